@@ -1,0 +1,23 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Content;
+
+/// <summary>Everything the game is made of: its scenes in build order, and its packaged art and texts.</summary>
+public static class Catalog
+{
+    static int registered;
+
+    /// <summary>Registers the packaged files once per process.</summary>
+    public static void Register()
+    {
+        if (Interlocked.Exchange(ref registered, 1) == 1) return;
+        Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+        SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
+    }
+
+    /// <summary>The scenes the game ships, in build order, then the workshop scenes, which nothing links to.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes =>
+    [
+        Workshop.EngineWorkshop.Definition
+    ];
+}

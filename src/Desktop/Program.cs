@@ -1,0 +1,6 @@
+namespace Vorpuffs.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,14 @@
+namespace Vorpuffs.Engine;
+
+/// <summary>What a game is started with.</summary>
+public sealed class RuntimeOptions
+{
+    public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
+    public IClock Clock { get; init; } = new SystemClock();
+    public int Seed { get; init; } = Environment.TickCount;
+    public int ScreenWidth { get; init; } = 1920;
+    public int ScreenHeight { get; init; } = 1080;
+
+    /// <summary>The persistent data folder: settings, pictures, downloads.</summary>
+    public required string DataFolder { get; init; }
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vorpuffs.Engine;
+
+/// <summary>Packaged assets by path, whatever the letter case: art, texts, templates and data. Content registers them
+/// once at start-up; each is made on first load and shared after.</summary>
+public static class Resources
+{
+    static readonly ConcurrentDictionary<string, Lazy<object>> entries = new(StringComparer.OrdinalIgnoreCase);
+
+    public static void Register(string path, Func<object> load) =>
+        entries[Normalise(path)] = new Lazy<object>(load, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    public static void Register(string path, object asset) => Register(path, () => asset);
+
+    /// <summary>Registers an assembly's embedded files under their logical names: "art/pets/egg.svg" becomes the
+    /// sprite "art/pets/egg", "text/words.txt" the text "text/words".</summary>
+    public static void RegisterEmbedded(Assembly assembly)
+    {
+        foreach (var name in assembly.GetManifestResourceNames())
+        {
+            var path = Normalise(name);
+            var ext = Path.GetExtension(path);
+            var key = path[..^ext.Length];
+            var resource = name;
+            switch (ext.ToLowerInvariant())
+            {
+                case ".svg":
+                    Register(key, () => Sprite.FromSvg(key, ReadText(assembly, resource)));
+                    break;
+                case ".png":
+                    Register(key, () => Sprite.FromTexture(Texture.DecodePng(ReadBytes(assembly, resource)), key));
+                    break;
+                default:
+                    Register(key, () => new TextAsset(key, ReadText(assembly, resource)));
+                    break;
+            }
+        }
+    }
+
+    public static T? Load<T>(string path) where T : class
+    {
+        if (!entries.TryGetValue(Normalise(path), out var lazy)) return null;
+        try
+        {
+            return lazy.Value as T;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"loading '{path}'");
+            return null;
+        }
+    }
+
+    public static bool Has(string path) => entries.ContainsKey(Normalise(path));
+
+    /// <summary>Every registered path under a folder, e.g. all "art/pets/".</summary>
+    public static IEnumerable<string> PathsUnder(string folder)
+    {
+        var prefix = Normalise(folder).TrimEnd('/') + "/";
+        return entries.Keys.Where(k => k.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal);
+    }
+
+    static string Normalise(string path) => path.Replace('\\', '/').TrimStart('/');
+
+    static string ReadText(Assembly a, string name)
+    {
+        using var s = a.GetManifestResourceStream(name)!;
+        using var r = new StreamReader(s);
+        return r.ReadToEnd();
+    }
+
+    static byte[] ReadBytes(Assembly a, string name)
+    {
+        using var s = a.GetManifestResourceStream(name)!;
+        using var m = new MemoryStream();
+        s.CopyTo(m);
+        return m.ToArray();
+    }
+}
+
+/// <summary>A packaged text, such as the word table.</summary>
+public sealed class TextAsset(string name, string text)
+{
+    public string Name { get; } = name;
+    public string Text { get; } = text;
+}

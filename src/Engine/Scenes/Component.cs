@@ -1,0 +1,73 @@
+using System.Collections;
+
+namespace Vorpuffs.Engine;
+
+/// <summary>Behaviour attached to a scene object. Override only the steps you need; the engine calls nothing else.</summary>
+public abstract class Component : EngineObject
+{
+    bool enabled = true;
+    internal bool woken, started, enabledCalled;
+    internal readonly LinkedList<Routine> routines = new();
+
+    /// <summary>The object this component is on. Set when added.</summary>
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Transform Transform => Object.Transform;
+    public string Name => Object.Name;
+
+    /// <summary>A disabled component keeps its state but gets no steps.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            Object?.Runtime?.Lifecycle.EnabledChanged(this);
+        }
+    }
+
+    /// <summary>Enabled, and its object live in a loaded scene.</summary>
+    public bool IsActiveAndEnabled => enabled && Object is not null && Object.IsLive && !destroyed;
+
+    protected internal virtual void OnWake() { }
+    protected internal virtual void OnEnabled() { }
+    protected internal virtual void OnStart() { }
+    protected internal virtual void OnFrame() { }
+    protected internal virtual void OnPhysicsStep() { }
+    protected internal virtual void OnLateFrame() { }
+    protected internal virtual void OnDisabled() { }
+    protected internal virtual void OnDestroyed() { }
+    protected internal virtual void OnQuit() { }
+
+    /// <summary>The game went to the background (true) or came back (false).</summary>
+    protected internal virtual void OnPause(bool paused) { }
+
+    protected internal virtual void OnFocus(bool focused) { }
+
+    /// <summary>Starts a routine owned by this component. It runs to its first wait inside this call.</summary>
+    public Routine StartRoutine(IEnumerator routine)
+    {
+        var runtime = Object?.Runtime ?? throw new InvalidOperationException("routines run on objects in a scene");
+        if (!Object.IsLive)
+        {
+            Log.Warning($"A routine cannot start on '{Name}': it is inactive");
+            return Routine.Finished;
+        }
+        return runtime.Routines.Start(routine, this);
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines()
+    {
+        while (routines.First is { } node) node.Value.Stop();
+    }
+
+    public T? Get<T>() where T : class => Object.Get<T>();
+    public T Add<T>() where T : Component, new() => Object.Add<T>();
+    public T? GetInParent<T>() where T : class => Object.GetInParent<T>();
+    public T? GetInChildren<T>(bool includeInactive = false) where T : class => Object.GetInChildren<T>(includeInactive);
+
+    public override string ToString() => $"{Object?.Name}:{GetType().Name}";
+}

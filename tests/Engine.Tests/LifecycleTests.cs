@@ -1,0 +1,286 @@
+using System.Collections;
+
+namespace Vorpuffs.Engine.Tests;
+
+public class LifecycleTests
+{
+    [Fact]
+    public void Waking_and_enabling_happen_inside_the_add_and_start_waits_for_the_first_frame()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var obj = new SceneObject("Pet");
+        obj.Add(new Journal { log = log, label = "a" });
+        Assert.Empty(log);
+        game.Scene.Add(obj);
+        Assert.Equal(["a.wake", "a.enable"], log);
+        game.Frames();
+        Assert.Equal(["a.wake", "a.enable", "a.start", "a.frame"], log);
+    }
+
+    [Fact]
+    public void A_scene_wakes_everything_before_it_starts_anything()
+    {
+        var log = new List<string>();
+        using var game = new TestGame(new SceneDefinition("Room", s =>
+        {
+            foreach (var label in new[] { "a", "b" })
+            {
+                var o = new SceneObject(label);
+                o.Add(new Journal { log = log, label = label });
+                s.Add(o);
+            }
+        }));
+        game.Frames();
+        Assert.Equal(["a.wake", "a.enable", "b.wake", "b.enable", "a.start", "b.start", "a.frame", "b.frame"], log);
+    }
+
+    [Fact]
+    public void Start_waits_while_inactive_and_inactive_objects_get_no_steps()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var obj = new SceneObject("Egg");
+        obj.Add(new Journal { log = log, label = "e" });
+        obj.SetActive(false);
+        game.Scene.Add(obj);
+        game.Frames(2);
+        Assert.Empty(log);
+        obj.SetActive(true);
+        game.Frames();
+        Assert.Equal(["e.wake", "e.enable", "e.start", "e.frame"], log);
+        obj.SetActive(false);
+        game.Frames();
+        Assert.Equal("e.disable", log[^1]);
+    }
+
+    [Fact]
+    public void A_destroyed_object_stays_alive_until_the_end_of_the_frame_then_tests_as_gone()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var obj = game.Scene.Add(new SceneObject("Trash"));
+        var child = new SceneObject("Peel");
+        child.Add(new Journal { log = log, label = "c" });
+        child.Transform.SetParent(obj.Transform);
+        game.Frames();
+        Objects.Destroy(obj);
+        Assert.True(obj.Alive());
+        game.Frames();
+        Assert.False(obj.Alive());
+        Assert.False(child.Alive());
+        Assert.Equal(["c.disable", "c.destroy"], log.TakeLast(2));
+        Assert.Null(game.Scene.Find("Trash"));
+    }
+
+    [Fact]
+    public void Quitting_runs_quit_callbacks_then_destruction()
+    {
+        var game = new TestGame();
+        var log = new List<string>();
+        game.Scene.Add(new SceneObject("World")).Add(new Journal { log = log, label = "w" });
+        game.Frames();
+        log.Clear();
+        game.runtime.Stop();
+        Assert.Equal(["w.quit", "w.disable", "w.destroy"], log);
+        game.Dispose();
+    }
+
+    [Fact]
+    public void An_exception_in_a_callback_ends_only_that_callback()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        game.Scene.Add(new SceneObject("Bad")).Add(new Throwing());
+        game.Scene.Add(new SceneObject("Good")).Add(new Journal { log = log, label = "g" });
+        game.Frames(2);
+        Assert.Equal(2, log.Count(l => l == "g.frame"));
+    }
+
+    [Fact]
+    public void Kept_objects_outlive_scene_loads_and_the_rest_are_destroyed()
+    {
+        using var game = new TestGame(new SceneDefinition("A", s => s.Add(new SceneObject("Chair"))),
+            new SceneDefinition("B", s => s.Add(new SceneObject("Bed"))));
+        var boot = game.Scene.Add(new SceneObject("Boot"));
+        Objects.Keep(boot);
+        var chair = game.Scene.Find("Chair")!;
+        game.runtime.Scenes.Load("b");
+        game.Frames();
+        Assert.False(chair.Alive());
+        Assert.True(boot.Alive());
+        Assert.NotNull(Objects.Find("Bed"));
+        Assert.Same(boot, Objects.Find("Boot"));
+    }
+
+    [Fact]
+    public void A_background_load_holds_at_ninety_percent_until_allowed()
+    {
+        using var game = new TestGame(new SceneDefinition("A", _ => { }), new SceneDefinition("B", s => s.Add(new SceneObject("Bed"))));
+        var load = game.runtime.Scenes.LoadAsync(1);
+        load.AllowActivation = false;
+        game.Frames(3);
+        Assert.Equal(0.9f, load.Progress);
+        Assert.Null(Objects.Find("Bed"));
+        load.AllowActivation = true;
+        game.Frames();
+        Assert.True(load.IsDone);
+        Assert.NotNull(Objects.Find("Bed"));
+    }
+
+    sealed class Throwing : Component
+    {
+        protected internal override void OnFrame() => throw new InvalidOperationException("boom");
+    }
+}
+
+public class RoutineTests
+{
+    sealed class Host : Component;
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_inside_the_start_call_and_nests()
+    {
+        using var game = new TestGame();
+        var host = game.Scene.Add(new SceneObject("H")).Add(new Host());
+        var log = new List<string>();
+        host.StartRoutine(Outer(log));
+        Assert.Equal(["outer", "inner"], log);
+        game.Frames();
+        Assert.Equal(["outer", "inner", "inner after", "outer after"], log);
+    }
+
+    static IEnumerator Outer(List<string> log)
+    {
+        log.Add("outer");
+        yield return Inner(log);
+        log.Add("outer after");
+    }
+
+    static IEnumerator Inner(List<string> log)
+    {
+        log.Add("inner");
+        yield return null;
+        log.Add("inner after");
+    }
+
+    static readonly Wait half = Wait.Seconds(0.5f);
+
+    [Fact]
+    public void A_shared_wait_holds_no_state_so_two_routines_wait_their_own_time()
+    {
+        using var game = new TestGame();
+        var host = game.Scene.Add(new SceneObject("H")).Add(new Host());
+        var done = new List<string>();
+        host.StartRoutine(WaitHalf("first", done));
+        game.Seconds(0.25f);
+        host.StartRoutine(WaitHalf("second", done));
+        game.Seconds(0.3f);
+        Assert.Equal(["first"], done);
+        game.Seconds(0.25f);
+        Assert.Equal(["first", "second"], done);
+    }
+
+    static IEnumerator WaitHalf(string name, List<string> done)
+    {
+        yield return half;
+        done.Add(name);
+    }
+
+    [Fact]
+    public void Deactivating_an_object_ends_its_routines()
+    {
+        using var game = new TestGame();
+        var host = game.Scene.Add(new SceneObject("H")).Add(new Host());
+        var done = new List<string>();
+        var r = host.StartRoutine(WaitHalf("x", done));
+        host.Object.SetActive(false);
+        host.Object.SetActive(true);
+        game.Seconds(1);
+        Assert.Empty(done);
+        Assert.True(r.IsDone);
+    }
+}
+
+public class TweenTests
+{
+    [Fact]
+    public void Cancelling_runs_no_completion_and_a_zero_duration_completes_at_the_next_step()
+    {
+        using var game = new TestGame();
+        var completed = new List<string>();
+        var a = Tweens.Value(0, 1, 1, _ => { }).OnComplete(() => completed.Add("a"));
+        Tweens.Value(0, 1, 0, _ => { }).OnComplete(() => completed.Add("zero"));
+        Assert.Empty(completed);
+        game.Frames();
+        Assert.Equal(["zero"], completed);
+        a.Kill();
+        game.Seconds(2);
+        Assert.Equal(["zero"], completed);
+    }
+
+    [Fact]
+    public void Two_tweens_on_one_value_both_run_and_the_newer_writes_last()
+    {
+        using var game = new TestGame();
+        float v = 0;
+        var writes = new List<string>();
+        Tweens.Value(0, 10, 1, x => { v = x; writes.Add("old"); });
+        Tweens.Value(0, -10, 1, x => { v = x; writes.Add("new"); });
+        game.Frames();
+        Assert.Equal(["old", "new"], writes);
+        Assert.True(v < 0);
+    }
+
+    [Fact]
+    public void The_tween_that_is_completing_does_not_count_as_playing()
+    {
+        using var game = new TestGame();
+        bool? playingDuringCompletion = null;
+        Tweens.Value(0, 1, 0.1f, _ => { }).SetId("pop").OnComplete(() => playingDuringCompletion = Tweens.IsPlaying("pop"));
+        Assert.True(Tweens.IsPlaying("pop"));
+        game.Seconds(0.2f);
+        Assert.False(playingDuringCompletion);
+    }
+
+    [Fact]
+    public void A_tween_whose_target_is_gone_ends_without_completing()
+    {
+        using var game = new TestGame();
+        var obj = game.Scene.Add(new SceneObject("Ball"));
+        var completed = false;
+        obj.Transform.MoveTo(new Vec3(5, 0), 1).OnComplete(() => completed = true);
+        game.Frames(5);
+        Objects.Destroy(obj);
+        game.Seconds(2);
+        Assert.False(completed);
+    }
+
+    [Fact]
+    public void Tweens_default_to_out_quad()
+    {
+        using var game = new TestGame();
+        float v = 0;
+        Tweens.Value(0, 1, 1, x => v = x);
+        game.Seconds(0.5f);
+        Assert.InRange(v, 0.74f, 0.77f);
+    }
+}
+
+public class MathsTests
+{
+    [Theory]
+    [InlineData(2.5f, 2)]
+    [InlineData(3.5f, 4)]
+    [InlineData(-0.5f, 0)]
+    public void Halves_round_to_even(float v, int expected) => Assert.Equal(expected, Maths.RoundToInt(v));
+
+    [Fact]
+    public void Lerp_clamps_clamp_tolerates_swapped_bounds_and_vectors_match_within_tolerance()
+    {
+        Assert.Equal(10, Maths.Lerp(0, 10, 2));
+        Assert.Equal(5, Maths.Clamp(3, 5, 1));
+        Assert.True(new Vec3(1, 2, 3) == new Vec3(1 + 5e-6f, 2, 3));
+        Assert.False(new Vec3(1, 2, 3) == new Vec3(1.001f, 2, 3));
+    }
+}

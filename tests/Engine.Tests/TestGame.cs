@@ -1,0 +1,46 @@
+namespace Vorpuffs.Engine.Tests;
+
+/// <summary>A runtime on a stepped clock with one empty scene, for engine tests.</summary>
+sealed class TestGame : IDisposable
+{
+    public readonly Runtime runtime;
+    public readonly SteppedClock clock = new(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+
+    public TestGame(params SceneDefinition[] scenes)
+    {
+        runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = scenes.Length > 0 ? scenes : [new SceneDefinition("Empty", _ => { })],
+            Clock = clock,
+            Seed = 7,
+            DataFolder = Path.Combine(Path.GetTempPath(), "vorpuffs-tests", Guid.NewGuid().ToString("N"))
+        });
+        runtime.Boot();
+    }
+
+    public Scene Scene => runtime.Scenes.Active;
+
+    public void Frames(int n = 1)
+    {
+        for (var i = 0; i < n; i++) runtime.Step();
+    }
+
+    public void Seconds(float s) => Frames((int)MathF.Ceiling(s * 60));
+
+    public void Dispose() => runtime.Dispose();
+}
+
+/// <summary>Writes each callback it receives into a shared journal.</summary>
+class Journal : Component
+{
+    public required List<string> log;
+    public string label = "";
+
+    protected internal override void OnWake() => log.Add($"{label}.wake");
+    protected internal override void OnEnabled() => log.Add($"{label}.enable");
+    protected internal override void OnStart() => log.Add($"{label}.start");
+    protected internal override void OnFrame() => log.Add($"{label}.frame");
+    protected internal override void OnDisabled() => log.Add($"{label}.disable");
+    protected internal override void OnDestroyed() => log.Add($"{label}.destroy");
+    protected internal override void OnQuit() => log.Add($"{label}.quit");
+}

@@ -1,0 +1,6 @@
+namespace Vorpuffs.Tool;
+
+static class Program
+{
+    static int Main() => 0;
+}
