@@ -70,7 +70,7 @@ public sealed class Runtime : IDisposable
 
     public void RemoveBeforeCameraHook(Action<Camera> hook) => beforeCameraHooks.Remove(hook);
 
-    internal IReadOnlyList<Action<Camera>> BeforeCameraHooks => beforeCameraHooks;
+    internal List<Action<Camera>> BeforeCameraHooks => beforeCameraHooks;
 
     /// <summary>Opens the first scene. The desktop and the test driver call this once.</summary>
     public void Boot(string? sceneName = null)
