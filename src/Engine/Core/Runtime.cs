@@ -44,6 +44,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Raised when quitting, before objects are destroyed.</summary>
     public event Action? QuitRequested;
 
+    /// <summary>Values of <see cref="GameStatic{T}"/> fields for this game.</summary>
+    internal Dictionary<object, object> Statics { get; } = [];
+
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }
     internal TweenRunner TweenRunner { get; }
