@@ -36,11 +36,11 @@ class Journal : Component
     public required List<string> log;
     public string label = "";
 
-    protected internal override void OnWake() => log.Add($"{label}.wake");
-    protected internal override void OnEnabled() => log.Add($"{label}.enable");
-    protected internal override void OnStart() => log.Add($"{label}.start");
-    protected internal override void OnFrame() => log.Add($"{label}.frame");
-    protected internal override void OnDisabled() => log.Add($"{label}.disable");
-    protected internal override void OnDestroyed() => log.Add($"{label}.destroy");
-    protected internal override void OnQuit() => log.Add($"{label}.quit");
+    protected override void OnWake() => log.Add($"{label}.wake");
+    protected override void OnEnabled() => log.Add($"{label}.enable");
+    protected override void OnStart() => log.Add($"{label}.start");
+    protected override void OnFrame() => log.Add($"{label}.frame");
+    protected override void OnDisabled() => log.Add($"{label}.disable");
+    protected override void OnDestroyed() => log.Add($"{label}.destroy");
+    protected override void OnQuit() => log.Add($"{label}.quit");
 }

@@ -135,13 +135,13 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool paused)
     {
         MakeCurrent();
-        Lifecycle.Broadcast(c => c.OnPause(paused), onlyPauseListeners: true);
+        Lifecycle.Broadcast(c => c.CallPause(paused), onlyPauseListeners: true);
     }
 
     public void SetFocused(bool focused)
     {
         MakeCurrent();
-        Lifecycle.Broadcast(c => c.OnFocus(focused), onlyPauseListeners: true);
+        Lifecycle.Broadcast(c => c.CallFocus(focused), onlyPauseListeners: true);
         if (!focused) Input.EndAllTouches();
     }
 

@@ -66,7 +66,7 @@ public sealed class MeshRenderer : Renderer
         dirty = false;
     }
 
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         shader?.Dispose();
         paint.Dispose();
