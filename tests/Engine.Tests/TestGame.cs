@@ -6,19 +6,28 @@ sealed class TestGame : IDisposable
     public readonly Runtime runtime;
     public readonly SteppedClock clock = new(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
 
-    public TestGame(params SceneDefinition[] scenes)
+    public TestGame(params SceneDefinition[] scenes) : this(NewDataFolder(), scenes)
     {
+    }
+
+    /// <summary>A game on a data folder of the test's choosing, to restart on what an earlier game saved.</summary>
+    public TestGame(string dataFolder, params SceneDefinition[] scenes)
+    {
+        DataFolder = dataFolder;
         runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes.Length > 0 ? scenes : [new SceneDefinition("Empty", _ => { })],
             Clock = clock,
             Seed = 7,
-            DataFolder = Path.Combine(Path.GetTempPath(), "vorpuffs-tests", Guid.NewGuid().ToString("N"))
+            DataFolder = dataFolder
         });
         runtime.Boot();
     }
 
+    public string DataFolder { get; }
     public Scene Scene => runtime.Scenes.Active;
+
+    public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "vorpuffs-tests", Guid.NewGuid().ToString("N"));
 
     public void Frames(int n = 1)
     {
