@@ -64,18 +64,24 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void Stop_lets_particles_live_aliveand_clear_removes_them_at_once()
+    public void Play_lets_out_its_first_burst_at_once_and_stop_and_clear_end_it_two_ways()
     {
         using var game = new TestGame();
         var system = Emitter(game, s =>
         {
+            s.PlayOnStart = false;
+            s.Bursts = [new(0.9f, 50), new(0, 5)];
             s.RateOverTime = 30;
             s.Looping = true;
             s.StartLifetime = 1;
         });
+        game.Frames();
+        Assert.False(system.IsPlaying);
+        system.Play();
+        Assert.Equal(5, system.ParticleCount);
         game.Seconds(0.5f);
         var alive = system.ParticleCount;
-        Assert.InRange(alive, 14, 16);
+        Assert.InRange(alive, 5 + 14, 5 + 16);
         system.Stop();
         game.Seconds(0.3f);
         Assert.Equal(alive, system.ParticleCount);
@@ -86,7 +92,7 @@ public class ParticleSystemTests
         Assert.Equal(0, system.ParticleCount);
         system.Play();
         game.Seconds(0.5f);
-        Assert.InRange(system.ParticleCount, 14, 16);
+        Assert.InRange(system.ParticleCount, 5 + 14, 5 + 16);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ public sealed class ParticleSystem : Renderer
     int count, nextBurst;
     float elapsed, rateCarry, duration = 1;
     Rect bounds;
+    ParticleBurst[] bursts = [];
 
     /// <summary>The most particles alive at once; more are not born. Setting it clears the system.</summary>
     public int Capacity
@@ -57,8 +58,12 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Particles per second while emitting.</summary>
     public float RateOverTime { get; set; }
 
-    /// <summary>Bursts within each round.</summary>
-    public IReadOnlyList<ParticleBurst> Bursts { get; set; } = [];
+    /// <summary>Bursts within each round, in any order.</summary>
+    public IReadOnlyList<ParticleBurst> Bursts
+    {
+        get => bursts;
+        set => bursts = [.. value.OrderBy(b => b.time)];
+    }
 
     public FloatRange StartLifetime { get; set; } = 1;
 
@@ -118,7 +123,7 @@ public sealed class ParticleSystem : Renderer
         rateCarry = 0;
         nextBurst = 0;
         IsEmitting = true;
-        Emit(0);
+        Advance(0);
     }
 
     /// <summary>Stops emitting; particles already out live their lives.</summary>
@@ -180,8 +185,8 @@ public sealed class ParticleSystem : Renderer
         {
             var span = MathF.Min(remaining, duration - elapsed);
             var end = elapsed + span;
-            while (nextBurst < Bursts.Count && Bursts[nextBurst].time <= end)
-                Emit(Bursts[nextBurst++].count);
+            while (nextBurst < bursts.Length && bursts[nextBurst].time <= end)
+                Emit(bursts[nextBurst++].count);
             rateCarry += RateOverTime * span;
             var due = (int)rateCarry;
             rateCarry -= due;
