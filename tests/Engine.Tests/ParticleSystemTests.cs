@@ -4,9 +4,10 @@ namespace Vorpuffs.Engine.Tests;
 
 public class ParticleSystemTests
 {
-    static ParticleSystem Emitter(TestGame game, Action<ParticleSystem> setUp)
+    static ParticleSystem Emitter(TestGame game, Action<ParticleSystem> setUp, float y = 0)
     {
         var obj = new SceneObject("Sparkles");
+        obj.Transform.LocalPosition = new Vec3(0, y, 0);
         var system = new ParticleSystem { StartLifetime = 10, Capacity = 200 };
         setUp(system);
         obj.Add(system);
@@ -96,7 +97,7 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void Particles_fly_the_way_the_cone_points_and_wear_their_colour()
+    public void Particles_fly_the_way_the_cone_points_wear_their_colour_and_are_seen_far_from_their_emitter()
     {
         using var game = new TestGame();
         var cam = new SceneObject("Camera");
@@ -108,15 +109,15 @@ public class ParticleSystemTests
         {
             s.Shape = ParticleShape.Cone;
             s.ConeAngle = 0;
-            s.StartSpeed = 1;
+            s.StartSpeed = 4;
             s.StartSize = 0.4f;
             s.Bursts = [new(0, 1)];
             s.StartColors = [Color.Hex("#ff0000")];
             s.Sprites = [square];
-        });
+        }, y: -3);
         game.Seconds(1);
         using var shot = Snapshot.Take(game.runtime, 1920, 1080);
-        // 270 screen pixels a unit: one unit up from the centre of the screen.
+        // Born below the view, it has flown four units up: 270 screen pixels a unit, one unit above the centre.
         var at = shot.GetPixel(960, 540 + 270);
         Assert.True(at.r > 0.9f && at.g < 0.1f, $"expected red above the emitter, found {at}");
         Assert.Equal(Color.Black, shot.GetPixel(960, 540));

@@ -130,11 +130,7 @@ public sealed class ParticleSystem : Renderer
     public void Stop() => IsEmitting = false;
 
     /// <summary>Removes every particle at once, emitting or not.</summary>
-    public void Clear()
-    {
-        count = 0;
-        bounds = default;
-    }
+    public void Clear() => count = 0;
 
     /// <summary>Lets out this many particles now, playing or not.</summary>
     public void Emit(int n)
@@ -154,7 +150,9 @@ public sealed class ParticleSystem : Renderer
     internal void Simulate(float delta)
     {
         var gravity = Gravity * delta;
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        // The bounds always hold where particles are born, so a fresh burst is never culled.
+        var reach = Radius + StartSize.max;
+        float minX = -reach, minY = -reach, maxX = reach, maxY = reach;
         for (var i = 0; i < count;)
         {
             ref var p = ref particles[i];
@@ -173,7 +171,7 @@ public sealed class ParticleSystem : Renderer
             maxY = MathF.Max(maxY, p.position.y + p.size);
             i++;
         }
-        bounds = count == 0 ? default : new Rect(minX, minY, maxX - minX, maxY - minY);
+        bounds = new Rect(minX, minY, maxX - minX, maxY - minY);
         Advance(delta);
     }
 
