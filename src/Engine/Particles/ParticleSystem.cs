@@ -17,10 +17,12 @@ public sealed class ParticleSystem : Renderer
         public int sprite;
     }
 
-    Particle[] particles = [];
-    SKRect[] sources = [];
-    SKRotationScaleMatrix[] placements = [];
-    SKColor[] colours = [];
+    const int DefaultCapacity = 64;
+
+    Particle[] particles = new Particle[DefaultCapacity];
+    SKRect[] sources = new SKRect[DefaultCapacity];
+    SKRotationScaleMatrix[] placements = new SKRotationScaleMatrix[DefaultCapacity];
+    SKColor[] colours = new SKColor[DefaultCapacity];
     readonly SKPaint paint = new() { IsAntialias = true };
     int count, nextBurst;
     float elapsed, rateCarry, duration = 1;
@@ -118,7 +120,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Starts a round from its beginning; bursts at time zero come out at once.</summary>
     public void Play()
     {
-        if (particles.Length == 0) Capacity = 64;
         elapsed = 0;
         rateCarry = 0;
         nextBurst = 0;
@@ -135,7 +136,6 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Lets out this many particles now, playing or not.</summary>
     public void Emit(int n)
     {
-        if (particles.Length == 0) Capacity = 64;
         for (var i = 0; i < n && count < particles.Length; i++) particles[count++] = Born();
     }
 
