@@ -32,15 +32,14 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
         ShowCheck(pop: false);
     }
 
-    protected internal override void OnWake()
-    {
-        spring.Rest(Transform);
-        ShowCheck(pop: false);
-    }
+    protected internal override void OnWake() => spring.Rest(Transform);
+
+    // By the first frame the check is in the tree, however the toggle was built.
+    protected internal override void OnStart() => ShowCheck(pop: false);
 
     void ShowCheck(bool pop)
     {
-        if (Check is null) return;
+        if (Check?.Object is null) return;
         Check.Object.SetActive(isOn);
         if (pop && isOn && Check.IsActiveAndEnabled) Check.Transform.Punch(0.3f, 0.35f).SetUnscaled();
     }
