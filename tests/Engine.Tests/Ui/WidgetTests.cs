@@ -63,6 +63,12 @@ public class WidgetTests
         ui.Tap(new Vec2(160, 160));
         Assert.Equal([true, false], heard);
         Assert.False(check.Object.ActiveSelf);
+
+        // However fast the taps come, the check settles back at its own size.
+        for (var i = 0; i < 3; i++) ui.Tap(new Vec2(160, 160));
+        ui.game.Seconds(1);
+        Assert.True(toggle.IsOn);
+        Assert.Equal(1, check.Transform.LocalScale.x, 0.001f);
     }
 
     [Fact]
