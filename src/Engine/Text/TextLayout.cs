@@ -147,7 +147,7 @@ public sealed class TextLayout : IDisposable
                 bold = span.bold,
                 isSpace = kind == 1,
                 isBreak = kind == 3,
-                breakBefore = kind != 0 || previousKind != 0
+                breakBefore = (kind != 0 || previousKind != 0) && !Closes(word[0])
             };
             chunk.width = chunk.isBreak ? 0 : font.MeasureText(chunk.text);
             chunks.Add(chunk);
@@ -264,6 +264,9 @@ public sealed class TextLayout : IDisposable
             y += line.advance;
         }
     }
+
+    /// <summary>Punctuation that never starts a line but stays with what it closes.</summary>
+    static bool Closes(char c) => "，。！？、；：）》」』】”’,.!?;:)".Contains(c);
 
     /// <summary>Chinese, Japanese and Korean characters and their punctuation: a line may break around any of them.</summary>
     static bool IsIdeograph(int cp) =>
