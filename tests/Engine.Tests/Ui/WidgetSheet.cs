@@ -5,10 +5,10 @@ static class WidgetSheet
 {
     static readonly Color ink = Color.Hex("#5b3f8c");
 
-    public static SceneObject Build()
+    public static SceneObject Build(CanvasMode mode = CanvasMode.Screen)
     {
         var canvas = new SceneObject("Canvas");
-        canvas.Add(new Canvas());
+        canvas.Add(new Canvas { Mode = mode });
         canvas.Add(new CanvasScaler());
         Child(canvas, "Wallpaper", UiRect.Filling(), new Image { Sprite = SheetArt.Wallpaper(), CatchesPointer = false });
 

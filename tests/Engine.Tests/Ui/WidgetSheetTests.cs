@@ -2,18 +2,21 @@ namespace Vorpuffs.Engine.Tests;
 
 public class WidgetSheetTests
 {
-    [Fact]
-    public void The_widget_sheet_draws_every_widget_where_it_is_laid_out()
+    [Theory]
+    [InlineData(CanvasMode.Screen)]
+    [InlineData(CanvasMode.Camera)]
+    public void The_widget_sheet_draws_every_widget_where_it_is_laid_out(CanvasMode mode)
     {
         using var game = new TestGame();
-        var sheet = game.Scene.Add(WidgetSheet.Build());
         var camera = new SceneObject("Camera");
+        camera.Transform.LocalPosition = new Vec3(-7, 3, -10);
         camera.Add(new Camera());
         game.Scene.Add(camera);
+        var sheet = game.Scene.Add(WidgetSheet.Build(mode));
         game.Frames(2);
 
         var shot = Snapshot.Take(game.runtime, 1920, 1080);
-        Snapshot.SavePng(shot, Path.Combine(Path.GetTempPath(), "vorpuffs-shots", "widgets.png"));
+        Snapshot.SavePng(shot, Path.Combine(Path.GetTempPath(), "vorpuffs-shots", $"widgets-{mode}.png".ToLowerInvariant()));
 
         var play = sheet.Transform.Find("Play")!.Object.Get<UiRect>()!.ScreenCenter;
         Assert.Equal(Color.Hex("#8fe0a8"), shot.GetPixel((int)play.x - 150, (int)play.y));
