@@ -155,5 +155,5 @@ public sealed class Image : Graphic
             }
     }
 
-    protected internal override void OnDestroyed() => paint.Dispose();
+    protected override void OnDestroyed() => paint.Dispose();
 }

@@ -33,10 +33,10 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
         ShowCheck(pop: false);
     }
 
-    protected internal override void OnWake() => spring.Rest(Transform);
+    protected override void OnWake() => spring.Rest(Transform);
 
     // By the first frame the check is in the tree, however the toggle was built.
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (Check?.Object is not null) checkScale = Check.Transform.LocalScale;
         ShowCheck(pop: false);
@@ -64,5 +64,5 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
         if (IsInteractable) IsOn = !IsOn;
     }
 
-    protected internal override void OnDisabled() => spring.Stop(Transform);
+    protected override void OnDisabled() => spring.Stop(Transform);
 }
