@@ -29,6 +29,25 @@ public sealed class SoundBuffer
         return this;
     }
 
+    /// <summary>Adds many tones, each at its own start in seconds, painted side by side on the worker pool; a tune's
+    /// hundreds of notes render in a fraction of the time.</summary>
+    public SoundBuffer AddAll(IEnumerable<(Tone tone, float at)> tones)
+    {
+        var gate = new Lock();
+        Parallel.ForEach(tones, job =>
+        {
+            var part = new float[(int)(job.tone.Length * SampleRate) + 1];
+            job.tone.AddTo(part, 0, SampleRate);
+            var start = (int)MathF.Round(job.at * SampleRate);
+            lock (gate)
+            {
+                for (var i = 0; i < part.Length && start + i < Samples.Length; i++)
+                    if (start + i >= 0) Samples[start + i] += part[i];
+            }
+        });
+        return this;
+    }
+
     /// <summary>Adds another buffer, scaled, starting this many seconds in.</summary>
     public SoundBuffer Add(SoundBuffer other, float at = 0, float gain = 1)
     {
