@@ -7,8 +7,6 @@ sealed class Limiter(int sampleRate, float ceiling)
     readonly float release = 1 - MathF.Exp(-1f / (0.15f * sampleRate));
     float gain = 1;
 
-    public float Ceiling => ceiling;
-
     public void Process(Span<float> interleavedStereo)
     {
         for (var i = 0; i + 1 < interleavedStereo.Length; i += 2)

@@ -71,16 +71,36 @@ public class MixerTests
         Assert.False(source.IsPlaying);
     }
 
-    [Fact]
-    public void A_delayed_clip_starts_on_its_sample_and_counts_as_playing_while_it_waits()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_delayed_or_scheduled_clip_starts_on_its_sample_and_counts_as_playing_while_it_waits(bool scheduled)
     {
         var (game, mixer, source) = Rig(Flat(0.2f, 1));
         using var _ = game;
-        source.PlayDelayed(0.1f);
+        Pull(mixer, 1000);
+        if (scheduled) source.PlayScheduled(mixer.Time + 0.1);
+        else source.PlayDelayed(0.1f);
         Assert.True(source.IsPlaying);
         var mix = Pull(mixer, 6000);
         var first = Array.FindIndex(mix, x => x != 0) / 2;
         Assert.Equal(4800, first);
+    }
+
+    [Fact]
+    public void Destroying_a_source_silences_everything_it_plays()
+    {
+        var (game, mixer, source) = Rig(Flat(0.2f, 1));
+        using var _ = game;
+        source.Loop = true;
+        source.Play();
+        source.PlayOneShot(Flat(0.1f, 1));
+        Pull(mixer, 256);
+        Objects.Destroy(source.Object);
+        game.Frames();
+        Pull(mixer, 512);
+        Assert.Equal(0, mixer.ActiveVoices);
+        Assert.All(Pull(mixer, 64), x => Assert.Equal(0, x));
     }
 
     [Theory]
