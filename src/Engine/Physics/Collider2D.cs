@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Pose = nkast.Aether.Physics2D.Common.Transform;
@@ -20,6 +21,7 @@ public abstract class Collider2D : Component
     internal BodyLink2D? ownLink;
     internal Fixture? fixture;
     internal Shape? shape;
+    internal DistanceProxy[] proxies = [];
     internal Vec2 builtScale;
 
     /// <summary>A trigger reports overlaps and lets everything pass through.</summary>
@@ -28,8 +30,9 @@ public abstract class Collider2D : Component
         get => isTrigger;
         set
         {
+            if (isTrigger == value) return;
             isTrigger = value;
-            if (fixture is not null) fixture.IsSensor = value;
+            Reshape();
         }
     }
 
@@ -98,6 +101,21 @@ public abstract class Collider2D : Component
 
     /// <summary>Where the transform puts the shape now.</summary>
     internal Pose Pose() => new(Transform.Position.XY.ToA(), Transform.Rotation.ZDegrees * Maths.Deg2Rad);
+
+    /// <summary>Makes the shape and the outlines the overlap tests walk, once per shape rather than per test.</summary>
+    internal void Build(Vec2 scale)
+    {
+        builtScale = scale;
+        shape = MakeShape(scale);
+        proxies = Proxies(shape);
+    }
+
+    internal static DistanceProxy[] Proxies(Shape shape)
+    {
+        var all = new DistanceProxy[shape.ChildCount];
+        for (var i = 0; i < all.Length; i++) all[i] = new DistanceProxy(shape, i);
+        return all;
+    }
 
     internal static float Positive(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
 }

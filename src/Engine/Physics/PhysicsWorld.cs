@@ -229,8 +229,8 @@ public sealed class PhysicsWorld : RuntimeService
                 if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second))
                     continue;
                 var (point, normal) = FirstPoint(ref data, arbiter);
-                // The library's normal points toward its first body.
-                if (first.link?.body != arbiter.Body1) normal = -normal;
+                // The library's normal points from its first body toward its second.
+                if (first.link?.body == arbiter.Body1) normal = -normal;
                 touches.Add(first, first.id, second, second.id, false, point, normal);
             }
         }

@@ -5,6 +5,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Pose = nkast.Aether.Physics2D.Common.Transform;
+using Settings = nkast.Aether.Physics2D.Settings;
 
 namespace Vorpuffs.Engine;
 
@@ -21,7 +22,6 @@ public sealed class PhysicsWorld2D : RuntimeService
     readonly TouchBook<Collider2D> touches = new();
     readonly LayerRules layers = new();
     readonly NearestFirst nearestFirst = new();
-    readonly CircleShape queryCircle = new(1, 1);
     Body? ground;
 
     public PhysicsWorld2D() => world.ContactManager.ContactFilter = AllowsContact;
@@ -72,22 +72,22 @@ public sealed class PhysicsWorld2D : RuntimeService
     {
         var rb = c.Object.Get<Rigidbody2D>();
         var target = rb?.link ?? (c.ownLink ??= AddLink(c.Transform, null, BodyType.Static));
-        if (c.link == target && c.fixture is not null) return;
+        if (c.link == target && c.shape is not null) return;
         Detach(c);
         if (target != c.ownLink && c.ownLink is { } own)
         {
             RemoveLink(own);
             c.ownLink = null;
         }
-        c.builtScale = c.Transform.LossyScale.XY;
-        c.shape = c.MakeShape(c.builtScale);
+        c.Build(c.Transform.LossyScale.XY);
+        c.link = target;
+        // Triggers stay out of the simulation; their overlaps are found after each step.
+        if (c.IsTrigger) return;
         var fixture = target.body.CreateFixture(c.shape);
         fixture.Tag = c;
-        fixture.IsSensor = c.IsTrigger;
         fixture.Friction = c.Friction;
         fixture.Restitution = c.Bounciness;
         c.fixture = fixture;
-        c.link = target;
         if (target.rigidbody is { } body && !body.IsKinematic) target.body.Mass = body.Mass;
     }
 
@@ -99,6 +99,7 @@ public sealed class PhysicsWorld2D : RuntimeService
             if (c.link.rigidbody is { IsKinematic: false } body && c.link.body.FixtureList.Count > 0) c.link.body.Mass = body.Mass;
         }
         c.fixture = null;
+        c.shape = null;
         c.link = null;
     }
 
@@ -240,7 +241,7 @@ public sealed class PhysicsWorld2D : RuntimeService
         var head = world.ContactList;
         for (var c = head.Next; c != head; c = c.Next)
         {
-            if (!c.IsTouching || !c.Enabled || c.FixtureA.IsSensor || c.FixtureB.IsSensor) continue;
+            if (!c.IsTouching || !c.Enabled) continue;
             if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
             c.GetWorldManifold(out var normal, out var points);
             // The library's normal points from the first fixture to the second.
@@ -255,14 +256,14 @@ public sealed class PhysicsWorld2D : RuntimeService
         for (var i = 0; i < colliders.Count; i++)
         {
             var trigger = colliders[i];
-            if (!trigger.IsTrigger || trigger.shape is not { } shape) continue;
+            if (!trigger.IsTrigger || trigger.shape is null) continue;
             var pose = trigger.Pose();
             for (var j = 0; j < colliders.Count; j++)
             {
                 var other = colliders[j];
                 if (other == trigger || other.link == trigger.link && trigger.link?.rigidbody is not null) continue;
                 if (!layers.Collide(trigger.Object.Layer, other.Object.Layer)) continue;
-                if (!Overlaps(shape, ref pose, other)) continue;
+                if (!Overlaps(trigger.proxies, ref pose, other)) continue;
                 var between = other.Transform.Position.XY - trigger.Transform.Position.XY;
                 touches.Add(trigger, trigger.id, other, other.id, true, trigger.Transform.Position.XY, -between.Normalized);
             }
@@ -365,9 +366,9 @@ public sealed class PhysicsWorld2D : RuntimeService
     /// <summary>Adds every collider overlapping the disc to <paramref name="results"/>, nearest first.</summary>
     public int OverlapCircleAll(Vec2 center, float radius, List<Collider2D> results, int layerMask = ~0)
     {
-        queryCircle.Radius = Collider2D.Positive(radius);
+        var circle = new CircleShape(Collider2D.Positive(radius), 1);
         var pose = new Pose(center.ToA(), 0);
-        return OverlapAll(queryCircle, ref pose, center, results, layerMask);
+        return OverlapAll(Collider2D.Proxies(circle), ref pose, center, results, layerMask);
     }
 
     /// <summary>Adds every collider overlapping the box (full size, turned by degrees) to <paramref name="results"/>,
@@ -376,10 +377,10 @@ public sealed class PhysicsWorld2D : RuntimeService
     {
         var box = new PolygonShape(PolygonTools.CreateRectangle(Collider2D.Positive(size.x) / 2, Collider2D.Positive(size.y) / 2), 1);
         var pose = new Pose(center.ToA(), angle * Maths.Deg2Rad);
-        return OverlapAll(box, ref pose, center, results, layerMask);
+        return OverlapAll(Collider2D.Proxies(box), ref pose, center, results, layerMask);
     }
 
-    int OverlapAll(Shape query, ref Pose pose, Vec2 from, List<Collider2D> results, int layerMask)
+    int OverlapAll(DistanceProxy[] query, ref Pose pose, Vec2 from, List<Collider2D> results, int layerMask)
     {
         var start = results.Count;
         for (var i = 0; i < colliders.Count; i++)
@@ -397,14 +398,21 @@ public sealed class PhysicsWorld2D : RuntimeService
         return results.Count - start;
     }
 
-    bool Overlaps(Shape query, ref Pose pose, Collider2D c)
+    /// <summary>Whether the outline at the pose touches the collider where its transform is now.</summary>
+    bool Overlaps(DistanceProxy[] query, ref Pose pose, Collider2D c)
     {
         Refresh(c);
-        if (c.shape is not { } shape) return false;
-        var other = c.Pose();
-        for (var child = 0; child < query.ChildCount; child++)
-            for (var k = 0; k < shape.ChildCount; k++)
-                if (Collision.TestOverlap(query, child, shape, k, ref pose, ref other)) return true;
+        if (c.shape is null) return false;
+        var input = new DistanceInput { TransformA = pose, TransformB = c.Pose(), UseRadii = true };
+        foreach (var a in query)
+            foreach (var b in c.proxies)
+            {
+                input.ProxyA = a;
+                input.ProxyB = b;
+                var cache = new SimplexCache();
+                Distance.ComputeDistance(out var output, out cache, input);
+                if (output.Distance < 10 * Settings.Epsilon) return true;
+            }
         return false;
     }
 
