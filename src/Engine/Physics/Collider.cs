@@ -95,6 +95,6 @@ public abstract class Collider : Component
         return center == Vec3.Zero ? core : new TransformedShape(core, Vec3.Scale(center, scale).ToJ());
     }
 
-    /// <summary>A length that the physics library accepts: zero and negative sizes shrink to a speck.</summary>
+    /// <summary>A length that the physics library accepts: zero and negative sizes shrink to a tiny one.</summary>
     internal static float Positive(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
 }

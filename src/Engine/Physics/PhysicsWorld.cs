@@ -344,7 +344,7 @@ public sealed class PhysicsWorld : RuntimeService
     // Queries
 
     /// <summary>The nearest collider the ray meets within the distance, triggers included unless told otherwise.</summary>
-    public bool Raycast(Vec3 origin, Vec3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+    public bool Raycast(Vec3 origin, Vec3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = ~0, bool includeTriggers = true)
     {
         hit = default;
@@ -356,7 +356,7 @@ public sealed class PhysicsWorld : RuntimeService
             ? world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), rayFilter, null, out var proxy, out var normal, out var lambda)
             : world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), maxDistance, rayFilter, null, out proxy, out normal, out lambda);
         if (!found || proxy is not RigidBodyShape shape || !byShape.TryGetValue(shape.ShapeId, out var collider)) return false;
-        hit = new RaycastHit(collider, origin + dir * lambda, normal.ToVec3(), lambda);
+        hit = new RayHit(collider, origin + dir * lambda, normal.ToVec3(), lambda);
         return true;
     }
 

@@ -417,7 +417,7 @@ public sealed class PhysicsWorld2D : RuntimeService
     }
 
     /// <summary>The first collider along the ray within the distance, triggers included.</summary>
-    public bool Raycast(Vec2 origin, Vec2 direction, out RaycastHit2D hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
+    public bool Raycast(Vec2 origin, Vec2 direction, out RayHit2D hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
     {
         hit = default;
         var dir = direction.Normalized;
@@ -437,7 +437,7 @@ public sealed class PhysicsWorld2D : RuntimeService
             {
                 if (!shape.RayCast(out var output, ref input, ref pose, k) || output.Fraction * length >= best) continue;
                 best = output.Fraction * length;
-                hit = new RaycastHit2D(c, origin + dir * best, output.Normal.ToVec2(), best);
+                hit = new RayHit2D(c, origin + dir * best, output.Normal.ToVec2(), best);
             }
         }
         return best < float.MaxValue;

@@ -111,18 +111,18 @@ public sealed class Rigidbody2D : Component
 
     public Vec2 Position => link is null ? Transform.Position.XY : link.body.Position.ToVec2();
 
-    public void AddForce(Vec2 force, ForceMode mode = ForceMode.Force)
+    public void AddForce(Vec2 force, PushMode mode = PushMode.Force)
     {
         if (link is null || isKinematic) return;
         switch (mode)
         {
-            case ForceMode.Force:
+            case PushMode.Force:
                 link.body.ApplyForce(force.ToA());
                 break;
-            case ForceMode.Impulse:
+            case PushMode.Impulse:
                 link.body.ApplyLinearImpulse(force.ToA());
                 break;
-            case ForceMode.VelocityChange:
+            case PushMode.VelocityChange:
                 link.body.LinearVelocity += force.ToA();
                 break;
         }

@@ -111,9 +111,11 @@ public class ContactTests
         var game = new TestGame();
         using var _ = game;
         var body = new Rigidbody { IsKinematic = true };
-        var ball = Build.Object(game, "Ball", new Vec3(0, 10, 0), body, new SphereCollider());
+        // The collider comes before the body on purpose: it must still end up moving with it.
+        var ball = Build.Object(game, "Ball", new Vec3(0, 10, 0), new SphereCollider(), body);
         Build.Steps(game, 25);
         Assert.Equal(10, ball.Transform.Position.y, 3);
+        Assert.Same(body, ball.Get<SphereCollider>()!.AttachedBody);
 
         body.IsKinematic = false;
         Build.Steps(game, 25);
@@ -157,7 +159,7 @@ public class ContactTests
         using var _ = game;
         var body = new Rigidbody { UseGravity = false, Locks = BodyLocks.PositionX | BodyLocks.Rotation };
         var ball = Build.Object(game, "Ball", Vec3.Zero, body, new SphereCollider());
-        body.AddForce(new Vec3(5, 5, 0), ForceMode.VelocityChange);
+        body.AddForce(new Vec3(5, 5, 0), PushMode.VelocityChange);
         body.AngularVelocity = new Vec3(0, 0, 3);
         Build.Steps(game, 10);
         Assert.Equal(0, ball.Transform.Position.x, 4);
@@ -165,7 +167,7 @@ public class ContactTests
         Assert.True(ball.Transform.Rotation == Quat.Identity, $"turned to {ball.Transform.Rotation}");
 
         body.Locks = BodyLocks.None;
-        body.AddForce(new Vec3(5, 0, 0), ForceMode.Impulse);
+        body.AddForce(new Vec3(5, 0, 0), PushMode.Impulse);
         Build.Steps(game, 10);
         Assert.True(ball.Transform.Position.x > 0.5f);
     }

@@ -119,7 +119,8 @@ public class Physics2DTests
         var zone = new TouchJournal();
         var zoneObject = Build.Object(game, "Zone", new Vec3(-4, 0, 0), new CircleCollider2D { IsTrigger = true }, zone);
         var pet = new TouchJournal();
-        Build.Object(game, "Pet", Vec3.Zero, new Rigidbody2D { IsKinematic = true }, new BoxCollider2D(), pet);
+        // The collider comes before the body on purpose: it must still end up moving with it.
+        Build.Object(game, "Pet", Vec3.Zero, new BoxCollider2D(), new Rigidbody2D { IsKinematic = true }, pet);
         Build.Steps(game, 2);
         Assert.Empty(zone.heard);
 
