@@ -206,7 +206,11 @@ public sealed class PhysicsWorld : RuntimeService
             link.PushIfMoved();
             if (link.rigidbody is not { moveTarget: { } target } rb) continue;
             rb.moveTarget = null;
-            if (rb.IsKinematic) link.body.Velocity = ((target - link.body.Position.ToVec3()) / step).ToJ();
+            if (rb.IsKinematic)
+            {
+                link.body.Velocity = ((target - link.body.Position.ToVec3()) / step).ToJ();
+                rb.travelling = true;
+            }
             else link.body.Position = target.ToJ();
         }
     }
@@ -214,7 +218,13 @@ public sealed class PhysicsWorld : RuntimeService
     void PullTransforms()
     {
         foreach (var link in links)
-            if (link.rigidbody is not null) link.Pull();
+        {
+            if (link.rigidbody is not { } rb) continue;
+            link.Pull();
+            if (!rb.travelling) continue;
+            rb.travelling = false;
+            if (link.body.MotionType == MotionType.Kinematic) link.body.Velocity = JVector.Zero;
+        }
     }
 
     void FindContacts()

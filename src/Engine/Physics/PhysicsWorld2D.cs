@@ -198,7 +198,11 @@ public sealed class PhysicsWorld2D : RuntimeService
             if (rb.moveTarget is { } target)
             {
                 rb.moveTarget = null;
-                if (rb.IsKinematic) link.body.LinearVelocity = ((target - link.body.Position.ToVec2()) / step).ToA();
+                if (rb.IsKinematic)
+                {
+                    link.body.LinearVelocity = ((target - link.body.Position.ToVec2()) / step).ToA();
+                    rb.travelling = true;
+                }
                 else link.body.SetTransform(target.ToA(), link.body.Rotation);
             }
             HoldLockedAxes(link, rb);
@@ -210,6 +214,9 @@ public sealed class PhysicsWorld2D : RuntimeService
                 HoldLockedAxes(link, rb);
                 if ((rb.Locks & BodyLocks.PositionX) != 0 || (rb.Locks & BodyLocks.PositionY) != 0) KeepLockedPosition(link, rb);
                 link.Pull();
+                if (!rb.travelling) continue;
+                rb.travelling = false;
+                if (rb.IsKinematic) link.body.LinearVelocity = Vector2.Zero;
             }
         touches.BeginStep();
         FindContacts();

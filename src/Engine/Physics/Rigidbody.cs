@@ -12,6 +12,9 @@ public sealed class Rigidbody : Component
     Vec3 velocity, angularVelocity;
     internal Vec3? moveTarget;
 
+    /// <summary>Set while a kinematic body travels to a <see cref="MovePosition"/> target; it stops on arrival.</summary>
+    internal bool travelling;
+
     internal PhysicsWorld? world;
     internal BodyLink? link;
 

@@ -12,6 +12,7 @@ public sealed class Rigidbody2D : Component
     Vec2 velocity;
     float angularVelocity;
     internal Vec2? moveTarget;
+    internal bool travelling;
 
     internal PhysicsWorld2D? world;
     internal BodyLink2D? link;

@@ -195,4 +195,23 @@ public class ContactTests
         Assert.True(Rebound(0) < 0.6f);
         Assert.True(Rebound(0.9f) > 1.5f);
     }
+
+    [Fact]
+    public void A_kinematic_body_moved_to_a_point_arrives_stops_there_and_pushes_what_is_in_the_way()
+    {
+        var game = new TestGame();
+        using var _ = game;
+        var paddle = new Rigidbody { IsKinematic = true };
+        var paddleObject = Build.Object(game, "Paddle", Vec3.Zero, paddle, new BoxCollider());
+        var ball = Build.Object(game, "Ball", new Vec3(1.6f, 0, 0), new Rigidbody { UseGravity = false }, new SphereCollider { Radius = 0.5f });
+        for (var i = 1; i <= 25; i++)
+        {
+            paddle.MovePosition(new Vec3(i * 0.04f, 0, 0));
+            Build.Steps(game, 1);
+        }
+        Build.Steps(game, 10);
+        Assert.True(Vec3.Distance(paddleObject.Transform.Position, new Vec3(1, 0, 0)) < 1e-4f, $"paddle at {paddleObject.Transform.Position}");
+        Assert.True(ball.Transform.Position.x > 2.05f, $"ball at {ball.Transform.Position}");
+        Assert.True(ball.Get<Rigidbody>()!.Velocity.x > 0.5f);
+    }
 }

@@ -146,4 +146,16 @@ public class Physics2DTests
         Assert.True(plank.Transform.Position.y < -0.5f, $"did not swing down: {plank.Transform.Position}");
         Assert.True(Vec2.Distance(plank.Transform.Position.XY, Vec2.Zero) is > 0.95f and < 1.05f);
     }
+
+    [Fact]
+    public void A_kinematic_2D_body_moved_to_a_point_arrives_and_stops_there()
+    {
+        using var game = new TestGame();
+        var body = new Rigidbody2D { IsKinematic = true };
+        var obj = Build.Object(game, "Lift", Vec3.Zero, body, new BoxCollider2D());
+        Build.Steps(game, 1);
+        body.MovePosition(new Vec2(0, 2));
+        Build.Steps(game, 10);
+        Assert.True(Vec2.Distance(obj.Transform.Position.XY, new Vec2(0, 2)) < 1e-4f, $"at {obj.Transform.Position}");
+    }
 }
