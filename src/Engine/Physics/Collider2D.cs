@@ -7,7 +7,7 @@ namespace Vorpuffs.Engine;
 
 /// <summary>A flat solid or trigger shape. It always sits where its object's transform is, in x and y: queries read the
 /// transform as it stands, and the simulation catches up before each step. On an object with a
-/// <see cref="Rigidbody2D"/> it moves with the body.</summary>
+/// <see cref="Rigidbody2D"/>, or below one, it is part of that body and moves with it.</summary>
 public abstract class Collider2D : Component
 {
     static int lastId;
@@ -94,10 +94,24 @@ public abstract class Collider2D : Component
 
     protected void Reshape() => world?.Reshape(this);
 
-    /// <summary>The shape in the object's own frame, at the object's scale (never zero), offset included.</summary>
-    internal abstract Shape MakeShape(Vec2 scale);
+    /// <summary>The shape placed by the frame, offset included; sizes never reach zero.</summary>
+    internal abstract Shape MakeShape(ShapeFrame frame);
 
-    internal Vec2 ScaledOffset(Vec2 scale) => offset * scale;
+    /// <summary>Where the shape sits in the body's frame, for a collider below the body's object.</summary>
+    internal Vec2 placedAt;
+
+    internal float placedTurn;
+
+    /// <summary>This collider's position and turn in the frame of the body's object.</summary>
+    internal (Vec2 at, float turn) PoseIn(Transform bodyTransform)
+    {
+        if (bodyTransform == Transform) return (Vec2.Zero, 0);
+        var turn = bodyTransform.Rotation.ZDegrees;
+        var d = Transform.Position.XY - bodyTransform.Position.XY;
+        var cos = MathF.Cos(-turn * Maths.Deg2Rad);
+        var sin = MathF.Sin(-turn * Maths.Deg2Rad);
+        return (new Vec2(d.x * cos - d.y * sin, d.x * sin + d.y * cos), Transform.Rotation.ZDegrees - turn);
+    }
 
     /// <summary>Where the transform puts the shape now.</summary>
     internal Pose Pose() => new(Transform.Position.XY.ToA(), Transform.Rotation.ZDegrees * Maths.Deg2Rad);
@@ -106,7 +120,7 @@ public abstract class Collider2D : Component
     internal void Build(Vec2 scale)
     {
         builtScale = scale;
-        shape = MakeShape(scale);
+        shape = MakeShape(ShapeFrame.Own(scale));
         proxies = Proxies(shape);
     }
 

@@ -81,10 +81,11 @@ public sealed class PhysicsWorld : RuntimeService
         c.link.body.Restitution = c.Bounciness;
     }
 
-    /// <summary>Puts the collider's shape on its object's body, or on a still body of its own.</summary>
+    /// <summary>Puts the collider's shape on the nearest body at or above its object, or on a still body of its
+    /// own.</summary>
     void Bind(Collider c)
     {
-        var rb = c.Object.Get<Rigidbody>();
+        var rb = c.Object.GetInParent<Rigidbody>();
         var target = rb?.link ?? (c.ownLink ??= AddLink(c.Transform, null, MotionType.Static));
         if (c.link == target && c.shape is not null) return;
         Detach(c);
@@ -94,7 +95,8 @@ public sealed class PhysicsWorld : RuntimeService
             c.ownLink = null;
         }
         c.builtScale = c.Transform.LossyScale;
-        var shape = c.BuildShape(c.builtScale);
+        (c.placedAt, c.placedTurn) = c.PoseIn(target.transform);
+        var shape = c.BuildShape(c.builtScale, c.placedAt, c.placedTurn);
         target.body.AddShape(shape);
         c.shape = shape;
         c.link = target;
@@ -121,8 +123,8 @@ public sealed class PhysicsWorld : RuntimeService
         rb.link = link;
         rb.Configure(link.body);
         DampingChanged(rb);
-        foreach (var component in rb.Object.Components)
-            if (component is Collider { world: not null } c) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider>())
+            if (c.world is not null) Reshape(c);
         MassChanged(rb);
     }
 
@@ -131,8 +133,8 @@ public sealed class PhysicsWorld : RuntimeService
         if (rb.link is not { } link) return;
         rb.Remember();
         rb.link = null;
-        foreach (var component in rb.Object.Components)
-            if (component is Collider { world: not null } c && c.link == link) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider>())
+            if (c.world is not null && c.link == link) Reshape(c);
         RemoveLink(link);
     }
 
@@ -199,7 +201,7 @@ public sealed class PhysicsWorld : RuntimeService
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (c.Transform.LossyScale != c.builtScale) Reshape(c);
+            if (c.Transform.LossyScale != c.builtScale || MovedInItsBody(c)) Reshape(c);
         }
         foreach (var link in links)
         {
@@ -213,6 +215,14 @@ public sealed class PhysicsWorld : RuntimeService
             }
             else link.body.Position = target.ToJ();
         }
+    }
+
+    /// <summary>A collider below its body's object that game code or an animation moved within the body.</summary>
+    static bool MovedInItsBody(Collider c)
+    {
+        if (c.link?.rigidbody is not { } rb || rb.Object == c.Object) return false;
+        var (at, turn) = c.PoseIn(c.link.transform);
+        return at != c.placedAt || turn != c.placedTurn;
     }
 
     void PullTransforms()
@@ -294,20 +304,27 @@ public sealed class PhysicsWorld : RuntimeService
             var e = events[i];
             if (e.trigger)
             {
-                TellTrigger(e.a, e.b, e.phase);
-                TellTrigger(e.b, e.a, e.phase);
+                TellTrigger(e.a.Object, e.b, e.phase);
+                TellTrigger(e.b.Object, e.a, e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellTrigger(bodyA, e.b, e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellTrigger(bodyB, e.a, e.phase);
             }
             else
             {
-                TellContact(new Contact(e.a, e.b, e.point, e.normal), e.phase);
-                TellContact(new Contact(e.b, e.a, e.point, -e.normal), e.phase);
+                TellContact(e.a.Object, new Contact(e.a, e.b, e.point, e.normal), e.phase);
+                TellContact(e.b.Object, new Contact(e.b, e.a, e.point, -e.normal), e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellContact(bodyA, new Contact(e.a, e.b, e.point, e.normal), e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellContact(bodyB, new Contact(e.b, e.a, e.point, -e.normal), e.phase);
             }
         }
     }
 
-    static void TellContact(Contact contact, ContactPhase phase)
+    /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
+    static SceneObject? BodyObjectOf(Collider c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
+
+    static void TellContact(SceneObject target, Contact contact, ContactPhase phase)
     {
-        var components = contact.Collider.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -328,9 +345,9 @@ public sealed class PhysicsWorld : RuntimeService
         }
     }
 
-    static void TellTrigger(Collider self, Collider other, ContactPhase phase)
+    static void TellTrigger(SceneObject target, Collider other, ContactPhase phase)
     {
-        var components = self.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];

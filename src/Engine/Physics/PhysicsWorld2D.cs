@@ -68,9 +68,17 @@ public sealed class PhysicsWorld2D : RuntimeService
         if (c.Transform.LossyScale.XY != c.builtScale) Reshape(c);
     }
 
+    /// <summary>A solid collider below its body's object that game code or an animation moved within the body.</summary>
+    static bool MovedInItsBody(Collider2D c)
+    {
+        if (c.fixture is null || c.link?.rigidbody is not { } rb || rb.Object == c.Object) return false;
+        var (at, turn) = c.PoseIn(c.link.transform);
+        return at != c.placedAt || MathF.Abs(turn - c.placedTurn) > 1e-3f;
+    }
+
     void Bind(Collider2D c)
     {
-        var rb = c.Object.Get<Rigidbody2D>();
+        var rb = c.Object.GetInParent<Rigidbody2D>();
         var target = rb?.link ?? (c.ownLink ??= AddLink(c.Transform, null, BodyType.Static));
         if (c.link == target && c.shape is not null) return;
         Detach(c);
@@ -83,7 +91,9 @@ public sealed class PhysicsWorld2D : RuntimeService
         c.link = target;
         // Triggers stay out of the simulation; their overlaps are found after each step.
         if (c.IsTrigger) return;
-        var fixture = target.body.CreateFixture(c.shape);
+        (c.placedAt, c.placedTurn) = c.PoseIn(target.transform);
+        var placed = target.transform == c.Transform ? c.shape! : c.MakeShape(new ShapeFrame(c.builtScale, c.placedAt, c.placedTurn));
+        var fixture = target.body.CreateFixture(placed);
         fixture.Tag = c;
         fixture.Friction = c.Friction;
         fixture.Restitution = c.Bounciness;
@@ -110,8 +120,8 @@ public sealed class PhysicsWorld2D : RuntimeService
         var link = AddLink(rb.Transform, rb, rb.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic);
         rb.link = link;
         rb.Configure(link.body);
-        foreach (var component in rb.Object.Components)
-            if (component is Collider2D { world: not null } c) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider2D>())
+            if (c.world is not null) Reshape(c);
         if (!rb.IsKinematic) link.body.Mass = rb.Mass;
     }
 
@@ -120,8 +130,8 @@ public sealed class PhysicsWorld2D : RuntimeService
         if (rb.link is not { } link) return;
         rb.Remember();
         rb.link = null;
-        foreach (var component in rb.Object.Components)
-            if (component is Collider2D { world: not null } c && c.link == link) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider2D>())
+            if (c.world is not null && c.link == link) Reshape(c);
         RemoveLink(link);
     }
 
@@ -190,7 +200,12 @@ public sealed class PhysicsWorld2D : RuntimeService
     {
         if (step <= 0) return;
         UpdateHinges();
-        for (var i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            Refresh(c);
+            if (MovedInItsBody(c)) Reshape(c);
+        }
         foreach (var link in links)
         {
             link.PushIfMoved();
@@ -285,20 +300,29 @@ public sealed class PhysicsWorld2D : RuntimeService
             var e = events[i];
             if (e.trigger)
             {
-                TellTrigger(e.a, e.b, e.phase);
-                TellTrigger(e.b, e.a, e.phase);
+                TellTrigger(e.a.Object, e.b, e.phase);
+                TellTrigger(e.b.Object, e.a, e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellTrigger(bodyA, e.b, e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellTrigger(bodyB, e.a, e.phase);
             }
             else
             {
-                TellContact(new Contact2D(e.a, e.b, e.point.XY, e.normal.XY), e.phase);
-                TellContact(new Contact2D(e.b, e.a, e.point.XY, -e.normal.XY), e.phase);
+                var forA = new Contact2D(e.a, e.b, e.point.XY, e.normal.XY);
+                var forB = new Contact2D(e.b, e.a, e.point.XY, -e.normal.XY);
+                TellContact(e.a.Object, forA, e.phase);
+                TellContact(e.b.Object, forB, e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellContact(bodyA, forA, e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellContact(bodyB, forB, e.phase);
             }
         }
     }
 
-    static void TellContact(Contact2D contact, ContactPhase phase)
+    /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
+    static SceneObject? BodyObjectOf(Collider2D c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
+
+    static void TellContact(SceneObject target, Contact2D contact, ContactPhase phase)
     {
-        var components = contact.Collider.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -319,9 +343,9 @@ public sealed class PhysicsWorld2D : RuntimeService
         }
     }
 
-    static void TellTrigger(Collider2D self, Collider2D other, ContactPhase phase)
+    static void TellTrigger(SceneObject target, Collider2D other, ContactPhase phase)
     {
-        var components = self.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];

@@ -214,4 +214,32 @@ public class ContactTests
         Assert.True(ball.Transform.Position.x > 2.05f, $"ball at {ball.Transform.Position}");
         Assert.True(ball.Get<Rigidbody>()!.Velocity.x > 0.5f);
     }
+
+    [Fact]
+    public void A_collider_below_a_body_is_part_of_it_and_both_objects_hear_its_touches()
+    {
+        var game = new TestGame();
+        using var _ = game;
+        Build.Object(game, "Floor", new Vec3(0, -0.5f, 0), new BoxCollider { Size = new Vec3(10, 1, 10) });
+        var petJournal = new TouchJournal();
+        var pet = Build.Object(game, "Pet", new Vec3(0, 3, 0), new Rigidbody { FreezeRotation = true }, petJournal);
+        var bellyJournal = new TouchJournal();
+        var belly = new SceneObject("Belly");
+        belly.Add(new SphereCollider { Radius = 0.5f });
+        belly.Add(bellyJournal);
+        belly.Transform.SetParent(pet.Transform);
+        belly.Transform.LocalPosition = new Vec3(0, -1, 0);
+        Build.Steps(game, 120);
+
+        Assert.InRange(pet.Transform.Position.y, 1.45f, 1.55f);
+        Assert.Equal(0, pet.Transform.Position.x, 3);
+        Assert.Same(pet.Get<Rigidbody>(), belly.Get<SphereCollider>()!.AttachedBody);
+        Assert.Equal("enter Floor", bellyJournal.heard[0]);
+        Assert.Equal("enter Floor", petJournal.heard[0]);
+
+        // Moved within the body, the shape goes along.
+        belly.Transform.LocalPosition = new Vec3(0, -0.5f, 0);
+        Build.Steps(game, 60);
+        Assert.InRange(pet.Transform.Position.y, 0.95f, 1.05f);
+    }
 }

@@ -158,4 +158,24 @@ public class Physics2DTests
         Build.Steps(game, 10);
         Assert.True(Vec2.Distance(obj.Transform.Position.XY, new Vec2(0, 2)) < 1e-4f, $"at {obj.Transform.Position}");
     }
+
+    [Fact]
+    public void A_2D_collider_below_a_body_is_part_of_it_turned_and_placed_as_its_transform_says()
+    {
+        using var game = new TestGame();
+        Build.Object(game, "Ground", Vec3.Zero, new EdgeCollider2D { Points = [new(-10, 0), new(10, 0)] });
+        var petJournal = new TouchJournal();
+        var pet = Build.Object(game, "Pet", new Vec3(0, 3, 0), new Rigidbody2D { FreezeRotation = true }, petJournal);
+        var foot = new SceneObject("Foot");
+        foot.Add(new BoxCollider2D { Size = new Vec2(2, 0.5f) });
+        foot.Transform.SetParent(pet.Transform);
+        foot.Transform.LocalPosition = new Vec3(0, -1, 0);
+        foot.Transform.LocalAngle = 90;
+        Build.Steps(game, 120);
+
+        // Turned upright, the foot reaches a whole unit below its middle.
+        Assert.InRange(pet.Transform.Position.y, 1.95f, 2.05f);
+        Assert.Equal("enter Ground", petJournal.heard[0]);
+        Assert.Same(foot.Get<BoxCollider2D>(), Physics2D.OverlapPoint(new Vec2(0, pet.Transform.Position.y - 1.8f)));
+    }
 }
