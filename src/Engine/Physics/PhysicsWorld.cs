@@ -370,6 +370,12 @@ public sealed class PhysicsWorld : RuntimeService
 
     // Queries
 
+    /// <summary>Queries see transforms as game code left them, not only as of the last step.</summary>
+    void CatchUpMovedTransforms()
+    {
+        foreach (var link in links) link.PushIfMoved();
+    }
+
     /// <summary>The nearest collider the ray meets within the distance, triggers included unless told otherwise.</summary>
     public bool Raycast(Vec3 origin, Vec3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = ~0, bool includeTriggers = true)
@@ -377,6 +383,7 @@ public sealed class PhysicsWorld : RuntimeService
         hit = default;
         var dir = direction.Normalized;
         if (dir == Vec3.Zero) return false;
+        CatchUpMovedTransforms();
         queryMask = layerMask;
         queryTriggers = includeTriggers;
         var found = float.IsPositiveInfinity(maxDistance)
@@ -412,6 +419,7 @@ public sealed class PhysicsWorld : RuntimeService
     int Overlap<T>(in T query, Vec3 center, Quat rotation, Vec3 reach, List<Collider> results, int layerMask)
         where T : ISupportMappable
     {
+        CatchUpMovedTransforms();
         candidates.Clear();
         var box = new JBoundingBox((center - reach).ToJ(), (center + reach).ToJ());
         world.DynamicTree.Query(candidates, in box);

@@ -103,6 +103,14 @@ public class ContactTests
         Build.Steps(game, 60);
         Assert.InRange(ball.Transform.Position.y, 0.4f, 0.6f);
         Assert.Equal("stay Floor", journal.heard[^1]);
+
+        // Resting on it, the ball drops through once the floor turns into a trigger again.
+        journal.heard.Clear();
+        floor.Get<BoxCollider>()!.IsTrigger = true;
+        Build.Steps(game, 40);
+        Assert.True(ball.Transform.Position.y < -1, $"still held at {ball.Transform.Position}");
+        Assert.Equal(1, journal.Count("exit Floor"));
+        Assert.Equal(1, journal.Count("trigger enter Floor"));
     }
 
     [Fact]

@@ -37,6 +37,12 @@ public class QueryTests
         Assert.Equal(["Zone"], Physics.OverlapBox(new Vec3(-1, 0, 0), new Vec3(0.6f, 0.1f, 0.1f), Quat.Identity).Select(c => c.Name));
         Assert.Equal(2, Physics.OverlapBox(Vec3.Zero, new Vec3(3, 1, 1), Quat.Identity).Length);
         Assert.Empty(Physics.OverlapBox(Vec3.Zero, new Vec3(3, 1, 1), Quat.Identity, layerMask: 1 << 4));
+
+        // Moved and just made, with no physics step in between.
+        Objects.Find("Zone")!.Transform.Position = new Vec3(8, 0, 0);
+        Build.Object(game, "Bowl", new Vec3(-8, 0, 0), new SphereCollider());
+        Assert.Equal(["Zone"], Physics.OverlapSphere(new Vec3(8, 0, 0), 0.1f).Select(c => c.Name));
+        Assert.Equal(["Bowl"], Physics.OverlapSphere(new Vec3(-8, 0, 0), 0.1f).Select(c => c.Name));
     }
 
     [Fact]
