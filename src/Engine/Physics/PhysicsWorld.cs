@@ -74,9 +74,10 @@ public sealed class PhysicsWorld : RuntimeService
         if (c.link is not null) ForgetContacts(c.link.body);
     }
 
+    /// <summary>The library keeps one material per body; a body's solid colliders give it theirs, triggers none.</summary>
     internal void MaterialChanged(Collider c)
     {
-        if (c.link is null) return;
+        if (c.link is null || c.IsTrigger) return;
         c.link.body.Friction = c.Friction;
         c.link.body.Restitution = c.Bounciness;
     }
@@ -110,7 +111,7 @@ public sealed class PhysicsWorld : RuntimeService
         if (c.shape is null || c.link is null) return;
         byShape.Remove(c.shape.ShapeId);
         if (c.link.body.IsValid) c.link.body.RemoveShape(c.shape);
-        if (c.link.rigidbody is { } body && c.link.body.IsValid) body.world?.MassChanged(body);
+        if (c.link.rigidbody is { } body && c.link.body.IsValid) MassChanged(body);
         c.shape = null;
         c.link = null;
     }
