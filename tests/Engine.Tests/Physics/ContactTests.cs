@@ -59,7 +59,7 @@ public class ContactTests
     sealed class ContactCatcher : Component
     {
         public required List<Contact> seen;
-        protected internal override void OnContactStay(Contact contact) => seen.Add(contact);
+        protected override void OnContactStay(Contact contact) => seen.Add(contact);
     }
 
     [Fact]

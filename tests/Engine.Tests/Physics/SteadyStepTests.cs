@@ -42,9 +42,9 @@ public class SteadyStepTests
     sealed class Listener : Component
     {
         public int heard;
-        protected internal override void OnContactStay(Contact contact) => heard++;
-        protected internal override void OnTriggerStay(Collider other) => heard++;
-        protected internal override void OnContactStay2D(Contact2D contact) => heard++;
-        protected internal override void OnTriggerStay2D(Collider2D other) => heard++;
+        protected override void OnContactStay(Contact contact) => heard++;
+        protected override void OnTriggerStay(Collider other) => heard++;
+        protected override void OnContactStay2D(Contact2D contact) => heard++;
+        protected override void OnTriggerStay2D(Collider2D other) => heard++;
     }
 }
