@@ -25,7 +25,8 @@ public sealed class AnimationState(SkeletonData data)
 
     public TrackEntry SetAnimation(int track, string animation, bool loop) => SetAnimation(track, Find(animation), loop);
 
-    /// <summary>Plays the animation now. The track's queue is dropped; the entry it replaces fades out and never completes.</summary>
+    /// <summary>Plays the animation now, fading it in. The track's queue is dropped; the entry it replaces fades out and
+    /// never completes.</summary>
     public TrackEntry SetAnimation(int track, SkeletonAnimation animation, bool loop)
     {
         var t = TrackAt(track);
@@ -44,7 +45,7 @@ public sealed class AnimationState(SkeletonData data)
     public TrackEntry AddAnimation(int track, SkeletonAnimation animation, bool loop, float delay = 0)
     {
         var t = TrackAt(track);
-        if (t.current is null) Replace(t, new TrackEntry(track, SkeletonAnimation.Empty, false, 0, 0));
+        t.current ??= Nothing(track);
         var entry = new TrackEntry(track, animation, loop, MathF.Max(0, delay), DefaultMix);
         t.queue.Add(entry);
         return entry;
@@ -219,15 +220,15 @@ public sealed class AnimationState(SkeletonData data)
         });
     }
 
+    /// <summary>Makes the entry current, fading in from the one it replaces, or from nothing over what lies beneath.</summary>
     void Replace(Track t, TrackEntry entry)
     {
-        if (t.current is { } old)
-        {
-            // An entry that was never shown has nothing to fade from.
-            entry.from = old.applied ? old : old.from;
-        }
+        // An entry that was never shown has nothing to fade from.
+        entry.from = t.current is { } old ? old.applied ? old : old.from : Nothing(entry.TrackIndex);
         t.current = entry;
     }
+
+    static TrackEntry Nothing(int track) => new(track, SkeletonAnimation.Empty, false, 0, 0) { applied = true };
 
     Track TrackAt(int index)
     {
