@@ -8,7 +8,7 @@ public sealed class RenderList : RuntimeService
     readonly List<ScreenOverlay> overlays = [];
     long nextSequence;
 
-    public IReadOnlyList<Camera> Cameras => cameras;
+    public List<Camera> Cameras => cameras;
     internal List<Renderer> Renderers => renderers;
     internal List<ScreenOverlay> Overlays => overlays;
 

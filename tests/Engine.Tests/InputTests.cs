@@ -1,0 +1,49 @@
+namespace Vorpuffs.Engine.Tests;
+
+public class InputTests
+{
+    [Fact]
+    public void A_press_and_release_within_one_frame_still_begin_and_end_in_different_frames()
+    {
+        using var game = new TestGame();
+        var input = game.runtime.Input;
+        input.PointerDown(0, new Vec2(100, 200));
+        input.PointerUp(0, new Vec2(100, 200));
+        game.Frames();
+        Assert.Equal(TouchPhase.Began, Assert.Single(input.Touches).phase);
+        game.Frames();
+        Assert.Equal(TouchPhase.Ended, Assert.Single(input.Touches).phase);
+        game.Frames();
+        Assert.Empty(input.Touches);
+    }
+
+    [Fact]
+    public void Moving_reports_the_delta_and_losing_focus_ends_the_touch()
+    {
+        using var game = new TestGame();
+        var input = game.runtime.Input;
+        input.PointerDown(0, new Vec2(10, 10));
+        game.Frames();
+        input.PointerMove(0, new Vec2(40, 50));
+        game.Frames();
+        var t = Assert.Single(input.Touches);
+        Assert.Equal(TouchPhase.Moved, t.phase);
+        Assert.Equal(new Vec2(30, 40), t.delta);
+        Assert.Equal(new Vec2(10, 10), t.startPosition);
+        game.runtime.SetFocused(false);
+        game.Frames();
+        Assert.True(Assert.Single(input.Touches).IsOver);
+    }
+
+    [Fact]
+    public void Escape_is_the_back_key_for_exactly_one_frame()
+    {
+        using var game = new TestGame();
+        game.runtime.Input.KeyDown(Key.Escape);
+        game.Frames();
+        Assert.True(game.runtime.Input.BackPressed);
+        game.Frames();
+        Assert.False(game.runtime.Input.BackPressed);
+        Assert.True(game.runtime.Input.IsHeld(Key.Escape));
+    }
+}

@@ -1,0 +1,56 @@
+using System.Collections;
+using SkiaSharp;
+
+namespace Vorpuffs.Engine.Tests;
+
+public class SteadyFrameTests
+{
+    sealed class Bobber : Component
+    {
+        static readonly Wait tick = Wait.Seconds(0.25f);
+        float t;
+
+        protected override void OnStart() => StartRoutine(Ticking());
+
+        protected override void OnFrame()
+        {
+            t += Time.Delta;
+            Transform.LocalPosition = new Vec3(MathF.Sin(t), Transform.LocalPosition.y, 0);
+        }
+
+        IEnumerator Ticking()
+        {
+            while (true) yield return tick;
+        }
+    }
+
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        using var game = new TestGame();
+        const string svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><circle cx='50' cy='50' r='40' fill='#f9a'/></svg>";
+        var sprite = Sprite.FromSvg("ball", svg);
+        var cam = game.Scene.Add(new SceneObject("Camera"));
+        cam.Add(new Camera());
+        for (var i = 0; i < 50; i++)
+        {
+            var o = game.Scene.Add(new SceneObject($"Ball{i}"));
+            o.Transform.LocalPosition = new Vec3(i % 10 - 5, i / 10 - 2, i * 0.01f);
+            o.Add(new SpriteRenderer { Sprite = sprite, Tint = i % 2 == 0 ? Color.White : new Color(1, 0.8f, 0.8f) });
+            o.Add(new Bobber());
+            o.Transform.RotateTo(360, 2).SetLoops(-1, LoopKind.Yoyo);
+        }
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        var painter = new Painter();
+        var drawer = new CanvasDrawer(painter, surface.Canvas);
+        for (var i = 0; i < 120; i++) game.runtime.Step(drawer);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++) game.runtime.Step(drawer);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    sealed class CanvasDrawer(Painter painter, SKCanvas canvas) : IFrameDrawer
+    {
+        public void Draw(Runtime runtime) => painter.Paint(runtime, canvas, 480, 270);
+    }
+}
