@@ -43,11 +43,10 @@ public sealed class WebRequest : IWaitable, IDisposable
     {
         try
         {
-            var uri = new Uri(Url);
-            if (uri.IsFile) Bytes = await File.ReadAllBytesAsync(uri.LocalPath);
+            if (LocalPath(Url) is { } path) Bytes = await File.ReadAllBytesAsync(path);
             else
             {
-                using var response = await client.GetAsync(uri);
+                using var response = await client.GetAsync(new Uri(Url));
                 if (!response.IsSuccessStatusCode) Error = $"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}";
                 else Bytes = await response.Content.ReadAsByteArrayAsync();
             }
@@ -60,6 +59,18 @@ public sealed class WebRequest : IWaitable, IDisposable
         {
             done = true;
         }
+    }
+
+    /// <summary>The file a file address names. Packaged paths are often turned into addresses by putting "file:///"
+    /// in front of an absolute path, so extra slashes are allowed.</summary>
+    static string? LocalPath(string url)
+    {
+        const string scheme = "file://";
+        if (!url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase)) return null;
+        var path = Uri.UnescapeDataString(url[scheme.Length..]);
+        while (path.StartsWith("//", StringComparison.Ordinal)) path = path[1..];
+        if (path.Length > 2 && path[0] == '/' && path[2] == ':') path = path[1..];
+        return path;
     }
 
     /// <summary>Lets go of the received body.</summary>
