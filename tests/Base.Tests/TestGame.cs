@@ -29,12 +29,18 @@ sealed class TestGame : IDisposable
 
     public void Seconds(float s) => Frames((int)MathF.Ceiling(s * 60));
 
-    /// <summary>Runs a routine on an object of the active scene until it ends, a frame at a time.</summary>
-    public void RunToEnd(System.Collections.IEnumerator routine, int maxFrames = 600)
+    /// <summary>Runs a routine on an object of the active scene until it ends, a frame at a time. Routines that wait
+    /// on file reads wait on real work, so the frames go on until it is over rather than for a fixed count.</summary>
+    public void RunToEnd(System.Collections.IEnumerator routine)
     {
         var host = Objects.Spawn(new SceneObject("RoutineHost")).Add<Idle>();
         var r = host.StartRoutine(routine);
-        for (var i = 0; i < maxFrames && !r.IsDone; i++) Frames();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!r.IsDone && watch.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Frames();
+            Thread.Yield();
+        }
         Assert.True(r.IsDone, "the routine did not end");
     }
 

@@ -1,0 +1,132 @@
+using Vorpuffs.Engine;
+
+namespace NUVAK;
+
+/// <summary>The two-language word table of the shared screens. Every shown text comes from it by key. The language is
+/// the one the store channel calls for, asked of the host once per run, never a choice of the player.</summary>
+public static class I18N
+{
+    const string WordsPath = "words";
+
+    sealed class Table
+    {
+        public readonly Dictionary<string, WordPair> mWordDic = [];
+        public readonly Dictionary<string, keyValuePair> _promoteGamesDic = [];
+        public Language mCurrentLang;
+        public Language? mTargetLang;
+        public bool started;
+        public Func<Language>? languageByChannel;
+        public Func<string>? channelName;
+    }
+
+    static Table State
+    {
+        get
+        {
+            var table = RunState<Table>.Current;
+            if (!table.started)
+            {
+                table.started = true;
+                table.mCurrentLang = AskLanguage(table);
+                AddDataToDic(table, WordsPath);
+            }
+            return table;
+        }
+    }
+
+    /// <summary>The host's answer to "which language does this channel speak?"; English while no host is there.</summary>
+    public static Func<Language>? GetLanguageByChannel
+    {
+        get => RunState<Table>.Current.languageByChannel;
+        set => RunState<Table>.Current.languageByChannel = value;
+    }
+
+    /// <summary>The host's distribution-channel name, asked anew on every use; no promoted games while unset.</summary>
+    public static Func<string>? GetChannelName
+    {
+        get => RunState<Table>.Current.channelName;
+        set => RunState<Table>.Current.channelName = value;
+    }
+
+    static Language AskLanguage(Table table) => table.languageByChannel?.Invoke() ?? Language.English;
+
+    /// <summary>The language to show, asked of the host the first time and kept for the run.</summary>
+    public static Language targetLang
+    {
+        get
+        {
+            var table = State;
+            table.mTargetLang ??= AskLanguage(table);
+            return table.mTargetLang.Value;
+        }
+    }
+
+    public static bool isChinese => targetLang == Language.Chinese;
+
+    /// <summary>The key's text in the language shown; empty (and logged) for a key the table does not hold.</summary>
+    public static string Get(string key)
+    {
+        var table = State;
+        if (table.mCurrentLang != targetLang)
+        {
+            table.mCurrentLang = targetLang;
+            AddDataToDic(table, WordsPath);
+        }
+        if (table.mWordDic.TryGetValue(key, out var pair)) return isChinese ? pair.zh : pair.en;
+        Log.Error("No text for :" + key);
+        return "";
+    }
+
+    /// <summary>The face labels are set in; both languages share it.</summary>
+    public static LabelFont Font(bool isBold)
+    {
+        var table = State;
+        var language = AskLanguage(table);
+        if (language != table.mCurrentLang)
+        {
+            table.mCurrentLang = language;
+            AddDataToDic(table, WordsPath);
+        }
+        _ = targetLang;
+        return isBold ? LabelFont.BoldFace : LabelFont.RegularFace;
+    }
+
+    /// <summary>The promoted games of the settings asset by lower-cased key, gathered on first use.</summary>
+    public static Dictionary<string, keyValuePair> mPromoteGamesDic
+    {
+        get
+        {
+            var games = State._promoteGamesDic;
+            if (games.Count == 0 && SettingReader.DataAsset?.PromoteGames is { } promoted)
+                foreach (var game in promoted)
+                    games[game.key.ToLowerInvariant()] = game;
+            return games;
+        }
+    }
+
+    /// <summary>A random game promoted on the current channel: one whose key holds the channel's name.</summary>
+    public static keyValuePair? GetRandomPromoteGame()
+    {
+        if (GetChannelName?.Invoke() is not { } channel) return null;
+        channel = channel.ToLowerInvariant();
+        var games = mPromoteGamesDic;
+        var keys = games.Keys.Where(k => k.Contains(channel, StringComparison.Ordinal)).ToList();
+        return keys.Count == 0 ? null : games[keys[Chance.Range(0, keys.Count)]];
+    }
+
+    /// <summary>Loads the packaged "words" text into the table.</summary>
+    public static void AddDataToDic() => AddDataToDic(State, WordsPath);
+
+    /// <summary>Loads another packaged word text; its keys replace those already held and nothing is removed.</summary>
+    public static void AddDataToDic(string resPath) => AddDataToDic(State, resPath);
+
+    static void AddDataToDic(Table table, string resPath)
+    {
+        if (Resources.Load<TextAsset>(resPath) is not { } words)
+        {
+            Log.Error("No word table at " + resPath);
+            return;
+        }
+        foreach (var pair in WordLines.Parse(words.Text)) table.mWordDic[pair.key] = pair;
+    }
+}
