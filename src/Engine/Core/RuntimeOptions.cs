@@ -9,6 +9,11 @@ public sealed class RuntimeOptions
     public int ScreenWidth { get; init; } = 1920;
     public int ScreenHeight { get; init; } = 1080;
 
+    /// <summary>No network: nothing is fetched and reachability answers false.</summary>
+    public bool Offline { get; init; }
+
+    public System.Globalization.CultureInfo SystemLanguage { get; init; } = System.Globalization.CultureInfo.CurrentUICulture;
+
     /// <summary>The persistent data folder: settings, pictures, downloads.</summary>
     public required string DataFolder { get; init; }
 
