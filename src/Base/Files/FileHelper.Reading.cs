@@ -18,9 +18,8 @@ public static partial class FileHelper
     {
         if (IsAddress(fullPath))
         {
-            using var request = WebRequest.Get(fullPath);
-            if (!request.WaitUntilDone(blockingLimit)) return "";
-            return encoding.GetString(request.Bytes ?? []);
+            var request = WebRequest.Get(fullPath);
+            return request.WaitUntilDone(blockingLimit) ? encoding.GetString(request.Bytes) : "";
         }
         if (File.Exists(fullPath)) return File.ReadAllText(fullPath, encoding);
         Log.Error("File not exist at: " + fullPath);
@@ -35,9 +34,9 @@ public static partial class FileHelper
     {
         if (IsAddress(fullPath))
         {
-            using var request = WebRequest.Get(fullPath);
+            var request = WebRequest.Get(fullPath);
             yield return request;
-            onFinished?.Invoke(encoding.GetString(request.Bytes ?? []));
+            onFinished?.Invoke(encoding.GetString(request.Bytes));
             yield break;
         }
         if (!File.Exists(fullPath))
@@ -63,9 +62,9 @@ public static partial class FileHelper
     public static Texture? ReadTexture(string fullPath)
     {
         if (!IsAddress(fullPath)) return null;
-        using var request = WebRequest.Get(fullPath);
+        var request = WebRequest.GetTexture(fullPath);
         request.WaitUntilDone(blockingLimit);
-        return Picture(request);
+        return request.Texture;
     }
 
     public static IEnumerator ReadTexture(string fullPath, Action<Texture?>? onFinished)
@@ -75,13 +74,10 @@ public static partial class FileHelper
             onFinished?.Invoke(null);
             yield break;
         }
-        using var request = WebRequest.Get(fullPath);
+        var request = WebRequest.GetTexture(fullPath);
         yield return request;
-        onFinished?.Invoke(Picture(request));
+        onFinished?.Invoke(request.Texture);
     }
-
-    static Texture? Picture(WebRequest request) =>
-        request is { IsDone: true, Bytes: { } bytes } ? Texture.TryDecodePng(bytes) : null;
 
     public static Texture? ReadStreamingAssetsTexture(string path) => ReadTexture(PackagedPath(path));
 
@@ -105,10 +101,10 @@ public static partial class FileHelper
         src = AsFileAddress(src);
         if (IsAddress(src))
         {
-            using var request = WebRequest.Get(src);
+            var request = WebRequest.Get(src);
             yield return request;
             if (request.Error is { } error) Log.Error(error + "\nurl:" + request.Url + "\nsrc :" + src + "\ndest:" + dest);
-            else WriteBytesToFile(dest, request.Bytes, request.Bytes!.Length);
+            else WriteBytesToFile(dest, request.Bytes, request.Bytes.Length);
         }
         else CopyPlainPackagedFile(src, dest);
         yield return null;
@@ -123,10 +119,10 @@ public static partial class FileHelper
             CopyPlainPackagedFile(src, dest);
             return;
         }
-        using var request = WebRequest.Get(src);
+        var request = WebRequest.Get(src, Timeout.InfiniteTimeSpan);
         request.WaitUntilDone();
         if (request.Error is { } error) Log.Error(error + ":" + request.Url + " src:" + src + " dest:" + dest);
-        else WriteBytesToFile(dest, request.Bytes, request.Bytes!.Length);
+        else WriteBytesToFile(dest, request.Bytes, request.Bytes.Length);
     }
 
     static string AsFileAddress(string src) => src.Contains("///", StringComparison.Ordinal) ? src : "file:///" + src;

@@ -17,11 +17,13 @@ public abstract class BaseSettingAsset<T> : IInitialize where T : BaseSettingAss
         public T? _instance;
     }
 
+    static readonly GameStatic<Held> state = new();
+
     public static T Instance
     {
         get
         {
-            var held = RunState<Held>.Current;
+            var held = state.GetOrMake(static () => new Held());
             held._instance ??= Resources.Load<T>(typeof(T).Name) ?? new T();
             held._instance.OnCreatedRuntime();
             return held._instance;

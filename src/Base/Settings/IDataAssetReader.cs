@@ -22,6 +22,10 @@ public abstract class IDataAssetReader<TReader, TAsset> where TReader : IDataAss
         public TAsset? s_asset;
     }
 
+    static readonly GameStatic<Held> state = new();
+
+    static Held Loaded => state.GetOrMake(static () => new Held());
+
     public abstract string DataAssetNameInResources();
     public abstract string SubGameDataAssetNameInResources();
 
@@ -30,7 +34,7 @@ public abstract class IDataAssetReader<TReader, TAsset> where TReader : IDataAss
     {
         get
         {
-            var held = RunState<Held>.Current;
+            var held = Loaded;
             held.s_asset ??= Resources.Load<TAsset>(s_reader.SubGameDataAssetNameInResources());
             if (held.s_asset is null)
             {
@@ -46,7 +50,7 @@ public abstract class IDataAssetReader<TReader, TAsset> where TReader : IDataAss
     /// values. Only the held asset changes; nothing is saved.</summary>
     public static void ResetToStreamingAssetJson()
     {
-        if (RunState<Held>.Current.s_asset is not { } asset) return;
+        if (Loaded.s_asset is not { } asset) return;
         var json = FileHelper.ReadStreamingAssetsFileAllText("settingasset.json");
         if (json.IsEmpty()) return;
         try

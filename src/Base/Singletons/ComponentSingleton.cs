@@ -14,7 +14,9 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
         public SceneObject? parent;
     }
 
-    static Held State => RunState<Held>.Current;
+    static readonly GameStatic<Held> held = new();
+
+    static Held State => held.GetOrMake(static () => new Held());
 
     /// <summary>The live instance; one whose component was destroyed counts as none.</summary>
     static T? mInstance => State.instance.Alive() ? State.instance : null;

@@ -11,7 +11,9 @@ public static class Initializer
         public readonly Dictionary<Type, bool> singletonStatus = [];
     }
 
-    static Dictionary<Type, bool> singletonStatus => RunState<Table>.Current.singletonStatus;
+    static readonly GameStatic<Table> state = new();
+
+    static Dictionary<Type, bool> singletonStatus => state.GetOrMake(static () => new Table()).singletonStatus;
 
     /// <summary>Forgets every mark; run once at start-up after the first scene has loaded.</summary>
     public static void InitLoader() => singletonStatus.Clear();

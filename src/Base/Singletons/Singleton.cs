@@ -1,3 +1,5 @@
+using Vorpuffs.Engine;
+
 namespace NUVAK;
 
 /// <summary>A plain object made once per run on first use, for services that are not components.</summary>
@@ -8,11 +10,13 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
         public T? m_instance;
     }
 
+    static readonly GameStatic<Held> state = new();
+
     public static T Instance
     {
         get
         {
-            var held = RunState<Held>.Current;
+            var held = state.GetOrMake(static () => new Held());
             if (held.m_instance is null)
             {
                 held.m_instance = new T();
@@ -23,7 +27,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     }
 
     /// <summary>Forgets the held object without disposing it; the next read builds a fresh one.</summary>
-    public static void Release() => RunState<Held>.Current.m_instance = null;
+    public static void Release() => state.Value = null;
 
     protected virtual void Init() { }
 

@@ -19,11 +19,15 @@ public static class I18N
         public Func<string>? channelName;
     }
 
+    static readonly GameStatic<Table> state = new();
+
+    static Table Hooks => state.GetOrMake(static () => new Table());
+
     static Table State
     {
         get
         {
-            var table = RunState<Table>.Current;
+            var table = Hooks;
             if (!table.started)
             {
                 table.started = true;
@@ -37,15 +41,15 @@ public static class I18N
     /// <summary>The host's answer to "which language does this channel speak?"; English while no host is there.</summary>
     public static Func<Language>? GetLanguageByChannel
     {
-        get => RunState<Table>.Current.languageByChannel;
-        set => RunState<Table>.Current.languageByChannel = value;
+        get => Hooks.languageByChannel;
+        set => Hooks.languageByChannel = value;
     }
 
     /// <summary>The host's distribution-channel name, asked anew on every use; no promoted games while unset.</summary>
     public static Func<string>? GetChannelName
     {
-        get => RunState<Table>.Current.channelName;
-        set => RunState<Table>.Current.channelName = value;
+        get => Hooks.channelName;
+        set => Hooks.channelName = value;
     }
 
     static Language AskLanguage(Table table) => table.languageByChannel?.Invoke() ?? Language.English;
