@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace NUVAK.Tests;
 
 /// <summary>A game on a stepped clock, with its own data folders, for the library's tests.</summary>
@@ -7,7 +9,9 @@ sealed class TestGame : IDisposable
     public readonly string dataFolder = TempFolder.Make();
     public readonly string packagedFolder = TempFolder.Make();
 
-    public TestGame(params SceneDefinition[] scenes)
+    public TestGame(params SceneDefinition[] scenes) : this(CultureInfo.GetCultureInfo("en-GB"), scenes) { }
+
+    public TestGame(CultureInfo systemLanguage, params SceneDefinition[] scenes)
     {
         runtime = new Runtime(new RuntimeOptions
         {
@@ -15,7 +19,8 @@ sealed class TestGame : IDisposable
             Clock = new SteppedClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
             Seed = 7,
             DataFolder = dataFolder,
-            PackagedDataFolder = packagedFolder
+            PackagedDataFolder = packagedFolder,
+            SystemLanguage = systemLanguage
         });
         runtime.Boot();
     }

@@ -38,7 +38,8 @@ public static class I18N
         }
     }
 
-    /// <summary>The host's answer to "which language does this channel speak?"; English while no host is there.</summary>
+    /// <summary>The host's answer to "which language does this channel speak?"; while no host has set it, the device's
+    /// own language decides (Chinese for a Chinese system, English for any other).</summary>
     public static Func<Language>? GetLanguageByChannel
     {
         get => Hooks.languageByChannel;
@@ -52,7 +53,8 @@ public static class I18N
         set => Hooks.channelName = value;
     }
 
-    static Language AskLanguage(Table table) => table.languageByChannel?.Invoke() ?? Language.English;
+    static Language AskLanguage(Table table) =>
+        table.languageByChannel?.Invoke() ?? (Device.SystemLanguage.TwoLetterISOLanguageName == "zh" ? Language.Chinese : Language.English);
 
     /// <summary>The language to show, asked of the host the first time and kept for the run.</summary>
     public static Language targetLang

@@ -99,12 +99,15 @@ public sealed class I18NTests
         Assert.Equal(2, asked);
     }
 
-    [Fact]
-    public void Without_a_host_the_table_speaks_english()
+    [Theory]
+    [InlineData("zh-CN", "开始")]
+    [InlineData("zh-TW", "开始")]
+    [InlineData("en-US", "Play")]
+    [InlineData("fr-FR", "Play")]
+    public void Without_a_host_the_table_speaks_the_devices_language(string culture, string expected)
     {
-        using var game = new TestGame();
-        Assert.False(I18N.isChinese);
-        Assert.Equal("Play", I18N.Get("PLAY"));
+        using var game = new TestGame(System.Globalization.CultureInfo.GetCultureInfo(culture));
+        Assert.Equal(expected, I18N.Get("PLAY"));
     }
 
     [Theory]
