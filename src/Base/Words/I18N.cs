@@ -83,8 +83,9 @@ public static class I18N
         return "";
     }
 
-    /// <summary>The face labels are set in; both languages share it.</summary>
-    public static LabelFont Font(bool isBold)
+    /// <summary>The faces labels are set in, the same for both languages. The maker's packaged bold and plain faces
+    /// are the system's rounded and Chinese faces here, so nothing is shipped.</summary>
+    public static FontSet Font(bool isBold)
     {
         var table = State;
         var language = AskLanguage(table);
@@ -94,7 +95,7 @@ public static class I18N
             AddDataToDic(table, WordsPath);
         }
         _ = targetLang;
-        return isBold ? LabelFont.BoldFace : LabelFont.RegularFace;
+        return Fonts.For(isBold);
     }
 
     /// <summary>The promoted games of the settings asset by lower-cased key, gathered on first use.</summary>

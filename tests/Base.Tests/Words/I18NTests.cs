@@ -116,9 +116,8 @@ public sealed class I18NTests
     public void Labels_use_the_same_faces_in_both_languages(Language language)
     {
         using var game = Run(language);
-        Assert.Equal(("Font/SourceHanSansSC-Bold", true), (I18N.Font(true).Path, I18N.Font(true).Bold));
-        Assert.Equal("Font/simhei", I18N.Font(false).Path);
-        Assert.Contains("WenQuanYi Micro Hei", I18N.Font(false).Families);
+        Assert.Same(Fonts.Bold, I18N.Font(true));
+        Assert.Same(Fonts.Regular, I18N.Font(false));
     }
 
     [Fact]
