@@ -72,12 +72,12 @@ public sealed class WebRequest : IWaitable
         TimeSpan? timeout, bool picture)
     {
         var request = new WebRequest(url, Runtime.Current);
-        var plan = new Plan(method, json, headers, timeout ?? DefaultTimeout, picture);
+        var plan = new Plan(method, json, headers, timeout ?? DefaultTimeout, picture, Runtime.Current.Options.Offline);
         request.Finished = Task.Run(() => request.Run(plan));
         return request;
     }
 
-    sealed record Plan(HttpMethod Method, string? Json, IReadOnlyDictionary<string, string>? Headers, TimeSpan Timeout, bool Picture);
+    sealed record Plan(HttpMethod Method, string? Json, IReadOnlyDictionary<string, string>? Headers, TimeSpan Timeout, bool Picture, bool Offline);
 
     sealed record Outcome(int Status, byte[] Body, Encoding Encoding, string? Error, Texture? Picture = null);
 
@@ -122,6 +122,7 @@ public sealed class WebRequest : IWaitable
         }
         if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri)) return Failed($"not a web address: {Url}");
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps) return Failed($"unsupported address: {Url}");
+        if (plan.Offline) return Failed("the game was started offline");
         using var deadline = new CancellationTokenSource(plan.Timeout);
         try
         {
