@@ -36,7 +36,8 @@ vorpuffs_apt_install() {
         sudo=sudo
     fi
     echo "Installing system packages the game needs: ${missing[*]//|/ or }"
-    $sudo apt-get update -qq
+    [ -n "${VORPUFFS_APT_UPDATED:-}" ] || $sudo apt-get update -qq
+    export VORPUFFS_APT_UPDATED=1
     local install=()
     for choice in "${missing[@]}"; do
         for name in ${choice//|/ }; do
