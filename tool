@@ -4,5 +4,5 @@ set -euo pipefail
 root="$(cd "$(dirname "$0")" && pwd)"
 . "$root/tools/packages.sh"
 vorpuffs_need $VORPUFFS_PLAY_PACKAGES
-dotnet build "$root/tools/Tool" -c Release -v quiet -nologo -clp:NoSummary
+if ! built="$(dotnet build "$root/tools/Tool" -c Release -nologo -v quiet 2>&1)"; then echo "$built"; exit 1; fi
 exec "$root/tools/Tool/bin/Release/net10.0/Vorpuffs.Tool" "$@"

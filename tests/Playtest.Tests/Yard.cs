@@ -91,3 +91,9 @@ sealed class Farewell : Component
     protected override void OnQuit() =>
         File.WriteAllText(Path.Combine(Runtime.Current.Options.DataFolder, "farewell.txt"), Runtime.Current.Time.UtcNow.ToString("O"));
 }
+
+/// <summary>Slides its object to the right, one unit a second.</summary>
+sealed class Slider : Component
+{
+    protected override void OnFrame() => Transform.LocalPosition += new Vec3(Time.Delta, 0, 0);
+}
