@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorpuffs.Content;
 using Vorpuffs.Desktop.Options;
 using Vorpuffs.Desktop.Window;
@@ -13,13 +14,15 @@ static class Program
     {
         Catalog.Register();
         var scenes = Catalog.Scenes;
-        var parser = new LaunchOptionsParser(scenes.Select(s => s.Name).ToList(), DataFolder.Default(),
+        var parser = new LaunchOptionsParser(scenes.Select(s => s.Name).ToList(), UserFolders.ApplicationData(),
             SystemLanguage.Choose(PreferredLocales.Read()));
         var options = parser.Parse(args, Console.Out, Console.Error, out var exitCode);
         if (options is null) return exitCode;
-        if (DataFolder.Prepare(options.DataFolder) is { } problem)
+        // One copy of the game per data folder: two would undo each other's saves.
+        using var folderLock = DataFolderLock.TryAcquire(options.DataFolder, out var problem);
+        if (folderLock is null)
         {
-            Console.Error.WriteLine(problem);
+            Console.Error.WriteLine($"vorpuffs: {problem}");
             return 1;
         }
         return Play(options, scenes);
@@ -40,7 +43,7 @@ static class Program
             DataFolder = options.DataFolder,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
-            Language = options.Language,
+            SystemLanguage = CultureInfo.GetCultureInfo(options.Language == "zh" ? "zh-CN" : "en-US"),
             Channel = options.Channel,
             Server = options.Server,
             Offline = options.Offline,

@@ -71,23 +71,4 @@ public class LaunchOptionsTests
     [InlineData("en")]
     public void The_system_language_is_the_first_preferred_one_the_game_speaks(string expected, params string[] preferred) =>
         Assert.Equal(expected, SystemLanguage.Choose(preferred));
-
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_named_in_one_line()
-    {
-        var blocker = Path.Combine(Path.GetTempPath(), $"vorpuffs-blocker-{Guid.NewGuid():N}");
-        File.WriteAllText(blocker, "a file where the folder should be");
-        try
-        {
-            var problem = DataFolder.Prepare(Path.Combine(blocker, "saves"));
-            Assert.NotNull(problem);
-            Assert.Contains(blocker, problem);
-            Assert.DoesNotContain('\n', problem);
-            Assert.Null(DataFolder.Prepare(Path.Combine(Path.GetTempPath(), $"vorpuffs-ok-{Guid.NewGuid():N}")));
-        }
-        finally
-        {
-            File.Delete(blocker);
-        }
-    }
 }

@@ -130,7 +130,7 @@ public class LifecycleTests
 
     sealed class Throwing : Component
     {
-        protected internal override void OnFrame() => throw new InvalidOperationException("boom");
+        protected override void OnFrame() => throw new InvalidOperationException("boom");
     }
 }
 

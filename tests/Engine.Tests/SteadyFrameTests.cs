@@ -10,9 +10,9 @@ public class SteadyFrameTests
         static readonly Wait tick = Wait.Seconds(0.25f);
         float t;
 
-        protected internal override void OnStart() => StartRoutine(Ticking());
+        protected override void OnStart() => StartRoutine(Ticking());
 
-        protected internal override void OnFrame()
+        protected override void OnFrame()
         {
             t += Time.Delta;
             Transform.LocalPosition = new Vec3(MathF.Sin(t), Transform.LocalPosition.y, 0);

@@ -6,19 +6,28 @@ sealed class TestGame : IDisposable
     public readonly Runtime runtime;
     public readonly SteppedClock clock = new(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
 
-    public TestGame(params SceneDefinition[] scenes)
+    public TestGame(params SceneDefinition[] scenes) : this(NewDataFolder(), scenes)
     {
+    }
+
+    /// <summary>A game on a data folder of the test's choosing, to restart on what an earlier game saved.</summary>
+    public TestGame(string dataFolder, params SceneDefinition[] scenes)
+    {
+        DataFolder = dataFolder;
         runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes.Length > 0 ? scenes : [new SceneDefinition("Empty", _ => { })],
             Clock = clock,
             Seed = 7,
-            DataFolder = Path.Combine(Path.GetTempPath(), "vorpuffs-tests", Guid.NewGuid().ToString("N"))
+            DataFolder = dataFolder
         });
         runtime.Boot();
     }
 
+    public string DataFolder { get; }
     public Scene Scene => runtime.Scenes.Active;
+
+    public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "vorpuffs-tests", Guid.NewGuid().ToString("N"));
 
     public void Frames(int n = 1)
     {
@@ -36,11 +45,11 @@ class Journal : Component
     public required List<string> log;
     public string label = "";
 
-    protected internal override void OnWake() => log.Add($"{label}.wake");
-    protected internal override void OnEnabled() => log.Add($"{label}.enable");
-    protected internal override void OnStart() => log.Add($"{label}.start");
-    protected internal override void OnFrame() => log.Add($"{label}.frame");
-    protected internal override void OnDisabled() => log.Add($"{label}.disable");
-    protected internal override void OnDestroyed() => log.Add($"{label}.destroy");
-    protected internal override void OnQuit() => log.Add($"{label}.quit");
+    protected override void OnWake() => log.Add($"{label}.wake");
+    protected override void OnEnabled() => log.Add($"{label}.enable");
+    protected override void OnStart() => log.Add($"{label}.start");
+    protected override void OnFrame() => log.Add($"{label}.frame");
+    protected override void OnDisabled() => log.Add($"{label}.disable");
+    protected override void OnDestroyed() => log.Add($"{label}.destroy");
+    protected override void OnQuit() => log.Add($"{label}.quit");
 }

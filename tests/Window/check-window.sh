@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Plays the real window on a virtual display: it opens and draws (through OpenGL, and on the CPU when the display has
 # no OpenGL), answers a click, and quits cleanly, running the quit callbacks, when its window is closed or it is sent
-# SIGTERM. Prints one "ok" or "FAIL" line per check and leaves its screenshots in the folder given.
+# SIGTERM; a second copy on the same data folder refuses to start. Prints one "ok" or "FAIL" line per check and leaves its screenshots in the folder given.
 # Usage: check-window.sh GAME_BINARY OUT_DIR   (run under xvfb-run)
 set -uo pipefail
 game="$1"
@@ -51,6 +51,10 @@ ended_cleanly() {
 check_window_close() {
     if ! open_game window; then report "opens and draws" 1 "no window appeared; see $log"; return; fi
     drew window; report "opens and draws through $(grep -q 'through OpenGL' "$log" && echo OpenGL || echo the CPU)" $? "the screenshot is blank"
+    local second
+    second="$(timeout 20 "$game" --data "$out/window-data" 2>&1)"
+    [ $? != 0 ] && [[ "$second" == *"Another copy"* ]] && [ "$(echo "$second" | wc -l)" = 1 ]
+    report "a second copy on the same data folder says so and stops" $? "it said: $second"
     python3 "$here/close-window.py" "$window"
     ended_cleanly; report "closing the window runs the quit callbacks" $? "see $log"
 }

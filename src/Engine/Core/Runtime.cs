@@ -44,6 +44,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Raised when quitting, before objects are destroyed.</summary>
     public event Action? QuitRequested;
 
+    /// <summary>Values of <see cref="GameStatic{T}"/> fields for this game.</summary>
+    internal Dictionary<object, object> Statics { get; } = [];
+
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }
     internal TweenRunner TweenRunner { get; }
@@ -132,13 +135,13 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool paused)
     {
         MakeCurrent();
-        Lifecycle.Broadcast(c => c.OnPause(paused), onlyPauseListeners: true);
+        Lifecycle.Broadcast(c => c.CallPause(paused), onlyPauseListeners: true);
     }
 
     public void SetFocused(bool focused)
     {
         MakeCurrent();
-        Lifecycle.Broadcast(c => c.OnFocus(focused), onlyPauseListeners: true);
+        Lifecycle.Broadcast(c => c.CallFocus(focused), onlyPauseListeners: true);
         if (!focused) Input.EndAllTouches();
     }
 

@@ -93,6 +93,6 @@ public sealed class Camera : Component
 
     public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
 
-    protected internal override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
-    protected internal override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
+    protected override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
+    protected override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
 }

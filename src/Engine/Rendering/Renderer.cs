@@ -30,9 +30,9 @@ public abstract class Renderer : Component
     /// <summary>Draws in local units, y up, onto a canvas already placed at the object's transform.</summary>
     internal abstract void Draw(SKCanvas canvas, DrawContext context);
 
-    protected internal override void OnWake() => layerIndex = SortingLayers.IndexOf(sortingLayer);
-    protected internal override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
-    protected internal override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
+    protected override void OnWake() => layerIndex = SortingLayers.IndexOf(sortingLayer);
+    protected override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
+    protected override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
 }
 
 /// <summary>What a renderer needs to know while it draws.</summary>

@@ -11,6 +11,6 @@ public abstract class ScreenOverlay : Component
     /// <summary>Draws onto a canvas whose units are screen pixels with y up from the bottom-left.</summary>
     internal abstract void DrawOverlay(SKCanvas canvas);
 
-    protected internal override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
-    protected internal override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
+    protected override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
+    protected override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
 }

@@ -60,5 +60,5 @@ public sealed class SpriteRenderer : Renderer
         canvas.Restore();
     }
 
-    protected internal override void OnDestroyed() => paint.Dispose();
+    protected override void OnDestroyed() => paint.Dispose();
 }

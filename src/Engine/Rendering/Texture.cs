@@ -68,7 +68,10 @@ public sealed class Texture : EngineObject, IDisposable
     /// <summary>Reads a PNG; an unreadable one answers null.</summary>
     public static Texture? TryDecodePng(byte[] bytes)
     {
-        var bmp = SKBitmap.Decode(bytes);
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return null;
+        var bmp = SKBitmap.Decode(codec);
         if (bmp is null) return null;
         if (bmp.ColorType != SKColorType.Rgba8888 || bmp.AlphaType != SKAlphaType.Unpremul)
         {

@@ -30,20 +30,32 @@ public abstract class Component : EngineObject
     /// <summary>Enabled, and its object live in a loaded scene.</summary>
     public bool IsActiveAndEnabled => enabled && Object is not null && Object.IsLive && !destroyed;
 
-    protected internal virtual void OnWake() { }
-    protected internal virtual void OnEnabled() { }
-    protected internal virtual void OnStart() { }
-    protected internal virtual void OnFrame() { }
-    protected internal virtual void OnPhysicsStep() { }
-    protected internal virtual void OnLateFrame() { }
-    protected internal virtual void OnDisabled() { }
-    protected internal virtual void OnDestroyed() { }
-    protected internal virtual void OnQuit() { }
+    protected virtual void OnWake() { }
+    protected virtual void OnEnabled() { }
+    protected virtual void OnStart() { }
+    protected virtual void OnFrame() { }
+    protected virtual void OnPhysicsStep() { }
+    protected virtual void OnLateFrame() { }
+    protected virtual void OnDisabled() { }
+    protected virtual void OnDestroyed() { }
+    protected virtual void OnQuit() { }
 
     /// <summary>The game went to the background (true) or came back (false).</summary>
-    protected internal virtual void OnPause(bool paused) { }
+    protected virtual void OnPause(bool paused) { }
 
-    protected internal virtual void OnFocus(bool focused) { }
+    protected virtual void OnFocus(bool focused) { }
+
+    internal void CallWake() => OnWake();
+    internal void CallEnabled() => OnEnabled();
+    internal void CallStart() => OnStart();
+    internal void CallFrame() => OnFrame();
+    internal void CallPhysicsStep() => OnPhysicsStep();
+    internal void CallLateFrame() => OnLateFrame();
+    internal void CallDisabled() => OnDisabled();
+    internal void CallDestroyed() => OnDestroyed();
+    internal void CallQuit() => OnQuit();
+    internal void CallPause(bool paused) => OnPause(paused);
+    internal void CallFocus(bool focused) => OnFocus(focused);
 
     /// <summary>Starts a routine owned by this component. It runs to its first wait inside this call.</summary>
     public Routine StartRoutine(IEnumerator routine)

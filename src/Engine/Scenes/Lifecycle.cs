@@ -26,15 +26,15 @@ sealed class Lifecycle(Runtime runtime)
     readonly List<(EngineObject target, double at)> delayedDestroys = [];
     bool liveNeedsCompacting;
 
-    internal static Action<Component> wake = static c => c.OnWake(),
-        enable = static c => c.OnEnabled(),
-        start = static c => c.OnStart(),
-        frame = static c => c.OnFrame(),
-        physics = static c => c.OnPhysicsStep(),
-        late = static c => c.OnLateFrame(),
-        disable = static c => c.OnDisabled(),
-        destroy = static c => c.OnDestroyed(),
-        quit = static c => c.OnQuit();
+    internal static Action<Component> wake = static c => c.CallWake(),
+        enable = static c => c.CallEnabled(),
+        start = static c => c.CallStart(),
+        frame = static c => c.CallFrame(),
+        physics = static c => c.CallPhysicsStep(),
+        late = static c => c.CallLateFrame(),
+        disable = static c => c.CallDisabled(),
+        destroy = static c => c.CallDestroyed(),
+        quit = static c => c.CallQuit();
 
     /// <summary>Runs one callback; an exception is logged and ends only that callback.</summary>
     internal static void Guard(Component c, Action<Component> step)
@@ -172,12 +172,12 @@ sealed class Lifecycle(Runtime runtime)
     static Steps StepsOf(Component c) => stepsByType.GetOrAdd(c.GetType(), static t =>
     {
         var steps = Steps.None;
-        if (Overrides(t, nameof(Component.OnFrame))) steps |= Steps.Frame;
-        if (Overrides(t, nameof(Component.OnPhysicsStep))) steps |= Steps.Physics;
-        if (Overrides(t, nameof(Component.OnLateFrame))) steps |= Steps.Late;
-        if (Overrides(t, nameof(Component.OnQuit))) steps |= Steps.Quit;
-        if (Overrides(t, nameof(Component.OnPause))) steps |= Steps.Pause;
-        if (Overrides(t, nameof(Component.OnFocus))) steps |= Steps.Focus;
+        if (Overrides(t, "OnFrame")) steps |= Steps.Frame;
+        if (Overrides(t, "OnPhysicsStep")) steps |= Steps.Physics;
+        if (Overrides(t, "OnLateFrame")) steps |= Steps.Late;
+        if (Overrides(t, "OnQuit")) steps |= Steps.Quit;
+        if (Overrides(t, "OnPause")) steps |= Steps.Pause;
+        if (Overrides(t, "OnFocus")) steps |= Steps.Focus;
         return steps;
     });
 

@@ -1,0 +1,74 @@
+using SkiaSharp;
+
+namespace Vorpuffs.Engine;
+
+/// <summary>Draws a mesh, textured by a sprite or texture and coloured per vertex; the way to draw warped or filled
+/// shapes. Call <see cref="MeshChanged"/> after editing the mesh's arrays.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+    readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
+    SKPoint[] points = [], texs = [];
+    SKColor[] colours = [];
+    ushort[] indices = [];
+    bool dirty = true;
+    SKImage? shaderImage;
+    SKShader? shader;
+
+    public Mesh Mesh { get; set; } = Mesh.Quad();
+    public Sprite? Sprite { get; set; }
+
+    public override Rect LocalBounds => Mesh.Bounds;
+
+    public void MeshChanged() => dirty = true;
+
+    internal override void Draw(SKCanvas canvas, DrawContext context)
+    {
+        var tint = context.tint * Tint;
+        if (tint.a <= 0 || Mesh.Triangles.Length < 3) return;
+        SKImage? image = null;
+        if (Sprite is not null)
+        {
+            var scale = Transform.LossyScale;
+            image = Sprite.ImageFor(context.screenPixelsPerUnit / Sprite.PixelsPerUnit * MathF.Max(MathF.Abs(scale.x), MathF.Abs(scale.y)));
+        }
+        if (dirty || image != shaderImage) Rebuild(image);
+        paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
+        paint.Shader = shader;
+        canvas.DrawVertices(SKVertexMode.Triangles, points, shader is null ? null : texs, colours, SKBlendMode.Modulate, indices, paint);
+    }
+
+    void Rebuild(SKImage? image)
+    {
+        var m = Mesh;
+        var n = m.Vertices.Length;
+        if (points.Length != n)
+        {
+            points = new SKPoint[n];
+            texs = new SKPoint[n];
+            colours = new SKColor[n];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            points[i] = new SKPoint(m.Vertices[i].x, m.Vertices[i].y);
+            var uv = i < m.Uvs.Length ? m.Uvs[i] : Vec2.Zero;
+            texs[i] = image is null ? default : new SKPoint(uv.x * image.Width, (1 - uv.y) * image.Height);
+            colours[i] = new SKColor((i < m.Colors.Length ? m.Colors[i] : Color.White).ToArgb());
+        }
+        if (indices.Length != m.Triangles.Length) indices = new ushort[m.Triangles.Length];
+        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)m.Triangles[i];
+        if (image != shaderImage)
+        {
+            shader?.Dispose();
+            shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
+            shaderImage = image;
+        }
+        dirty = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        shader?.Dispose();
+        paint.Dispose();
+    }
+}
