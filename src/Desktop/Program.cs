@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vorpuffs.Content;
 using Vorpuffs.Desktop.Options;
+using Vorpuffs.Desktop.Sound;
 using Vorpuffs.Desktop.Window;
 using Vorpuffs.Engine;
 
@@ -50,6 +51,7 @@ static class Program
             PlayVideo = options.PlayVideo
         });
         runtime.QuitRequested += () => Log.Info("Vorpuffs is closing");
+        using var sound = SoundDevice.Open(runtime);
         Log.Info($"Vorpuffs: {runtime.Screen.Width}x{runtime.Screen.Height}, drawing {(window.UsesGl ? "through OpenGL" : "on the CPU")}, data in {options.DataFolder}");
         runtime.Boot(options.Scene);
 
