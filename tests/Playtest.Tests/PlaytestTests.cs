@@ -1,3 +1,4 @@
+using NUVAK;
 using Vorpuffs.Content;
 using Vorpuffs.Engine;
 
@@ -56,6 +57,18 @@ public class PlaytestTests
         var again = game.Find("Farewell").Get<Farewell>()!;
         Assert.InRange(again.startedAt - quitAt, TimeSpan.FromHours(2), TimeSpan.FromHours(2) + TimeSpan.FromSeconds(1));
         Assert.Equal(["hello", "hello"], game.Events.Where(e => e.kind == "sound").Select(e => e.detail));
+    }
+
+    [Fact]
+    public void Sounds_the_game_plays_and_actions_it_asks_of_the_host_are_noted()
+    {
+        Catalog.Register();
+        using var game = Yard(s => s.Add(new SceneObject("Speaker")).Add(new AudioSource { Clip = SoundBank.Get("pop") }));
+        game.Runtime.MakeCurrent();
+        game.Find("Speaker").Get<AudioSource>()!.Play();
+        NVNative.Instance.CallAction_Void(7, "share");
+        game.Frames(1);
+        Assert.Equal([("sound", "pop"), ("host", "7 share")], game.Events.Select(e => (e.kind, e.detail)));
     }
 
     [Fact]

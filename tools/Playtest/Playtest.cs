@@ -1,3 +1,4 @@
+using NUVAK;
 using Vorpuffs.Content;
 using Vorpuffs.Engine;
 
@@ -62,7 +63,9 @@ public sealed class Playtest : IDisposable
     Runtime Launch()
     {
         var runtime = new Runtime(new RuntimeOptions { Scenes = scenes, Clock = Clock, Seed = seed, DataFolder = DataFolder });
-        runtime.Service<GameEvents>().Recording = true;
+        var events = runtime.Service<GameEvents>();
+        events.Recording = true;
+        HostConnection.Of(runtime).Application = new HostRecorder(events);
         runtime.Boot(firstScene);
         return runtime;
     }
