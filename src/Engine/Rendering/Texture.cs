@@ -68,6 +68,8 @@ public sealed class Texture : EngineObject, IDisposable
     /// <summary>Reads a PNG; an unreadable one answers null.</summary>
     public static Texture? TryDecodePng(byte[] bytes)
     {
+        if (bytes.Length == 0) return null;
+        // Decoding straight from the bytes throws on data no codec recognises; asking for a codec first does not.
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null) return null;
