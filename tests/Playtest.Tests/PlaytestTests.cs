@@ -20,6 +20,35 @@ public class PlaytestTests
         Assert.Equal(0, game.Find("Other").Get<TapCounter>()!.taps);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_widget_is_tapped_at_its_place_on_the_canvas_and_a_cover_takes_the_tap(bool covered, int clicks)
+    {
+        var button = new Button();
+        var heard = 0;
+        button.Clicked += () => heard++;
+        using var game = Yard(s =>
+        {
+            var canvas = s.Add(new SceneObject("Canvas"));
+            canvas.Add(new Canvas());
+            Widget("Play", 1500, 800, 300, 200, button).Transform.SetParent(canvas.Transform);
+            if (covered) Widget("Cover", 1400, 700, 500, 400).Transform.SetParent(canvas.Transform);
+        });
+        game.Frames(1);
+        game.Tap("Canvas/Play");
+        Assert.Equal(clicks, heard);
+    }
+
+    static SceneObject Widget(string name, float x, float y, float w, float h, params Component[] parts)
+    {
+        var o = new SceneObject(name);
+        o.Add(UiRect.At(Vec2.Zero, new Vec2(x, y), new Vec2(w, h), Vec2.Zero));
+        o.Add(new Image());
+        foreach (var p in parts) o.Add(p);
+        return o;
+    }
+
     [Fact]
     public void A_hidden_or_missing_object_cannot_be_tapped()
     {

@@ -2,12 +2,13 @@ using Vorpuffs.Engine;
 
 namespace Vorpuffs.Playtest;
 
-/// <summary>Finds where on the screen an object is drawn: the middle of what it draws, or its position when it draws
-/// nothing itself, through the topmost camera on the screen that sees its layer.</summary>
+/// <summary>Finds where on the screen an object is drawn: a widget's centre on its canvas; otherwise the middle of what
+/// it draws, or its position when it draws nothing itself, through the topmost camera on the screen that sees its layer.</summary>
 static class ScreenLocator
 {
     public static Vec2? Locate(Runtime runtime, SceneObject obj)
     {
+        if (obj.Get<UiRect>() is { } widget) return widget.ScreenCenter;
         var world = obj.Get<Renderer>() is { } r ? obj.Transform.TransformPoint(r.LocalBounds.Center) : obj.Transform.Position;
         Camera? best = null;
         foreach (var cam in runtime.Service<RenderList>().Cameras)
