@@ -17,13 +17,13 @@ public sealed partial class LaunchOptionsParser
     readonly string systemLanguage;
 
     readonly Option<string> data = new("--data") { Description = "Folder for the saved game", HelpName = "DIR" };
-    readonly Option<string> language = new("--language") { Description = "en or zh", HelpName = "en|zh" };
-    readonly Option<string> channel = new("--channel") { Description = "Store the game came from", HelpName = "NAME" };
-    readonly Option<string> screen = new("--screen") { Description = "The game's screen size", HelpName = "WxH" };
-    readonly Option<string> scene = new("--scene") { Description = "The first scene", HelpName = "NAME" };
+    readonly Option<string> language = new("--language") { Description = "The language the game speaks", HelpName = "en|zh" };
+    readonly Option<string> channel = new("--channel") { Description = "The store the game came from (default: GOOGLE_PLAY)", HelpName = "NAME" };
+    readonly Option<string> screen = new("--screen") { Description = "The game's screen in pixels (default: 1920x1080)", HelpName = "WxH" };
+    readonly Option<string> scene = new("--scene") { Description = "The first scene (default: the game's first)", HelpName = "NAME" };
     readonly Option<bool> noVideo = new("--no-video") { Description = "Play no videos" };
     readonly Option<bool> offline = new("--offline") { Description = "Behave as if there were no network" };
-    readonly Option<string> server = new("--server") { Description = "Address for downloads", HelpName = "URL" };
+    readonly Option<string> server = new("--server") { Description = "Where downloads come from (default: none, so nothing leaves the machine)", HelpName = "URL" };
     readonly RootCommand root = new("Vorpuffs, a game of eggs, pets and play.");
 
     public LaunchOptionsParser(IReadOnlyList<string> sceneNames, string defaultDataFolder, string systemLanguage)
@@ -31,6 +31,8 @@ public sealed partial class LaunchOptionsParser
         this.sceneNames = sceneNames;
         this.defaultDataFolder = defaultDataFolder;
         this.systemLanguage = systemLanguage;
+        data.Description += $" (default: {defaultDataFolder})";
+        language.Description += $" (default: the system's, {systemLanguage})";
         language.Validators.Add(r => Check(r, v => v is "en" or "zh", "--language must be en or zh"));
         channel.Validators.Add(r => Check(r, v => ChannelName().IsMatch(v),
             "--channel must be capital letters, digits and underscores, like GOOGLE_PLAY"));

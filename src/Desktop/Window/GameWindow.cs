@@ -76,8 +76,7 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
             gl = SDL_GL_CreateContext(window);
             if (gl is not null && SDL_GL_MakeCurrent(window, gl))
             {
-                // Vsync keeps the picture whole where the system allows it; the pacer keeps the rate.
-                SDL_GL_SetSwapInterval(1);
+                SDL_GL_SetSwapInterval(VsyncInterval());
                 if (WindowCanvas.TryGl(name => SDL_GL_GetProcAddress(name)) is { } glCanvas)
                 {
                     canvas = glCanvas;
@@ -100,9 +99,17 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
             CloseWindow();
             return false;
         }
-        SDL_SetRenderVSync(renderer, 1);
+        SDL_SetRenderVSync(renderer, VsyncInterval());
         canvas = WindowCanvas.Cpu();
         return true;
+    }
+
+    /// <summary>Vsync keeps the picture whole, but only a display of 60 Hz or more can keep up with the game; below
+    /// that, or when the rate is unknown, it stays off. Either way the pacer keeps the rate.</summary>
+    int VsyncInterval()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        return mode is not null && mode->refresh_rate >= 59 ? 1 : 0;
     }
 
     /// <summary>Takes every waiting window event into the game.</summary>
