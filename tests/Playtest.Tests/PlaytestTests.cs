@@ -143,15 +143,20 @@ public class PlaytestTests
     }
 
     [Fact]
-    public void Stored_settings_read_back_as_the_game_left_them()
+    public void Stored_settings_read_back_from_disk_as_the_game_left_them_on_quitting()
     {
         using var game = Yard();
         Assert.Empty(game.StoredSettings().Ints);
-        File.WriteAllText(Path.Combine(game.DataFolder, StoredSettingsFile.FileName),
-            """{"ints": {"coins": 120}, "floats": {"volume": 0.5}, "texts": {"pet": "Mossy"}}""");
+        game.Runtime.MakeCurrent();
+        StoredSettings.SetInt("coins", 120);
+        StoredSettings.SetFloat("volume", 0.5f);
+        StoredSettings.SetFloat("wobble", float.PositiveInfinity);
+        StoredSettings.SetString("pet", "Mossy");
+        game.Restart();
         var stored = game.StoredSettings();
         Assert.Equal(120, stored.Ints["coins"]);
         Assert.Equal(0.5, stored.Floats["volume"]);
+        Assert.Equal(double.PositiveInfinity, stored.Floats["wobble"]);
         Assert.Equal("Mossy", stored.Texts["pet"]);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vorpuffs.Playtest;
@@ -21,7 +22,10 @@ public sealed class StoredSettingsFile
         return new StoredSettingsFile
         {
             Ints = Section(root, "ints", e => e.GetInt64()),
-            Floats = Section(root, "floats", e => e.GetDouble()),
+            // The game writes a float that is not a finite number as text ("NaN", "Infinity").
+            Floats = Section(root, "floats", e => e.ValueKind == JsonValueKind.String
+                ? double.Parse(e.GetString()!, CultureInfo.InvariantCulture)
+                : e.GetDouble()),
             Texts = Section(root, "texts", e => e.GetString() ?? "")
         };
     }
