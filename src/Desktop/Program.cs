@@ -13,6 +13,19 @@ static class Program
 
     static int Main(string[] args)
     {
+        try
+        {
+            return Run(args);
+        }
+        catch (DllNotFoundException e)
+        {
+            Console.Error.WriteLine($"vorpuffs: a system library the game needs is missing ({e.Message})");
+            return 1;
+        }
+    }
+
+    static int Run(string[] args)
+    {
         Catalog.Register();
         var scenes = Catalog.Scenes;
         var parser = new LaunchOptionsParser(scenes.Select(s => s.Name).ToList(), UserFolders.ApplicationData(),
