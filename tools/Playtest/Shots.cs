@@ -61,6 +61,8 @@ public sealed class Shots(string folder, string? only = null)
         {
             if (!Wanted(strip.Name)) continue;
             using var game = Playtest.Start([strip.Stage]);
+            // One frame first, so the first picture shows the animation posed rather than the bare rig.
+            game.Frames(1);
             var frames = new List<Texture>();
             var labels = new List<string>();
             for (var i = 0; i < strip.Frames; i++)
