@@ -17,7 +17,7 @@ open_game() {
     log="$out/$name.log"
     "$game" --data "$out/$name-data" >"$log" 2>&1 &
     pid=$!
-    window="$(timeout 30 xdotool search --sync --name '^Vorpuffs$' 2>/dev/null | head -1)"
+    window="$(timeout 30 xdotool search --sync --onlyvisible --name '^Vorpuffs$' 2>/dev/null | head -1)"
     [ -n "$window" ] || return 1
     sleep 1
     xdotool mousemove --window "$window" 200 200 click 1 mousemove --window "$window" 400 300

@@ -51,6 +51,7 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
         WindowIcon.Apply(w.window);
         SDL_SetWindowMinimumSize(w.window, 320, 180);
         SDL_StartTextInput(w.window);
+        SDL_ShowWindow(w.window);
         return w;
     }
 
@@ -64,7 +65,9 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
         return ((int)(screenWidth * scale), (int)(screenHeight * scale));
     }
 
-    const SDL_WindowFlags CommonFlags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    // Hidden until it can draw, so a window given up for the CPU never flashes on the screen.
+    const SDL_WindowFlags CommonFlags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     bool TryOpenGl(int width, int height)
     {
