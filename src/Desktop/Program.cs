@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vorpuffs.Content;
+using Vorpuffs.Desktop.Host;
 using Vorpuffs.Desktop.Options;
 using Vorpuffs.Desktop.Sound;
 using Vorpuffs.Desktop.Window;
@@ -58,11 +59,12 @@ static class Program
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
             SystemLanguage = CultureInfo.GetCultureInfo(options.Language == "zh" ? "zh-CN" : "en-US"),
-            Channel = options.Channel,
             Server = options.Server,
-            Offline = options.Offline,
-            PlayVideo = options.PlayVideo
+            Offline = options.Offline
         });
+        var host = new DesktopHost(new HostSettings(options.Channel, options.Language == "zh", options.PlayVideo, options.DataFolder), runtime);
+        NUVAK.HostConnection.Of(runtime).Application = host;
+        window.FocusChanged += host.FocusChanged;
         runtime.QuitRequested += () => Log.Info("Vorpuffs is closing");
         using var sound = SoundDevice.Open(runtime);
         Log.Info($"Vorpuffs: {runtime.Screen.Width}x{runtime.Screen.Height}, drawing {(window.UsesGl ? "through OpenGL" : "on the CPU")}, data in {options.DataFolder}");

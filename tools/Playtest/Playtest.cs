@@ -1,5 +1,6 @@
 using NUVAK;
 using Vorpuffs.Content;
+using Vorpuffs.Desktop.Host;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Playtest;
@@ -23,9 +24,12 @@ public sealed class Playtest : IDisposable
     readonly List<string> errors = [];
     readonly List<string> expected = [];
     readonly List<GameEvent> earlierEvents = [];
+    readonly HostSettings hostSettings;
 
-    Playtest(IReadOnlyList<SceneDefinition> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc)
+    Playtest(IReadOnlyList<SceneDefinition> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
+        HostSettings hostSettings)
     {
+        this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
         this.firstScene = firstScene;
         this.seed = seed;
@@ -44,20 +48,21 @@ public sealed class Playtest : IDisposable
     public IReadOnlyList<GameEvent> Events => [.. earlierEvents, .. Runtime.Service<GameEvents>().Entries];
 
     /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given.</summary>
-    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null)
+    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null)
     {
         Catalog.Register();
-        return Start(Catalog.Scenes, scene, seed, dataFolder);
+        return Start(Catalog.Scenes, scene, seed, dataFolder, host: host);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null)
+        DateTime? startUtc = null, HostSettings? host = null)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
-        return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc);
+        return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder));
     }
 
     Runtime Launch()
@@ -65,7 +70,9 @@ public sealed class Playtest : IDisposable
         var runtime = new Runtime(new RuntimeOptions { Scenes = scenes, Clock = Clock, Seed = seed, DataFolder = DataFolder });
         var events = runtime.Service<GameEvents>();
         events.Recording = true;
-        HostConnection.Of(runtime).Application = new HostRecorder(events);
+        var host = new DesktopHost(hostSettings, runtime);
+        host.ActionSeen += (action, param) => events.Add("host", $"{action} {param}".TrimEnd());
+        HostConnection.Of(runtime).Application = host;
         runtime.Boot(firstScene);
         return runtime;
     }

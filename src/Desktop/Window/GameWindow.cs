@@ -23,6 +23,9 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
     GameWindow() { }
 
     public bool CloseRequested { get; private set; }
+
+    /// <summary>The window lost (false) or regained (true) the keyboard focus.</summary>
+    public event Action<bool>? FocusChanged;
     public bool UsesGl => canvas.UsesGl;
 
     /// <summary>Opens the window sized to fit the display, or answers why it cannot.</summary>
@@ -144,9 +147,11 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 fingers.Clear();
                 runtime.SetFocused(false);
+                FocusChanged?.Invoke(false);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 runtime.SetFocused(true);
+                FocusChanged?.Invoke(true);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT && e.button.which != SDL_TOUCH_MOUSEID:
                 input.PointerDown(0, MouseToScreen(runtime, e.button.x, e.button.y));

@@ -17,14 +17,8 @@ public sealed class RuntimeOptions
     /// <summary>The persistent data folder: settings, pictures, downloads.</summary>
     public required string DataFolder { get; init; }
 
-    /// <summary>The store the game was installed from, as the host names it.</summary>
-    public string Channel { get; init; } = "GOOGLE_PLAY";
-
     /// <summary>Where downloads and reports go. None by default, so nothing leaves the machine.</summary>
     public Uri? Server { get; init; }
-
-    /// <summary>Whether videos play.</summary>
-    public bool PlayVideo { get; init; } = true;
 
     /// <summary>The read-only data folder that ships with the program, beside its files.</summary>
     public string PackagedDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
