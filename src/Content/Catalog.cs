@@ -12,20 +12,14 @@ public static class Catalog
     /// no one returns to find the art half registered.</summary>
     public static void Register()
     {
-<<<<<<< HEAD
-        if (Interlocked.Exchange(ref registered, 1) == 1) return;
-        Resources.RegisterEmbedded(typeof(Catalog).Assembly);
-        SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
-        Sounds.SoundBook.Register();
-=======
         lock (gate)
         {
             if (registered) return;
             Resources.RegisterEmbedded(typeof(Catalog).Assembly);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
+            Sounds.SoundBook.Register();
             registered = true;
         }
->>>>>>> art2
     }
 
     /// <summary>The scenes the game ships, in build order, then the workshop scenes, which nothing links to.</summary>
