@@ -101,6 +101,8 @@ public sealed class Runtime : IDisposable
             }
         }
         Lifecycle.RunPendingStarts();
+        // By index: a service may make another on first use.
+        for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].InputStep();
         StepPhysics();
         Lifecycle.StepFrame();
         Routines.Resume(RoutinePhase.Frame);

@@ -6,6 +6,9 @@ public abstract class RuntimeService
 {
     public Runtime Runtime { get; internal set; } = null!;
 
+    /// <summary>Once per frame after input is taken in and pending starts run, before physics: pointer routing.</summary>
+    protected internal virtual void InputStep() { }
+
     /// <summary>After the components' physics steps, once per 0.02 s.</summary>
     protected internal virtual void PhysicsStep(float step) { }
 

@@ -1,0 +1,176 @@
+namespace Vorpuffs.Engine;
+
+/// <summary>Routes touches to widgets. Each frame it finds the top-most graphic under every finger; the nearest handler
+/// up the tree gets each event, the release goes to the object pressed, and a drag that begins cancels the click. A
+/// touch that lands on a widget belongs to the interface until it ends, so game code asks here before its own hit tests.</summary>
+public sealed class UiInput : RuntimeService
+{
+    /// <summary>How far a finger moves, in screen pixels, before a press becomes a drag.</summary>
+    public const float DragThreshold = 12;
+
+    sealed class Press
+    {
+        public required PointerEvent e;
+        public SceneObject? downHandler, clickHandler, dragHandler;
+        public bool onUi, clickable = true;
+    }
+
+    readonly List<Canvas> canvases = [];
+    readonly Dictionary<int, Press> presses = [];
+    readonly List<Graphic> hits = [];
+    readonly List<int> ended = [];
+
+    /// <summary>The widget last pressed; a text field takes keys while it is selected.</summary>
+    public SceneObject? Selected { get; set; }
+
+    internal void Add(Canvas c)
+    {
+        if (!canvases.Contains(c)) canvases.Add(c);
+    }
+
+    internal void Remove(Canvas c) => canvases.Remove(c);
+
+    /// <summary>Whether the finger's touch belongs to the interface: it went down on a widget, or it is over one now. For
+    /// the mouse with no button held this is whether it hovers a widget.</summary>
+    public bool IsPointerOverUi(int fingerId)
+    {
+        if (presses.TryGetValue(fingerId, out var press)) return press.onUi || RaycastAll(press.e.Position).Count > 0;
+        foreach (var t in Runtime.Input.Touches)
+            if (t.fingerId == fingerId) return RaycastAll(t.position).Count > 0;
+        return fingerId == 0 && RaycastAll(Runtime.Input.PointerPosition).Count > 0;
+    }
+
+    /// <summary>The graphics that catch the pointer at a screen point, top-most first.</summary>
+    public List<Graphic> RaycastAll(Vec2 screen)
+    {
+        var list = new List<Graphic>();
+        var ordered = canvases.Where(static c => c.IsActiveAndEnabled).OrderByDescending(static c => c.DrawRank).ToList();
+        foreach (var c in ordered) c.Raycast(screen, list);
+        return list;
+    }
+
+    Graphic? TopAt(Vec2 screen)
+    {
+        hits.Clear();
+        hits.AddRange(RaycastAll(screen));
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
+    protected internal override void InputStep()
+    {
+        foreach (var c in canvases.ToArray())
+            if (c.IsActiveAndEnabled) c.Layout();
+        foreach (var touch in Runtime.Input.Touches) Route(touch);
+        foreach (var id in ended) presses.Remove(id);
+        ended.Clear();
+        if (Runtime.Input.WheelDelta != 0) Wheel(Runtime.Input.WheelDelta);
+    }
+
+    protected internal override void BeforeDraw()
+    {
+        foreach (var c in canvases.ToArray())
+            if (c.IsActiveAndEnabled) c.Layout();
+    }
+
+    void Route(Touch touch)
+    {
+        if (touch.phase == TouchPhase.Began || !presses.TryGetValue(touch.fingerId, out var press))
+        {
+            if (touch.phase != TouchPhase.Began) return;
+            press = Begin(touch);
+            if (touch.IsOver) End(press, touch);
+            return;
+        }
+        press.e.Delta = touch.delta;
+        press.e.Position = touch.position;
+        if (touch.IsOver)
+        {
+            End(press, touch);
+            return;
+        }
+        if (!press.e.Dragging && press.dragHandler is not null && Vec2.Distance(touch.position, press.e.PressPosition) >= DragThreshold)
+        {
+            press.e.Dragging = true;
+            // Whatever scrolls takes the touch from the widget the finger started on.
+            press.clickable = false;
+            Send<IBeginDragHandler>(press.dragHandler, press.e, static (h, e) => h.OnBeginDrag(e));
+        }
+        if (press.e.Dragging && touch.delta != Vec2.Zero)
+            Send<IDragHandler>(press.dragHandler, press.e, static (h, e) => h.OnDrag(e));
+    }
+
+    Press Begin(Touch touch)
+    {
+        var top = TopAt(touch.position);
+        var press = new Press
+        {
+            e = new PointerEvent { FingerId = touch.fingerId, Position = touch.position, PressPosition = touch.position, PressedGraphic = top },
+            onUi = top is not null,
+            downHandler = Nearest<IPointerDownHandler>(top),
+            clickHandler = Nearest<IPointerClickHandler>(top),
+            dragHandler = Nearest<IDragHandler>(top)
+        };
+        press.e.Pressed = press.downHandler ?? press.clickHandler;
+        presses[touch.fingerId] = press;
+        Selected = press.e.Pressed;
+        Send<IPointerDownHandler>(press.downHandler, press.e, static (h, e) => h.OnPointerDown(e));
+        return press;
+    }
+
+    void End(Press press, Touch touch)
+    {
+        press.e.Position = touch.position;
+        Send<IPointerUpHandler>(press.e.Pressed, press.e, static (h, e) => h.OnPointerUp(e));
+        if (touch.phase == TouchPhase.Ended && press.clickable && press.clickHandler is not null &&
+            Nearest<IPointerClickHandler>(TopAt(touch.position)) == press.clickHandler)
+            Send<IPointerClickHandler>(press.clickHandler, press.e, static (h, e) => h.OnPointerClick(e));
+        if (press.e.Dragging) Send<IEndDragHandler>(press.dragHandler, press.e, static (h, e) => h.OnEndDrag(e));
+        press.e.Dragging = false;
+        ended.Add(touch.fingerId);
+    }
+
+    void Wheel(float amount)
+    {
+        var at = Runtime.Input.PointerPosition;
+        var e = new PointerEvent { FingerId = 0, Position = at, PressPosition = at, ScrollDelta = amount };
+        for (var o = Nearest<IScrollHandler>(TopAt(at)); o is not null; o = Nearest<IScrollHandler>(o.Transform.Parent?.Object))
+        {
+            Send<IScrollHandler>(o, e, static (h, ev) => h.OnScroll(ev));
+            if (e.Used) break;
+        }
+    }
+
+    /// <summary>The nearest object up the tree from the graphic with an enabled component that hears this event.</summary>
+    static SceneObject? Nearest<T>(Graphic? from) where T : class => Nearest<T>(from?.Object);
+
+    static SceneObject? Nearest<T>(SceneObject? from) where T : class
+    {
+        for (var t = from?.Transform; t is not null; t = t.Parent)
+            foreach (var c in t.Object.Components)
+                if (c is T && c.IsActiveAndEnabled) return t.Object;
+        return null;
+    }
+
+    static void Send<T>(SceneObject? target, PointerEvent e, Action<T, PointerEvent> call) where T : class
+    {
+        if (!target.Alive() || !target!.ActiveInHierarchy) return;
+        foreach (var c in target.Components.ToArray())
+        {
+            if (c is not T handler || !c.IsActiveAndEnabled) continue;
+            try
+            {
+                call(handler, e);
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, $"{typeof(T).Name} on {c}");
+            }
+        }
+    }
+
+    protected internal override void SceneUnloaded(Scene scene)
+    {
+        canvases.RemoveAll(c => c.Object.Scene == scene || c.IsDestroyed);
+        if (Selected is { } s && (s.Scene == scene || s.IsDestroyed)) Selected = null;
+    }
+}
