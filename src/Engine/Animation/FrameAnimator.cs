@@ -47,10 +47,10 @@ public sealed class FrameAnimator : Component, IAnimated
         Pose();
     }
 
-    protected internal override void OnEnabled() => Runtime.Current.Service<AnimationSteps>().Add(this);
-    protected internal override void OnDisabled() => Runtime.Current.Service<AnimationSteps>().Remove(this);
+    protected override void OnEnabled() => Runtime.Current.Service<AnimationSteps>().Add(this);
+    protected override void OnDisabled() => Runtime.Current.Service<AnimationSteps>().Remove(this);
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (CurrentState is null && DefaultState is not null) Play(DefaultState);
     }

@@ -16,4 +16,19 @@ public sealed class RuntimeOptions
 
     /// <summary>The persistent data folder: settings, pictures, downloads.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The language the game speaks: "en" or "zh".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>The store the game was installed from, as the host names it.</summary>
+    public string Channel { get; init; } = "GOOGLE_PLAY";
+
+    /// <summary>Where downloads and reports go. None by default, so nothing leaves the machine.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>Behave as if the network were down.</summary>
+    public bool Offline { get; init; }
+
+    /// <summary>Whether videos play.</summary>
+    public bool PlayVideo { get; init; } = true;
 }

@@ -138,12 +138,12 @@ public sealed class ParticleSystem : Renderer
         for (var i = 0; i < n && count < particles.Length; i++) particles[count++] = Born();
     }
 
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         if (PlayOnStart) Play();
     }
 
-    protected internal override void OnFrame() => Simulate(Time.Delta);
+    protected override void OnFrame() => Simulate(Time.Delta);
 
     /// <summary>Ages, moves and culls the particles, then lets out this step's share of new ones.</summary>
     internal void Simulate(float delta)
@@ -312,5 +312,5 @@ public sealed class ParticleSystem : Renderer
         canvas.DrawAtlas(image, sources, placements, colours, SKBlendMode.Modulate, sampling, paint);
     }
 
-    protected internal override void OnDestroyed() => paint.Dispose();
+    protected override void OnDestroyed() => paint.Dispose();
 }

@@ -11,8 +11,8 @@ public sealed class SkeletonAnimator : Component, IAnimated
     public Skeleton Skeleton => skeleton ??= new Skeleton(Data);
     public AnimationState State => state ??= new AnimationState(Data);
 
-    protected internal override void OnEnabled() => Runtime.Current.Service<AnimationSteps>().Add(this);
-    protected internal override void OnDisabled() => Runtime.Current.Service<AnimationSteps>().Remove(this);
+    protected override void OnEnabled() => Runtime.Current.Service<AnimationSteps>().Add(this);
+    protected override void OnDisabled() => Runtime.Current.Service<AnimationSteps>().Remove(this);
 
     void IAnimated.Step(float delta)
     {

@@ -79,5 +79,5 @@ public sealed class SkeletonRenderer : Renderer
             0, 0, 1);
     }
 
-    protected internal override void OnDestroyed() => paint.Dispose();
+    protected override void OnDestroyed() => paint.Dispose();
 }

@@ -75,5 +75,5 @@ public sealed class TextRenderer : Renderer
         layout = null;
     }
 
-    protected internal override void OnDestroyed() => Invalidate();
+    protected override void OnDestroyed() => Invalidate();
 }

@@ -11,7 +11,7 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
 
     public event Action? Clicked;
 
-    protected internal override void OnWake() => spring.Rest(Transform);
+    protected override void OnWake() => spring.Rest(Transform);
 
     public void OnPointerDown(PointerEvent e)
     {
@@ -25,5 +25,5 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
         if (IsInteractable) Clicked?.Invoke();
     }
 
-    protected internal override void OnDisabled() => spring.Stop(Transform);
+    protected override void OnDisabled() => spring.Stop(Transform);
 }

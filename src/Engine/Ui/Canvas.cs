@@ -66,7 +66,7 @@ public sealed class Canvas : Component
         ? (1, OverlayOrder, 0)
         : (0, SortingLayers.IndexOf(SortingLayer), Order);
 
-    protected internal override void OnWake()
+    protected override void OnWake()
     {
         _ = Root;
         drawer = Mode == CanvasMode.Screen ? Object.Add(new CanvasOverlay { canvas = this }) : Object.Add(new CanvasRenderer { canvas = this });
@@ -83,14 +83,14 @@ public sealed class Canvas : Component
         }
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         if (drawer is not null) drawer.Enabled = true;
         Runtime.Current.Service<UiInput>().Add(this);
         Layout();
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         if (drawer is not null) drawer.Enabled = false;
         Runtime.Current.Service<UiInput>().Remove(this);

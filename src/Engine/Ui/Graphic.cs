@@ -22,5 +22,5 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in the widget's own units lands on it. Shapes with holes or round edges narrow this.</summary>
     public virtual bool HitTest(Vec2 local) => Rect.LocalRect.Contains(local);
 
-    protected internal override void OnWake() => _ = Rect;
+    protected override void OnWake() => _ = Rect;
 }

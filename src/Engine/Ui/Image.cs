@@ -154,5 +154,5 @@ public sealed class Image : Graphic
             }
     }
 
-    protected internal override void OnDestroyed() => paint.Dispose();
+    protected override void OnDestroyed() => paint.Dispose();
 }

@@ -36,12 +36,12 @@ public sealed class InputField : Selectable, IPointerDownHandler
 
     public void OnPointerDown(PointerEvent e) { }
 
-    protected internal override void OnWake()
+    protected override void OnWake()
     {
         if (TextLabel is not null) TextLabel.Style = TextLabel.Style with { Rich = false };
     }
 
-    protected internal override void OnFrame()
+    protected override void OnFrame()
     {
         if (IsFocused) TakeKeys(Runtime.Current.Input);
         Show();

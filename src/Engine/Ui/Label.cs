@@ -64,5 +64,5 @@ public sealed class Label : Graphic
         layout = null;
     }
 
-    protected internal override void OnDestroyed() => Invalidate();
+    protected override void OnDestroyed() => Invalidate();
 }

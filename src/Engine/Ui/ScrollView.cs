@@ -97,7 +97,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         e.Use();
     }
 
-    protected internal override void OnLateFrame()
+    protected override void OnLateFrame()
     {
         var dt = Time.UnscaledDelta;
         if (dt <= 0) return;
@@ -133,7 +133,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         Content.AnchoredPosition = position;
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         dragging = false;
         velocity = springVelocity = Vec2.Zero;

@@ -64,7 +64,7 @@ public sealed class Slider : Selectable, IPointerDownHandler, IDragHandler
         if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new Vec2(t, 0.5f);
     }
 
-    protected internal override void OnWake() => Place();
+    protected override void OnWake() => Place();
 
     public void OnPointerDown(PointerEvent e) => FollowFinger(e);
 

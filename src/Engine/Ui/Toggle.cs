@@ -32,7 +32,7 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
         ShowCheck(pop: false);
     }
 
-    protected internal override void OnWake()
+    protected override void OnWake()
     {
         spring.Rest(Transform);
         ShowCheck(pop: false);
@@ -57,5 +57,5 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
         if (IsInteractable) IsOn = !IsOn;
     }
 
-    protected internal override void OnDisabled() => spring.Stop(Transform);
+    protected override void OnDisabled() => spring.Stop(Transform);
 }
