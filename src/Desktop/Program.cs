@@ -13,11 +13,11 @@ static class Program
     {
         Catalog.Register();
         var scenes = Catalog.Scenes;
-        var parser = new LaunchOptionsParser(scenes.Select(s => s.Name).ToList(), DataFolder.Default(),
+        var parser = new LaunchOptionsParser(scenes.Select(s => s.Name).ToList(), Options.DataFolder.Default(),
             SystemLanguage.Choose(PreferredLocales.Read()));
         var options = parser.Parse(args, Console.Out, Console.Error, out var exitCode);
         if (options is null) return exitCode;
-        if (DataFolder.Prepare(options.DataFolder) is { } problem)
+        if (Options.DataFolder.Prepare(options.DataFolder) is { } problem)
         {
             Console.Error.WriteLine(problem);
             return 1;

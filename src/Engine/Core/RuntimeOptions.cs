@@ -26,9 +26,6 @@ public sealed class RuntimeOptions
     /// <summary>Where downloads and reports go. None by default, so nothing leaves the machine.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>Behave as if the network were down.</summary>
-    public bool Offline { get; init; }
-
     /// <summary>Whether videos play.</summary>
     public bool PlayVideo { get; init; } = true;
 }
