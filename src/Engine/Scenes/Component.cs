@@ -57,6 +57,25 @@ public abstract class Component : EngineObject
     internal void CallPause(bool paused) => OnPause(paused);
     internal void CallFocus(bool focused) => OnFocus(focused);
 
+    /// <summary>This object's collider began touching another. Both sides hear it, every step it lasts (stay) and
+    /// when it ends (exit).</summary>
+    protected internal virtual void OnContactEnter(Contact contact) { }
+
+    protected internal virtual void OnContactStay(Contact contact) { }
+    protected internal virtual void OnContactExit(Contact contact) { }
+
+    /// <summary>A trigger and another collider began to overlap; both objects hear it.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+    protected internal virtual void OnContactEnter2D(Contact2D contact) { }
+    protected internal virtual void OnContactStay2D(Contact2D contact) { }
+    protected internal virtual void OnContactExit2D(Contact2D contact) { }
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+
     /// <summary>Starts a routine owned by this component. It runs to its first wait inside this call.</summary>
     public Routine StartRoutine(IEnumerator routine)
     {

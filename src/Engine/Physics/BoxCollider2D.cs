@@ -1,0 +1,32 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+
+namespace Vorpuffs.Engine;
+
+/// <summary>A rectangle of the given full size, turned with its object.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    Vec2 size = Vec2.One;
+
+    public Vec2 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Reshape();
+        }
+    }
+
+    internal override Shape MakeShape(Vec2 scale)
+    {
+        var hx = Positive(size.x * scale.x) / 2;
+        var hy = Positive(size.y * scale.y) / 2;
+        var o = ScaledOffset(scale);
+        var corners = new Vertices(4)
+        {
+            new(o.x - hx, o.y - hy), new(o.x + hx, o.y - hy), new(o.x + hx, o.y + hy), new(o.x - hx, o.y + hy)
+        };
+        return new PolygonShape(corners, 1);
+    }
+}

@@ -1,0 +1,100 @@
+using Jitter2.Collision.Shapes;
+
+namespace Vorpuffs.Engine;
+
+/// <summary>A solid or trigger shape on a scene object. On an object with a <see cref="Rigidbody"/> it moves with the
+/// body; without one it stays where its transform puts it, and follows when the transform is moved.</summary>
+public abstract class Collider : Component
+{
+    static int lastId;
+    internal readonly int id = Interlocked.Increment(ref lastId);
+    bool isTrigger;
+    float friction = 0.4f, bounciness;
+    Vec3 center;
+
+    internal PhysicsWorld? world;
+    internal BodyLink? link;
+    internal BodyLink? ownLink;
+    internal RigidBodyShape? shape;
+    internal Vec3 builtScale;
+
+    /// <summary>A trigger reports overlaps and lets everything pass through.</summary>
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            world?.TriggerChanged(this);
+        }
+    }
+
+    /// <summary>How much it resists sliding, from 0 (ice) up.</summary>
+    public float Friction
+    {
+        get => friction;
+        set
+        {
+            friction = MathF.Max(0, value);
+            world?.MaterialChanged(this);
+        }
+    }
+
+    /// <summary>How much of a hit it gives back, from 0 (a thud) to 1 (a perfect bounce).</summary>
+    public float Bounciness
+    {
+        get => bounciness;
+        set
+        {
+            bounciness = Maths.Clamp01(value);
+            world?.MaterialChanged(this);
+        }
+    }
+
+    /// <summary>The shape's middle in the object's own units.</summary>
+    public Vec3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Reshape();
+        }
+    }
+
+    /// <summary>The body this collider moves with, if any.</summary>
+    public Rigidbody? AttachedBody => link?.rigidbody;
+
+    /// <summary>The world box around the shape as it stands now.</summary>
+    public (Vec3 min, Vec3 max) Bounds =>
+        shape is null ? (Transform.Position, Transform.Position) : (shape.WorldBoundingBox.Min.ToVec3(), shape.WorldBoundingBox.Max.ToVec3());
+
+    protected internal override void OnEnabled()
+    {
+        world = Object.Runtime!.Service<PhysicsWorld>();
+        world.Add(this);
+    }
+
+    protected internal override void OnDisabled()
+    {
+        world?.Remove(this);
+        world = null;
+    }
+
+    /// <summary>Call after changing a size so the shape is rebuilt.</summary>
+    protected void Reshape() => world?.Reshape(this);
+
+    /// <summary>The shape at this size, centred on the object's origin; <paramref name="scale"/> is the object's
+    /// overall scale, never zero.</summary>
+    internal abstract RigidBodyShape MakeShape(Vec3 scale);
+
+    internal RigidBodyShape BuildShape(Vec3 scale)
+    {
+        var core = MakeShape(scale);
+        return center == Vec3.Zero ? core : new TransformedShape(core, Vec3.Scale(center, scale).ToJ());
+    }
+
+    /// <summary>A length that the physics library accepts: zero and negative sizes shrink to a speck.</summary>
+    internal static float Positive(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
+}
