@@ -13,6 +13,7 @@ public static class Catalog
         if (Interlocked.Exchange(ref registered, 1) == 1) return;
         Resources.RegisterEmbedded(typeof(Catalog).Assembly);
         SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
+        Sounds.SoundBook.Register();
     }
 
     /// <summary>The scenes the game ships, in build order, then the workshop scenes, which nothing links to.</summary>
