@@ -20,11 +20,15 @@ internal static class RichText
         var i = 0;
         while (i < text.Length)
         {
-            if (style.Rich && text[i] == '<' && TryTag(text, i, style, stack, out var end))
+            if (style.Rich && text[i] == '<')
             {
+                // What came before keeps the look it was written in.
                 Flush();
-                i = end;
-                continue;
+                if (TryTag(text, i, style, stack, out var end))
+                {
+                    i = end;
+                    continue;
+                }
             }
             run.Append(text[i]);
             i++;

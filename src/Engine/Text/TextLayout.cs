@@ -44,21 +44,25 @@ public sealed class TextLayout : IDisposable
 
     public float Height { get; private set; }
 
+    /// <summary>The text line by line, in runs of one face, size, colour and weight.</summary>
     public IReadOnlyList<TextRun> Runs
     {
         get
         {
             var runs = new List<TextRun>();
             foreach (var line in lines)
+            {
+                var lineStart = runs.Count;
                 foreach (var p in line.pieces)
                 {
                     if (p.isBreak) continue;
                     var run = new TextRun(p.text, p.font.Typeface.FamilyName, p.font.Size, p.color, p.bold);
-                    if (runs.Count > 0 && runs[^1] is var last && last.family == run.family && last.size == run.size &&
+                    if (runs.Count > lineStart && runs[^1] is var last && last.family == run.family && last.size == run.size &&
                         last.color == run.color && last.bold == run.bold)
                         runs[^1] = last with { text = last.text + run.text };
                     else runs.Add(run);
                 }
+            }
             return runs;
         }
     }

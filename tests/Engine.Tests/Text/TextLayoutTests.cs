@@ -1,0 +1,66 @@
+namespace Vorpuffs.Engine.Tests;
+
+public class TextLayoutTests
+{
+    [Fact]
+    public void Chinese_and_Latin_in_one_string_are_set_in_a_face_that_has_each_glyph()
+    {
+        using var layout = TextLayout.Set("你好, Vorpuffs!", new TextStyle());
+        var runs = layout.Runs;
+
+        Assert.Equal(2, runs.Select(r => r.family).Distinct().Count());
+        Assert.Equal("你好, ", runs[0].text);
+        Assert.Contains(runs[0].family, Fonts.ChineseFaces);
+        Assert.Equal("Vorpuffs!", runs[1].text);
+        Assert.Equal(Fonts.Regular.Families[0], runs[1].family);
+        Assert.Contains(runs[1].family, Fonts.LatinFaces);
+    }
+
+    [Fact]
+    public void Rich_tags_change_weight_colour_and_size_and_unknown_tags_stay_as_written()
+    {
+        var style = new TextStyle { Size = 40, Color = Color.Hex("#5b3f8c") };
+        using var layout = TextLayout.Set("a <b>big</b> <color=#ff8800>orange <size=20>pet</size></color> <i>x</i> </b>", style);
+        var runs = layout.Runs.Select(r => (r.text, r.bold, r.color.ToString(), r.size)).ToList();
+
+        Assert.Equal(
+        [
+            ("a ", false, "#ff5b3f8c", 40f), ("big", true, "#ff5b3f8c", 40f), (" ", false, "#ff5b3f8c", 40f),
+            ("orange ", false, "#ffff8800", 40f), ("pet", false, "#ffff8800", 20f), (" <i>x</i> </b>", false, "#ff5b3f8c", 40f)
+        ], runs);
+    }
+
+    [Fact]
+    public void Lines_break_between_words_and_between_Chinese_characters_and_at_new_lines()
+    {
+        var style = new TextStyle { Size = 40 };
+        using var one = TextLayout.Set("Feed the puppy", style);
+        using var words = TextLayout.Set("Feed the puppy", style, one.Width * 0.7f);
+        using var chinese = TextLayout.Set("小狗饿了要吃饭", style, 40 * 3.5f);
+        using var breaks = TextLayout.Set("Hi\n\nthere", style);
+
+        Assert.Equal(1, one.LineCount);
+        Assert.Equal(2, words.LineCount);
+        Assert.True(words.Width <= one.Width * 0.7f);
+        Assert.Equal(["Feed the ", "puppy"], words.Runs.Select(r => r.text));
+        Assert.Equal(3, chinese.LineCount);
+        Assert.Equal(3, breaks.LineCount);
+    }
+
+    [Fact]
+    public void Shrink_to_fit_picks_the_largest_size_that_fits_the_box()
+    {
+        var style = new TextStyle { ShrinkToFit = true, MinSize = 10, MaxSize = 80 };
+        const string longText = "The little dragon wants a snack, a nap and a very long story before bed";
+        using var fitted = TextLayout.Set(longText, style, 300, 120);
+        using var larger = TextLayout.Set(longText, style with { ShrinkToFit = false, Size = fitted.FontSize + 1 }, 300);
+        using var shortText = TextLayout.Set("Hi", style, 300, 120);
+        using var hopeless = TextLayout.Set(longText, style, 20, 10);
+
+        Assert.InRange(fitted.FontSize, 11, 79);
+        Assert.True(fitted.Height <= 120 && fitted.Width <= 300);
+        Assert.True(larger.Height > 120 || larger.Width > 300, "one size up no longer fits");
+        Assert.Equal(80, shortText.FontSize);
+        Assert.Equal(10, hopeless.FontSize);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Vorpuffs.Engine.Tests;
+
+public class PointerRoutingTests
+{
+    [Fact]
+    public void Only_the_nearest_handler_up_the_tree_hears_a_tap()
+    {
+        using var ui = new UiFixture();
+        var outer = new PointerLog();
+        var inner = new PointerLog();
+        var panel = ui.Put(UiFixture.Box("Panel", 100, 100, 600, 400, outer));
+        var card = ui.Put(UiFixture.Box("Card", 50, 50, 300, 200, inner), panel);
+        ui.Put(UiFixture.Box("Picture", 20, 20, 100, 100), card);
+
+        ui.Tap(new Vec2(100 + 50 + 20 + 50, 100 + 50 + 20 + 50));
+        Assert.Equal(["down", "up", "click"], inner.heard);
+        Assert.Empty(outer.heard);
+
+        ui.Tap(new Vec2(650, 450));
+        Assert.Equal(["down", "up", "click"], outer.heard);
+    }
+
+    [Fact]
+    public void The_release_goes_to_the_object_pressed_and_clicks_only_back_over_it()
+    {
+        using var ui = new UiFixture();
+        var a = new PointerLog();
+        var b = new PointerLog();
+        ui.Put(UiFixture.Box("A", 100, 100, 200, 200, a));
+        ui.Put(UiFixture.Box("B", 400, 100, 200, 200, b));
+
+        ui.Down(new Vec2(200, 200));
+        ui.Move(new Vec2(500, 200));
+        ui.Up(new Vec2(500, 200));
+        Assert.Equal(["down", "up"], a.heard);
+        Assert.Empty(b.heard);
+
+        a.heard.Clear();
+        ui.Down(new Vec2(200, 200));
+        ui.Move(new Vec2(500, 200));
+        ui.Move(new Vec2(210, 190));
+        ui.Up(new Vec2(210, 190));
+        Assert.Equal(["down", "up", "click"], a.heard);
+        Assert.Empty(b.heard);
+    }
+
+    [Fact]
+    public void A_scroll_drag_takes_the_click_from_the_button_it_started_on()
+    {
+        using var ui = new UiFixture();
+        var (list, buttons) = ScrollList(ui, 12);
+        var clicks = 0;
+        buttons[1].Clicked += () => clicks++;
+        var start = buttons[1].Get<UiRect>()!.ScreenCenter;
+        ui.Tap(start);
+        Assert.Equal(1, clicks);
+
+        ui.Drag(start, start + new Vec2(0, 150));
+        Assert.True(list.Content.AnchoredPosition.y > 100, $"content at {list.Content.AnchoredPosition}");
+        ui.Up(start + new Vec2(0, 150));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_scroll_view_flings_on_and_springs_back_inside_its_ends()
+    {
+        using var ui = new UiFixture();
+        var (list, buttons) = ScrollList(ui, 12);
+        // Pulled down past the top, the list stretches less than the finger moved and comes back to rest at the top.
+        var top = buttons[0].Get<UiRect>()!.ScreenCenter;
+        ui.Drag(top, top - new Vec2(0, 1000), steps: 10);
+        var pulled = list.Content.AnchoredPosition.y;
+        ui.Up(top - new Vec2(0, 1000));
+        ui.game.Seconds(2);
+        Assert.InRange(pulled, -600, -10);
+        Assert.Equal(0, list.Content.AnchoredPosition.y, 0.5f);
+
+        var start = buttons[1].Get<UiRect>()!.ScreenCenter;
+        ui.Drag(start, start + new Vec2(0, 240), steps: 4);
+        ui.Up(start + new Vec2(0, 240));
+        var released = list.Content.AnchoredPosition.y;
+        ui.game.Seconds(0.5f);
+        Assert.True(list.Content.AnchoredPosition.y > released + 20, "a fling keeps going after the finger lifts");
+        ui.game.Seconds(10);
+        Assert.InRange(list.Content.AnchoredPosition.y, 0, 1440 - 300);
+    }
+
+    [Theory]
+    [InlineData(true, true, false)]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    public void A_graphic_over_a_button_swallows_touches_only_while_it_catches_them(bool catches, bool groupBlocks, bool buttonHears)
+    {
+        using var ui = new UiFixture();
+        var button = new Button();
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        ui.Put(UiFixture.Box("Play", 800, 400, 300, 200, button));
+        var fade = ui.Put(UiFixture.Box("Fade", 0, 0, 1920, 1080, new CanvasGroup { BlocksPointer = groupBlocks }));
+        fade.Get<Image>()!.CatchesPointer = catches;
+
+        ui.Tap(new Vec2(950, 500));
+        Assert.Equal(buttonHears ? 1 : 0, clicks);
+        Assert.Equal(!buttonHears, ui.Ui.IsPointerOverUi(0) && ui.Ui.RaycastAll(new Vec2(100, 100)).Count > 0);
+    }
+
+    [Fact]
+    public void A_touch_that_lands_on_a_widget_stays_with_the_interface_until_it_ends()
+    {
+        using var ui = new UiFixture();
+        ui.Put(UiFixture.Box("Bar", 0, 0, 400, 200));
+        ui.Down(new Vec2(100, 100), finger: 3);
+        ui.Move(new Vec2(1500, 900), finger: 3);
+        Assert.True(ui.Ui.IsPointerOverUi(3));
+        ui.Up(new Vec2(1500, 900), finger: 3);
+        ui.Down(new Vec2(1500, 900), finger: 3);
+        Assert.False(ui.Ui.IsPointerOverUi(3));
+    }
+
+    /// <summary>A clipped list of buttons, 100 high with 20 between, in a 300-high window.</summary>
+    internal static (ScrollView, Button[]) ScrollList(UiFixture ui, int count)
+    {
+        var view = ui.Put(UiFixture.Box("List", 200, 200, 400, 300, new Mask()));
+        var content = ui.Put(UiFixture.Widget("Content",
+            new UiRect { AnchorMin = new Vec2(0, 1), AnchorMax = Vec2.One, Pivot = new Vec2(0.5f, 1), SizeDelta = Vec2.Zero },
+            new ColumnLayout { Spacing = 20, Padding = Padding.All(10), ChildAlign = LayoutAlign.Stretch, FitsContent = true }), view);
+        var buttons = new Button[count];
+        for (var i = 0; i < count; i++)
+        {
+            buttons[i] = new Button();
+            ui.Put(UiFixture.Widget($"Item {i}", new UiRect { SizeDelta = new Vec2(0, 100) }, new Image(), buttons[i]), content);
+        }
+        var scroll = view.Add(new ScrollView { Content = content.Get<UiRect>()! });
+        ui.game.Frames();
+        return (scroll, buttons);
+    }
+}
