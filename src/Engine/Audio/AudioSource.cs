@@ -148,9 +148,9 @@ public sealed class AudioSource : Component
             if (h.Live is { } o) Mixer.Resume(o);
     }
 
-    protected internal override void OnDisabled() => Stop();
+    protected override void OnDisabled() => Stop();
 
-    protected internal override void OnDestroyed() => Stop();
+    protected override void OnDestroyed() => Stop();
 
     Mixer MixerHere => (Object?.Runtime ?? Runtime.Current).Service<Mixer>();
 

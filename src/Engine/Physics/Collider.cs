@@ -70,13 +70,13 @@ public abstract class Collider : Component
     public (Vec3 min, Vec3 max) Bounds =>
         shape is null ? (Transform.Position, Transform.Position) : (shape.WorldBoundingBox.Min.ToVec3(), shape.WorldBoundingBox.Max.ToVec3());
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         world = Object.Runtime!.Service<PhysicsWorld>();
         world.Add(this);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         world?.Remove(this);
         world = null;

@@ -77,13 +77,13 @@ public abstract class Collider2D : Component
         return shape is not (EdgeShape or ChainShape) && shape!.TestPoint(ref pose, ref p);
     }
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         world = Object.Runtime!.Service<PhysicsWorld2D>();
         world.Add(this);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         world?.Remove(this);
         world = null;

@@ -69,13 +69,13 @@ public sealed class HingeJoint2D : Component
     /// <summary>The turn between the two bodies in degrees, since the hinge was made.</summary>
     public float Angle => joint is null ? 0 : joint.JointAngle * Maths.Rad2Deg;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         world = Object.Runtime!.Service<PhysicsWorld2D>();
         world.Add(this);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         world?.Remove(this);
         world = null;

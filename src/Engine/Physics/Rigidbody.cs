@@ -137,13 +137,13 @@ public sealed class Rigidbody : Component
     /// pushes what is in the way; a dynamic one is placed there.</summary>
     public void MovePosition(Vec3 position) => moveTarget = position;
 
-    protected internal override void OnEnabled()
+    protected override void OnEnabled()
     {
         world = Object.Runtime!.Service<PhysicsWorld>();
         world.Add(this);
     }
 
-    protected internal override void OnDisabled()
+    protected override void OnDisabled()
     {
         world?.Remove(this);
         world = null;

@@ -7,18 +7,18 @@ sealed class TouchJournal : Component
 
     public int Count(string entry) => heard.Count(e => e == entry);
 
-    protected internal override void OnContactEnter(Contact contact) => heard.Add($"enter {contact.Other.Name}");
-    protected internal override void OnContactStay(Contact contact) => heard.Add($"stay {contact.Other.Name}");
-    protected internal override void OnContactExit(Contact contact) => heard.Add($"exit {contact.Other.Name}");
-    protected internal override void OnTriggerEnter(Collider other) => heard.Add($"trigger enter {other.Name}");
-    protected internal override void OnTriggerStay(Collider other) => heard.Add($"trigger stay {other.Name}");
-    protected internal override void OnTriggerExit(Collider other) => heard.Add($"trigger exit {other.Name}");
-    protected internal override void OnContactEnter2D(Contact2D contact) => heard.Add($"enter {contact.Other.Name}");
-    protected internal override void OnContactStay2D(Contact2D contact) => heard.Add($"stay {contact.Other.Name}");
-    protected internal override void OnContactExit2D(Contact2D contact) => heard.Add($"exit {contact.Other.Name}");
-    protected internal override void OnTriggerEnter2D(Collider2D other) => heard.Add($"trigger enter {other.Name}");
-    protected internal override void OnTriggerStay2D(Collider2D other) => heard.Add($"trigger stay {other.Name}");
-    protected internal override void OnTriggerExit2D(Collider2D other) => heard.Add($"trigger exit {other.Name}");
+    protected override void OnContactEnter(Contact contact) => heard.Add($"enter {contact.Other.Name}");
+    protected override void OnContactStay(Contact contact) => heard.Add($"stay {contact.Other.Name}");
+    protected override void OnContactExit(Contact contact) => heard.Add($"exit {contact.Other.Name}");
+    protected override void OnTriggerEnter(Collider other) => heard.Add($"trigger enter {other.Name}");
+    protected override void OnTriggerStay(Collider other) => heard.Add($"trigger stay {other.Name}");
+    protected override void OnTriggerExit(Collider other) => heard.Add($"trigger exit {other.Name}");
+    protected override void OnContactEnter2D(Contact2D contact) => heard.Add($"enter {contact.Other.Name}");
+    protected override void OnContactStay2D(Contact2D contact) => heard.Add($"stay {contact.Other.Name}");
+    protected override void OnContactExit2D(Contact2D contact) => heard.Add($"exit {contact.Other.Name}");
+    protected override void OnTriggerEnter2D(Collider2D other) => heard.Add($"trigger enter {other.Name}");
+    protected override void OnTriggerStay2D(Collider2D other) => heard.Add($"trigger stay {other.Name}");
+    protected override void OnTriggerExit2D(Collider2D other) => heard.Add($"trigger exit {other.Name}");
 }
 
 /// <summary>Pushes its body with a steady force every physics step, as a pet's push does.</summary>
@@ -26,7 +26,7 @@ sealed class SteadyPush : Component
 {
     public Vec3 force;
 
-    protected internal override void OnPhysicsStep() => Get<Rigidbody>()!.AddForce(force);
+    protected override void OnPhysicsStep() => Get<Rigidbody>()!.AddForce(force);
 }
 
 static class Build
