@@ -306,9 +306,9 @@ public sealed class PhysicsWorld : RuntimeService
             {
                 switch (phase)
                 {
-                    case ContactPhase.Enter: c.OnContactEnter(contact); break;
-                    case ContactPhase.Stay: c.OnContactStay(contact); break;
-                    default: c.OnContactExit(contact); break;
+                    case ContactPhase.Enter: c.CallContactEnter(contact); break;
+                    case ContactPhase.Stay: c.CallContactStay(contact); break;
+                    default: c.CallContactExit(contact); break;
                 }
             }
             catch (Exception e)
@@ -329,9 +329,9 @@ public sealed class PhysicsWorld : RuntimeService
             {
                 switch (phase)
                 {
-                    case ContactPhase.Enter: c.OnTriggerEnter(other); break;
-                    case ContactPhase.Stay: c.OnTriggerStay(other); break;
-                    default: c.OnTriggerExit(other); break;
+                    case ContactPhase.Enter: c.CallTriggerEnter(other); break;
+                    case ContactPhase.Stay: c.CallTriggerStay(other); break;
+                    default: c.CallTriggerExit(other); break;
                 }
             }
             catch (Exception e)

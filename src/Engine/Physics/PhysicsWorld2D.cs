@@ -299,9 +299,9 @@ public sealed class PhysicsWorld2D : RuntimeService
             {
                 switch (phase)
                 {
-                    case ContactPhase.Enter: c.OnContactEnter2D(contact); break;
-                    case ContactPhase.Stay: c.OnContactStay2D(contact); break;
-                    default: c.OnContactExit2D(contact); break;
+                    case ContactPhase.Enter: c.CallContactEnter2D(contact); break;
+                    case ContactPhase.Stay: c.CallContactStay2D(contact); break;
+                    default: c.CallContactExit2D(contact); break;
                 }
             }
             catch (Exception e)
@@ -322,9 +322,9 @@ public sealed class PhysicsWorld2D : RuntimeService
             {
                 switch (phase)
                 {
-                    case ContactPhase.Enter: c.OnTriggerEnter2D(other); break;
-                    case ContactPhase.Stay: c.OnTriggerStay2D(other); break;
-                    default: c.OnTriggerExit2D(other); break;
+                    case ContactPhase.Enter: c.CallTriggerEnter2D(other); break;
+                    case ContactPhase.Stay: c.CallTriggerStay2D(other); break;
+                    default: c.CallTriggerExit2D(other); break;
                 }
             }
             catch (Exception e)
