@@ -10,6 +10,7 @@ interface IAnimated
 public sealed class AnimationSteps : RuntimeService
 {
     readonly List<Component> animated = [];
+    readonly List<Component> stepping = [];
 
     internal void Add(Component c)
     {
@@ -21,8 +22,19 @@ public sealed class AnimationSteps : RuntimeService
     protected internal override void AnimationStep(float delta)
     {
         // Listeners may enable or disable animators while we step.
-        foreach (var c in animated.ToArray())
-            if (c.IsActiveAndEnabled && c is IAnimated a)
-                Lifecycle.Guard(c, () => a.Step(delta), "animation step");
+        stepping.Clear();
+        stepping.AddRange(animated);
+        foreach (var c in stepping)
+        {
+            if (!c.IsActiveAndEnabled || c is not IAnimated a) continue;
+            try
+            {
+                a.Step(delta);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{c} animation step");
+            }
+        }
     }
 }

@@ -63,31 +63,20 @@ public sealed class FrameAnimator : Component, IAnimated
         Pose();
         var first = !stepped;
         stepped = true;
-        foreach (var (message, argument) in Passed(playing, before, time, first))
-        {
-            Object.SendMessage(message, argument);
-            // A listener that changed state has started the new one; the rest of this clip is not heard.
-            if (clip != playing || !Object.IsLive) return;
-        }
-    }
-
-    static List<(string, object?)> Passed(FrameClip c, float before, float now, bool first)
-    {
-        var found = new List<(string, object?)>();
-        if (c.Events.Count == 0) return found;
-        var d = c.Duration;
-        if (!c.Loop || d <= 0)
-        {
-            foreach (var e in c.Events)
-                if (Between(e.time)) found.Add((e.message, e.argument));
-            return found;
-        }
-        for (var round = (int)MathF.Floor(before / d); round <= (int)MathF.Floor(now / d); round++)
-            foreach (var e in c.Events)
-                if (e.time < d && Between(round * d + e.time)) found.Add((e.message, e.argument));
-        return found;
-
-        bool Between(float at) => (at > before || (first && at >= before)) && at <= now;
+        var d = playing.Duration;
+        var looping = playing.Loop && d > 0;
+        var lastRound = looping ? (int)MathF.Floor(time / d) : 0;
+        for (var round = looping ? (int)MathF.Floor(before / d) : 0; round <= lastRound; round++)
+            for (var i = 0; i < playing.Events.Count; i++)
+            {
+                var (at, message, argument) = playing.Events[i];
+                if (looping && at >= d) continue;
+                at += round * d;
+                if (!(at > before || (first && at >= before)) || at > time) continue;
+                Object.SendMessage(message, argument);
+                // A listener that changed state has started the new one; the rest of this clip is not heard.
+                if (clip != playing || !Object.IsLive) return;
+            }
     }
 
     void Pose()

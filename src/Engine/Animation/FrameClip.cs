@@ -23,8 +23,8 @@ public sealed class FrameClip
         set => duration = value;
     }
 
-    internal IReadOnlyList<(string path, FrameProperty property, Curve curve)> Curves => curves;
-    internal IReadOnlyList<(float time, string message, object? argument)> Events => events;
+    internal List<(string path, FrameProperty property, Curve curve)> Curves => curves;
+    internal List<(float time, string message, object? argument)> Events => events;
 
     public FrameClip Key(string path, FrameProperty property, Curve curve)
     {

@@ -46,6 +46,13 @@ public static class Building
         return obj;
     }
 
+    /// <summary>Turns the object about the x axis, as for a floor that slopes away from the camera.</summary>
+    public static SceneObject Tilted(this SceneObject obj, float xDegrees)
+    {
+        obj.Transform.LocalRotation = Quat.Euler(xDegrees, 0, 0);
+        return obj;
+    }
+
     public static SceneObject OnLayer(this SceneObject obj, int layer)
     {
         obj.Layer = layer;

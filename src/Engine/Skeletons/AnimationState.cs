@@ -119,13 +119,13 @@ public sealed class AnimationState(SkeletonData data)
             for (TrackEntry? x = e; x is not null; x = x.from) chain.Insert(0, x);
             if (i == 0)
                 for (var k = 0; k < chain.Count - 1; k++)
-                    foreach (var tl in chain[k].Animation.Timelines) tl.SetToSetupPose(skeleton);
+                    foreach (var tl in chain[k].Animation.TimelineList) tl.SetToSetupPose(skeleton);
             for (var k = 0; k < chain.Count; k++)
             {
                 var x = chain[k];
                 var weight = x.MixFraction;
                 var time = x.AnimationTime;
-                foreach (var tl in x.Animation.Timelines)
+                foreach (var tl in x.Animation.TimelineList)
                 {
                     var alpha = weight;
                     // A newer entry that does not key the property takes it back as it fades in.
@@ -195,7 +195,7 @@ public sealed class AnimationState(SkeletonData data)
 
     void RaiseEvents(TrackEntry e, float before, float now)
     {
-        var events = e.Animation.Events;
+        var events = e.Animation.EventList;
         if (events.Count == 0) return;
         // The first step includes the very start, so an event at 0 is heard.
         var first = !e.advanced;

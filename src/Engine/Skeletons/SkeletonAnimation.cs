@@ -25,6 +25,10 @@ public sealed class SkeletonAnimation
     /// <summary>Events in time order.</summary>
     public IReadOnlyList<SkeletonEvent> Events => events;
 
+    // The lists themselves, so that posing walks them without an enumerator each frame.
+    internal List<Timeline> TimelineList => timelines;
+    internal List<SkeletonEvent> EventList => events;
+
     /// <summary>The length of one round: the last key or event unless set longer.</summary>
     public float Duration
     {
