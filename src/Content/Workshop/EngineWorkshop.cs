@@ -31,12 +31,12 @@ public static class EngineWorkshop
         Node("Window", Sprite("workshop/window", "Background", 1)).At(-4.5f, 5.2f, 29),
         Node("Shelf", Sprite("workshop/shelf", "Background", 1)).At(-9.5f, 5.2f, 29),
         Node("Plant", Sprite("workshop/plant", "Background", 2)).At(-9.3f, 6.4f, 28),
-        Node("Floor", Sprite("workshop/floor", "Background", 3)).At(-2, 0.1f, 20),
+        Node("Floor", Sprite("workshop/floor", "Background", 3)).At(-2, -0.35f, 20).Stretched(1, 1.45f),
         Node("Rug", Sprite("workshop/rug", "Room", -5)).At(-4, 0.15f, 1.5f),
         Node("Floor Slope", new BoxCollider { Size = new Vec3(60, 1, 30), Friction = 0.4f })
             .At(0, -0.5f * MathF.Cos(RoomFloor.Degrees * Maths.Deg2Rad), 0.5f * MathF.Sin(RoomFloor.Degrees * Maths.Deg2Rad))
             .Tilted(-RoomFloor.Degrees),
-        Wall("Left Wall", -10.5f, 0), Wall("Right Wall", 2.6f, 0), Wall("Back Wall", 0, 4.5f), Wall("Front Wall", 0, -2.2f));
+        Wall("Left Wall", -10.5f, 0), Wall("Right Wall", 1.4f, 0), Wall("Back Wall", 0, 4.5f), Wall("Front Wall", 0, -2.2f));
 
     static SceneObject Wall(string name, float x, float z) =>
         Node(name, new BoxCollider { Size = x != 0 ? new Vec3(1, 20, 30) : new Vec3(60, 20, 1) }).At(x, 5, z);
@@ -49,7 +49,7 @@ public static class EngineWorkshop
         var pet = Node("Puff",
             body, new SphereCollider { Radius = 0.5f, Friction = 0.4f }, voice,
             Node("Looks", animator, new SkeletonRenderer { SortingLayer = "Pets" }, new CircleCollider2D { Radius = 0.85f, Offset = new Vec2(0, 0.9f) },
-                Node("Sparkles", Sparkles.Burst()).At(0, 1.2f)).At(0, -0.5f).As(out var looks));
+                Node("Sparkles", Sparkles.Burst()).At(0, 1.2f)).At(0, -0.5f).Scaled(1.25f).As(out var looks));
         return pet.With(new WorkshopPet { body = body, rig = animator, looks = looks.Transform, shadow = null!, voice = voice });
     }
 

@@ -27,7 +27,7 @@ public sealed class WorkshopPet : Component
     public required AudioSource voice;
 
     /// <summary>The floor's walkable area in x and z.</summary>
-    public Rect floor = new(-9, -1.5f, 11, 4.5f);
+    public Rect floor = new(-9, -1.5f, 9, 4.5f);
 
     Mood mood = Mood.Wandering;
     Vec2 target;
@@ -212,7 +212,7 @@ public sealed class WorkshopPet : Component
         var floorY = RoomFloor.HeightAt(p.z);
         var height = MathF.Max(0, p.y - 0.5f - floorY);
         shadow.Position = new Vec3(p.x, floorY, p.z + 0.05f);
-        var s = Maths.Clamp(1 - height / 6, 0.35f, 1);
+        var s = Maths.Clamp(1 - height / 6, 0.35f, 1) * 1.25f;
         shadow.LocalScale = new Vec3(s, s, 1);
     }
 

@@ -40,6 +40,12 @@ public static class Building
         return obj;
     }
 
+    public static SceneObject Stretched(this SceneObject obj, float x, float y)
+    {
+        obj.Transform.LocalScale = new Vec3(x, y, 1);
+        return obj;
+    }
+
     public static SceneObject Turned(this SceneObject obj, float zDegrees)
     {
         obj.Transform.LocalAngle = zDegrees;
