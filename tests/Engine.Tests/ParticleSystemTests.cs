@@ -4,9 +4,10 @@ namespace Vorpuffs.Engine.Tests;
 
 public class ParticleSystemTests
 {
-    static ParticleSystem Emitter(TestGame game, Action<ParticleSystem> setUp)
+    static ParticleSystem Emitter(TestGame game, Action<ParticleSystem> setUp, float y = 0)
     {
         var obj = new SceneObject("Sparkles");
+        obj.Transform.LocalPosition = new Vec3(0, y, 0);
         var system = new ParticleSystem { StartLifetime = 10, Capacity = 200 };
         setUp(system);
         obj.Add(system);
@@ -64,18 +65,24 @@ public class ParticleSystemTests
     }
 
     [Fact]
-    public void Stop_lets_particles_live_aliveand_clear_removes_them_at_once()
+    public void Play_lets_out_its_first_burst_at_once_and_stop_and_clear_end_it_two_ways()
     {
         using var game = new TestGame();
         var system = Emitter(game, s =>
         {
+            s.PlayOnStart = false;
+            s.Bursts = [new(0.9f, 50), new(0, 5)];
             s.RateOverTime = 30;
             s.Looping = true;
             s.StartLifetime = 1;
         });
+        game.Frames();
+        Assert.False(system.IsPlaying);
+        system.Play();
+        Assert.Equal(5, system.ParticleCount);
         game.Seconds(0.5f);
         var alive = system.ParticleCount;
-        Assert.InRange(alive, 14, 16);
+        Assert.InRange(alive, 5 + 14, 5 + 16);
         system.Stop();
         game.Seconds(0.3f);
         Assert.Equal(alive, system.ParticleCount);
@@ -86,11 +93,11 @@ public class ParticleSystemTests
         Assert.Equal(0, system.ParticleCount);
         system.Play();
         game.Seconds(0.5f);
-        Assert.InRange(system.ParticleCount, 14, 16);
+        Assert.InRange(system.ParticleCount, 5 + 14, 5 + 16);
     }
 
     [Fact]
-    public void Particles_fly_the_way_the_cone_points_and_wear_their_colour()
+    public void Particles_fly_the_way_the_cone_points_wear_their_colour_and_are_seen_far_from_their_emitter()
     {
         using var game = new TestGame();
         var cam = new SceneObject("Camera");
@@ -102,15 +109,15 @@ public class ParticleSystemTests
         {
             s.Shape = ParticleShape.Cone;
             s.ConeAngle = 0;
-            s.StartSpeed = 1;
+            s.StartSpeed = 4;
             s.StartSize = 0.4f;
             s.Bursts = [new(0, 1)];
             s.StartColors = [Color.Hex("#ff0000")];
             s.Sprites = [square];
-        });
+        }, y: -3);
         game.Seconds(1);
         using var shot = Snapshot.Take(game.runtime, 1920, 1080);
-        // 270 screen pixels a unit: one unit up from the centre of the screen.
+        // Born below the view, it has flown four units up: 270 screen pixels a unit, one unit above the centre.
         var at = shot.GetPixel(960, 540 + 270);
         Assert.True(at.r > 0.9f && at.g < 0.1f, $"expected red above the emitter, found {at}");
         Assert.Equal(Color.Black, shot.GetPixel(960, 540));

@@ -11,7 +11,7 @@ public static class PuffParts
         new("tail", "tail", new(67, 63), new(16, 28), "body", new(100, 46), 1),
         new("foot_left", "foot_left", new(52, 40), new(26, 18), null, new(-24, 14), 4),
         new("foot_right", "foot_right", new(52, 40), new(26, 18), null, new(24, 14), 4),
-        new("body", "body", new(125, 106), new(62, 10), null, new(0, 8), 3),
+        new("body", "body", new(125, 115), new(62, 10), null, new(0, 8), 3),
         new("arm_left", "arm_left", new(39, 52), new(33, 42), "body", new(26, 84), 4),
         new("arm_right", "arm_right", new(39, 52), new(6, 42), "body", new(98, 84), 4),
         new("head", "head", new(176, 174), new(88, 11), "body", new(62, 98), 5),

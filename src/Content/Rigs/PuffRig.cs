@@ -8,6 +8,10 @@ public static class PuffRig
 {
     public const string Idle = "idle", Walk = "walk", Blink = "blink", Happy = "happy", Held = "held", Fall = "fall", Land = "land";
 
+    /// <summary>The cross-fade to give <see cref="Land"/>: it must cut in almost at once, or the squash arrives after
+    /// the pet has touched down.</summary>
+    public const float LandMix = 0.04f;
+
     /// <summary>The track the blink plays on, over whatever the body is doing.</summary>
     public const int FaceTrack = 1;
 

@@ -151,6 +151,6 @@ static class Effects
         Pitch = hz,
         Partials = [(2, 0.35f), (3, 0.12f), (4.2f, 0.05f)],
         Gate = 0.01f,
-        Envelope = new(0.002f, 0.01f, 1, ring)
+        Envelope = new(0.005f, 0.01f, 1, ring)
     };
 }

@@ -2,7 +2,8 @@ using Vorpuffs.Engine;
 
 namespace Vorpuffs.Content.Sounds;
 
-/// <summary>Every sound of the game under the name game code asks the <see cref="SoundBank"/> for.</summary>
+/// <summary>Every sound of the game under the name game code asks the <see cref="SoundBank"/> for. All of them start
+/// rendering on workers as soon as they are registered, so the music is ready before the first scene wants it.</summary>
 public static class SoundBook
 {
     public static void Register()
@@ -19,5 +20,6 @@ public static class SoundBook
         SoundBank.Register("puff_hungry", PetVoices.Hungry);
         SoundBank.Register("puff_sleepy", PetVoices.Sleepy);
         SoundBank.Register("workshop_tune", () => WorkshopTune.Tune.Render());
+        SoundBank.Warm(SoundBank.Names);
     }
 }

@@ -33,7 +33,7 @@ public static class EngineWorkshop
         Node("Plant", Sprite("workshop/plant", "Background", 2)).At(-9.3f, 6.4f, 28),
         Node("Floor", Sprite("workshop/floor", "Background", 3)).At(-2, -0.35f, 20).Stretched(1, 1.45f),
         Node("Rug", Sprite("workshop/rug", "Room", -5)).At(-4, 0.15f, 1.5f),
-        Node("Floor Slope", new BoxCollider { Size = new Vec3(60, 1, 30), Friction = 0.4f })
+        Node("Floor Slope", new BoxCollider { Size = new Vec3(60, 1, 30), Friction = 0.8f })
             .At(0, -0.5f * MathF.Cos(RoomFloor.Degrees * Maths.Deg2Rad), 0.5f * MathF.Sin(RoomFloor.Degrees * Maths.Deg2Rad))
             .Tilted(-RoomFloor.Degrees),
         Wall("Left Wall", -10.5f, 0), Wall("Right Wall", 1.4f, 0), Wall("Back Wall", 0, 4.5f), Wall("Front Wall", 0, -2.2f));

@@ -86,7 +86,7 @@ public sealed class WorkshopPet : Component
     public void Jump()
     {
         if (mood is Mood.Held or Mood.Flying) return;
-        body.AddForce(new Vec3(0, 6, 0), ForceMode.VelocityChange);
+        body.AddForce(new Vec3(0, 6, 0), PushMode.VelocityChange);
         Lift();
         voice.PlayOneShot(Sound("boing"));
     }
@@ -180,6 +180,7 @@ public sealed class WorkshopPet : Component
         var impact = MathF.Abs(body.Velocity.y);
         voice.PlayOneShot(Sound("thud"), Maths.Clamp(0.4f + impact / 8, 0.4f, 1.2f));
         var land = rig.State.SetAnimation(BodyTrack, PuffRig.Land, loop: false);
+        land.MixDuration = PuffRig.LandMix;
         land.Completed += _ =>
         {
             if (mood != Mood.Landing) return;

@@ -24,8 +24,6 @@ public sealed class FrameAnimator : Component, IAnimated
     /// ended or a loop has gone round.</summary>
     public float NormalizedTime => clip is null ? 0 : clip.Duration > 0 ? time / clip.Duration : 1;
 
-    public IEnumerable<string> StateNames => states.Keys;
-
     public FrameAnimator State(string name, FrameClip stateClip)
     {
         states[name] = stateClip;

@@ -113,9 +113,11 @@ public sealed class AudioSource : Component
     /// the sample, so queued clips join without a gap.</summary>
     public void PlayScheduled(double mixerTime) => StartMain(Mixer.FrameAt(mixerTime));
 
-    /// <summary>Plays a clip once on top of whatever this source is already playing.</summary>
-    public void PlayOneShot(AudioClip oneShot, float volumeScale = 1)
+    /// <summary>Plays a clip once on top of whatever this source is already playing. A missing clip (a sound the bank
+    /// could not give) plays nothing.</summary>
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1)
     {
+        if (oneShot is null) return;
         oneShots.RemoveAll(static s => s.voice.Live is null);
         var mixer = MixerHere;
         var scale = Math.Max(0, volumeScale);

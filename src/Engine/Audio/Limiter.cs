@@ -1,13 +1,14 @@
 namespace Vorpuffs.Engine;
 
-/// <summary>Keeps the sum of all voices under the ceiling: the gain drops at once on a peak and recovers gently, so
-/// loud moments duck smoothly instead of clipping.</summary>
+/// <summary>Keeps the sum of all voices under the ceiling without clicks. The gain leans down within a millisecond
+/// of a loud moment, until peaks sit at the knee, and recovers over a sixth of a second; while it leans, a soft curve
+/// rounds off whatever still reaches above the knee, so the output never passes the ceiling and never bends sharply.</summary>
 sealed class Limiter(int sampleRate, float ceiling)
 {
+    readonly float attack = 1 - MathF.Exp(-1f / (0.0003f * sampleRate));
     readonly float release = 1 - MathF.Exp(-1f / (0.15f * sampleRate));
+    readonly float knee = ceiling * 0.8f;
     float gain = 1;
-
-    public float Ceiling => ceiling;
 
     public void Process(Span<float> interleavedStereo)
     {
@@ -16,10 +17,19 @@ sealed class Limiter(int sampleRate, float ceiling)
             var l = interleavedStereo[i];
             var r = interleavedStereo[i + 1];
             var peak = Math.Max(Math.Abs(l), Math.Abs(r));
-            var wanted = peak > ceiling ? ceiling / peak : 1;
-            gain = wanted < gain ? wanted : Math.Min(wanted, gain + (1 - gain) * release);
-            interleavedStereo[i] = Math.Clamp(l * gain, -ceiling, ceiling);
-            interleavedStereo[i + 1] = Math.Clamp(r * gain, -ceiling, ceiling);
+            var wanted = peak > knee ? knee / peak : 1;
+            gain += (wanted - gain) * (wanted < gain ? attack : release);
+            interleavedStereo[i] = Soft(l * gain);
+            interleavedStereo[i + 1] = Soft(r * gain);
         }
+    }
+
+    // Straight up to the knee, then bending smoothly toward the ceiling, which it never reaches.
+    float Soft(float x)
+    {
+        var size = Math.Abs(x);
+        if (size <= knee) return x;
+        var room = ceiling - knee;
+        return MathF.CopySign(knee + room * MathF.Tanh((size - knee) / room), x);
     }
 }

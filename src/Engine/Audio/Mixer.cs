@@ -27,6 +27,7 @@ public sealed class Mixer : RuntimeService
     long frame;
     double silentCarry;
     volatile bool deviceAttached;
+    bool warnedFull;
     volatile float musicDecibels, effectsDecibels, listenerVolume = 1;
 
     public Mixer()
@@ -158,9 +159,12 @@ public sealed class Mixer : RuntimeService
             Apply(v, settings);
             var handle = new VoiceHandle(v, v.generation);
             Volatile.Write(ref v.state, Voice.Playing);
+            warnedFull = false;
             return handle;
         }
-        Log.Warning($"All {MaxVoices} voices are busy; '{clip.Name}' is not played");
+        // Said once per crowd, not once per dropped sound.
+        if (!warnedFull) Log.Warning($"All {MaxVoices} voices are busy; '{clip.Name}' and any more until one ends are not played");
+        warnedFull = true;
         return default;
     }
 

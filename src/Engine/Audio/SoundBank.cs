@@ -15,8 +15,6 @@ public static class SoundBank
         renders.TryRemove(name, out _);
     }
 
-    public static bool Has(string name) => recipes.ContainsKey(name);
-
     public static IEnumerable<string> Names => recipes.Keys.Order(StringComparer.Ordinal);
 
     /// <summary>Starts rendering these sounds on workers, so they are ready when asked for.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net.NetworkInformation;
 using System.Reflection;
 
 namespace Vorpuffs.Engine;
@@ -10,14 +9,6 @@ public static class Device
     /// <summary>The application's version text.</summary>
     public static string AppVersion { get; } =
         typeof(Device).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "1.0.0";
-
-    /// <summary>True when the internet can be reached; always false when the game was started offline.</summary>
-    public static bool IsNetworkReachable => !Runtime.Current.Options.Offline && NetworkInterface.GetIsNetworkAvailable();
-
-    /// <summary>True when a local-area network (wired or wireless) is up.</summary>
-    public static bool IsLocalNetworkReachable => IsNetworkReachable && NetworkInterface.GetAllNetworkInterfaces().Any(n =>
-        n.OperationalStatus == OperationalStatus.Up &&
-        n.NetworkInterfaceType is NetworkInterfaceType.Ethernet or NetworkInterfaceType.Wireless80211);
 
     /// <summary>The language of the system, as a culture; the game only tells Chinese from everything else.</summary>
     public static CultureInfo SystemLanguage => Runtime.Current.Options.SystemLanguage;

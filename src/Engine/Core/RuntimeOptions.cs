@@ -28,4 +28,7 @@ public sealed class RuntimeOptions
 
     /// <summary>Whether videos play.</summary>
     public bool PlayVideo { get; init; } = true;
+
+    /// <summary>The read-only data folder that ships with the program, beside its files.</summary>
+    public string PackagedDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
 }

@@ -17,14 +17,17 @@ public sealed class ParticleSystem : Renderer
         public int sprite;
     }
 
-    Particle[] particles = [];
-    SKRect[] sources = [];
-    SKRotationScaleMatrix[] placements = [];
-    SKColor[] colours = [];
+    const int DefaultCapacity = 64;
+
+    Particle[] particles = new Particle[DefaultCapacity];
+    SKRect[] sources = new SKRect[DefaultCapacity];
+    SKRotationScaleMatrix[] placements = new SKRotationScaleMatrix[DefaultCapacity];
+    SKColor[] colours = new SKColor[DefaultCapacity];
     readonly SKPaint paint = new() { IsAntialias = true };
     int count, nextBurst;
     float elapsed, rateCarry, duration = 1;
     Rect bounds;
+    ParticleBurst[] bursts = [];
 
     /// <summary>The most particles alive at once; more are not born. Setting it clears the system.</summary>
     public int Capacity
@@ -57,8 +60,12 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Particles per second while emitting.</summary>
     public float RateOverTime { get; set; }
 
-    /// <summary>Bursts within each round.</summary>
-    public IReadOnlyList<ParticleBurst> Bursts { get; set; } = [];
+    /// <summary>Bursts within each round, in any order.</summary>
+    public IReadOnlyList<ParticleBurst> Bursts
+    {
+        get => bursts;
+        set => bursts = [.. value.OrderBy(b => b.time)];
+    }
 
     public FloatRange StartLifetime { get; set; } = 1;
 
@@ -113,28 +120,22 @@ public sealed class ParticleSystem : Renderer
     /// <summary>Starts a round from its beginning; bursts at time zero come out at once.</summary>
     public void Play()
     {
-        if (particles.Length == 0) Capacity = 64;
         elapsed = 0;
         rateCarry = 0;
         nextBurst = 0;
         IsEmitting = true;
-        Emit(0);
+        Advance(0);
     }
 
     /// <summary>Stops emitting; particles already out live their lives.</summary>
     public void Stop() => IsEmitting = false;
 
     /// <summary>Removes every particle at once, emitting or not.</summary>
-    public void Clear()
-    {
-        count = 0;
-        bounds = default;
-    }
+    public void Clear() => count = 0;
 
     /// <summary>Lets out this many particles now, playing or not.</summary>
     public void Emit(int n)
     {
-        if (particles.Length == 0) Capacity = 64;
         for (var i = 0; i < n && count < particles.Length; i++) particles[count++] = Born();
     }
 
@@ -149,7 +150,9 @@ public sealed class ParticleSystem : Renderer
     internal void Simulate(float delta)
     {
         var gravity = Gravity * delta;
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        // The bounds always hold where particles are born, so a fresh burst is never culled.
+        var reach = Radius + StartSize.max;
+        float minX = -reach, minY = -reach, maxX = reach, maxY = reach;
         for (var i = 0; i < count;)
         {
             ref var p = ref particles[i];
@@ -168,7 +171,7 @@ public sealed class ParticleSystem : Renderer
             maxY = MathF.Max(maxY, p.position.y + p.size);
             i++;
         }
-        bounds = count == 0 ? default : new Rect(minX, minY, maxX - minX, maxY - minY);
+        bounds = new Rect(minX, minY, maxX - minX, maxY - minY);
         Advance(delta);
     }
 
@@ -180,8 +183,8 @@ public sealed class ParticleSystem : Renderer
         {
             var span = MathF.Min(remaining, duration - elapsed);
             var end = elapsed + span;
-            while (nextBurst < Bursts.Count && Bursts[nextBurst].time <= end)
-                Emit(Bursts[nextBurst++].count);
+            while (nextBurst < bursts.Length && bursts[nextBurst].time <= end)
+                Emit(bursts[nextBurst++].count);
             rateCarry += RateOverTime * span;
             var due = (int)rateCarry;
             rateCarry -= due;

@@ -18,14 +18,15 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(Vec2 scale)
+    internal override Shape MakeShape(ShapeFrame frame)
     {
-        var hx = Positive(size.x * scale.x) / 2;
-        var hy = Positive(size.y * scale.y) / 2;
-        var o = ScaledOffset(scale);
+        var hx = size.x / 2;
+        var hy = size.y / 2;
+        var o = Offset;
         var corners = new Vertices(4)
         {
-            new(o.x - hx, o.y - hy), new(o.x + hx, o.y - hy), new(o.x + hx, o.y + hy), new(o.x - hx, o.y + hy)
+            frame.Map(new Vec2(o.x - hx, o.y - hy)), frame.Map(new Vec2(o.x + hx, o.y - hy)),
+            frame.Map(new Vec2(o.x + hx, o.y + hy)), frame.Map(new Vec2(o.x - hx, o.y + hy))
         };
         return new PolygonShape(corners, 1);
     }

@@ -17,6 +17,6 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(Vec2 scale) =>
-        new CircleShape(Positive(radius * MathF.Max(MathF.Abs(scale.x), MathF.Abs(scale.y))), 1) { Position = ScaledOffset(scale).ToA() };
+    internal override Shape MakeShape(ShapeFrame frame) =>
+        new CircleShape(Positive(radius * frame.Grow), 1) { Position = frame.Map(Offset) };
 }

@@ -1,9 +1,11 @@
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace Vorpuffs.Engine;
 
-/// <summary>A solid or trigger shape on a scene object. On an object with a <see cref="Rigidbody"/> it moves with the
-/// body; without one it stays where its transform puts it, and follows when the transform is moved.</summary>
+/// <summary>A solid or trigger shape on a scene object. On an object with a <see cref="Rigidbody"/>, or below one, it
+/// is part of that body and moves with it; without one it stays where its transform puts it, and follows when the
+/// transform is moved.</summary>
 public abstract class Collider : Component
 {
     static int lastId;
@@ -17,6 +19,11 @@ public abstract class Collider : Component
     internal BodyLink? ownLink;
     internal RigidBodyShape? shape;
     internal Vec3 builtScale;
+
+    /// <summary>Where the shape sits in its body, for a collider below the body's object.</summary>
+    internal Vec3 placedAt;
+
+    internal Quat placedTurn = Quat.Identity;
 
     /// <summary>A trigger reports overlaps and lets everything pass through.</summary>
     public bool IsTrigger
@@ -89,12 +96,25 @@ public abstract class Collider : Component
     /// overall scale, never zero.</summary>
     internal abstract RigidBodyShape MakeShape(Vec3 scale);
 
-    internal RigidBodyShape BuildShape(Vec3 scale)
+    /// <summary>The shape placed in its body's frame: at <paramref name="at"/>, turned by <paramref name="turn"/>.</summary>
+    internal RigidBodyShape BuildShape(Vec3 scale, Vec3 at, Quat turn)
     {
         var core = MakeShape(scale);
-        return center == Vec3.Zero ? core : new TransformedShape(core, Vec3.Scale(center, scale).ToJ());
+        var offset = at + turn * Vec3.Scale(center, scale);
+        if (turn == Quat.Identity)
+            return offset == Vec3.Zero ? core : new TransformedShape(core, offset.ToJ());
+        return new TransformedShape(core, offset.ToJ(), JMatrix.CreateFromQuaternion(turn.ToJ()));
     }
 
-    /// <summary>A length that the physics library accepts: zero and negative sizes shrink to a speck.</summary>
+    /// <summary>This collider's pose in the frame of the body's object (which is its own for a collider on that
+    /// object).</summary>
+    internal (Vec3 at, Quat turn) PoseIn(Transform bodyTransform)
+    {
+        if (bodyTransform == Transform) return (Vec3.Zero, Quat.Identity);
+        var inverse = bodyTransform.Rotation.Inverse;
+        return (inverse * (Transform.Position - bodyTransform.Position), inverse * Transform.Rotation);
+    }
+
+    /// <summary>A length that the physics library accepts: zero and negative sizes shrink to a tiny one.</summary>
     internal static float Positive(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
 }

@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using Pose = nkast.Aether.Physics2D.Common.Transform;
@@ -6,7 +7,7 @@ namespace Vorpuffs.Engine;
 
 /// <summary>A flat solid or trigger shape. It always sits where its object's transform is, in x and y: queries read the
 /// transform as it stands, and the simulation catches up before each step. On an object with a
-/// <see cref="Rigidbody2D"/> it moves with the body.</summary>
+/// <see cref="Rigidbody2D"/>, or below one, it is part of that body and moves with it.</summary>
 public abstract class Collider2D : Component
 {
     static int lastId;
@@ -20,6 +21,7 @@ public abstract class Collider2D : Component
     internal BodyLink2D? ownLink;
     internal Fixture? fixture;
     internal Shape? shape;
+    internal DistanceProxy[] proxies = [];
     internal Vec2 builtScale;
 
     /// <summary>A trigger reports overlaps and lets everything pass through.</summary>
@@ -28,8 +30,9 @@ public abstract class Collider2D : Component
         get => isTrigger;
         set
         {
+            if (isTrigger == value) return;
             isTrigger = value;
-            if (fixture is not null) fixture.IsSensor = value;
+            Reshape();
         }
     }
 
@@ -91,13 +94,42 @@ public abstract class Collider2D : Component
 
     protected void Reshape() => world?.Reshape(this);
 
-    /// <summary>The shape in the object's own frame, at the object's scale (never zero), offset included.</summary>
-    internal abstract Shape MakeShape(Vec2 scale);
+    /// <summary>The shape placed by the frame, offset included; sizes never reach zero.</summary>
+    internal abstract Shape MakeShape(ShapeFrame frame);
 
-    internal Vec2 ScaledOffset(Vec2 scale) => offset * scale;
+    /// <summary>Where the shape sits in the body's frame, for a collider below the body's object.</summary>
+    internal Vec2 placedAt;
+
+    internal float placedTurn;
+
+    /// <summary>This collider's position and turn in the frame of the body's object.</summary>
+    internal (Vec2 at, float turn) PoseIn(Transform bodyTransform)
+    {
+        if (bodyTransform == Transform) return (Vec2.Zero, 0);
+        var turn = bodyTransform.Rotation.ZDegrees;
+        var d = Transform.Position.XY - bodyTransform.Position.XY;
+        var cos = MathF.Cos(-turn * Maths.Deg2Rad);
+        var sin = MathF.Sin(-turn * Maths.Deg2Rad);
+        return (new Vec2(d.x * cos - d.y * sin, d.x * sin + d.y * cos), Transform.Rotation.ZDegrees - turn);
+    }
 
     /// <summary>Where the transform puts the shape now.</summary>
     internal Pose Pose() => new(Transform.Position.XY.ToA(), Transform.Rotation.ZDegrees * Maths.Deg2Rad);
+
+    /// <summary>Makes the shape and the outlines the overlap tests walk, once per shape rather than per test.</summary>
+    internal void Build(Vec2 scale)
+    {
+        builtScale = scale;
+        shape = MakeShape(ShapeFrame.Own(scale));
+        proxies = Proxies(shape);
+    }
+
+    internal static DistanceProxy[] Proxies(Shape shape)
+    {
+        var all = new DistanceProxy[shape.ChildCount];
+        for (var i = 0; i < all.Length; i++) all[i] = new DistanceProxy(shape, i);
+        return all;
+    }
 
     internal static float Positive(float v) => MathF.Max(MathF.Abs(v), 1e-4f);
 }

@@ -20,11 +20,10 @@ public sealed class EdgeCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(Vec2 scale)
+    internal override Shape MakeShape(ShapeFrame frame)
     {
-        var o = ScaledOffset(scale);
         var line = new Vertices(points.Length);
-        foreach (var p in points) line.Add(new Vector2(p.x * scale.x + o.x, p.y * scale.y + o.y));
+        foreach (var p in points) line.Add(frame.Map(p + Offset));
         return line.Count == 2 ? new EdgeShape(line[0], line[1]) : new ChainShape(line, false);
     }
 }

@@ -14,7 +14,7 @@ public static class Physics
         set => World.Gravity = value;
     }
 
-    public static bool Raycast(Vec3 origin, Vec3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+    public static bool Raycast(Vec3 origin, Vec3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers, bool includeTriggers = true) =>
         World.Raycast(origin, direction, out hit, maxDistance, layerMask, includeTriggers);
 

@@ -50,7 +50,7 @@ public static class Physics2D
         return [.. found];
     }
 
-    public static bool Raycast(Vec2 origin, Vec2 direction, out RaycastHit2D hit, float maxDistance = float.PositiveInfinity,
+    public static bool Raycast(Vec2 origin, Vec2 direction, out RayHit2D hit, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers) =>
         World.Raycast(origin, direction, out hit, maxDistance, layerMask);
 

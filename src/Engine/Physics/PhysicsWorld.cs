@@ -74,17 +74,19 @@ public sealed class PhysicsWorld : RuntimeService
         if (c.link is not null) ForgetContacts(c.link.body);
     }
 
+    /// <summary>The library keeps one material per body; a body's solid colliders give it theirs, triggers none.</summary>
     internal void MaterialChanged(Collider c)
     {
-        if (c.link is null) return;
+        if (c.link is null || c.IsTrigger) return;
         c.link.body.Friction = c.Friction;
         c.link.body.Restitution = c.Bounciness;
     }
 
-    /// <summary>Puts the collider's shape on its object's body, or on a still body of its own.</summary>
+    /// <summary>Puts the collider's shape on the nearest body at or above its object, or on a still body of its
+    /// own.</summary>
     void Bind(Collider c)
     {
-        var rb = c.Object.Get<Rigidbody>();
+        var rb = c.Object.GetInParent<Rigidbody>();
         var target = rb?.link ?? (c.ownLink ??= AddLink(c.Transform, null, MotionType.Static));
         if (c.link == target && c.shape is not null) return;
         Detach(c);
@@ -94,7 +96,8 @@ public sealed class PhysicsWorld : RuntimeService
             c.ownLink = null;
         }
         c.builtScale = c.Transform.LossyScale;
-        var shape = c.BuildShape(c.builtScale);
+        (c.placedAt, c.placedTurn) = c.PoseIn(target.transform);
+        var shape = c.BuildShape(c.builtScale, c.placedAt, c.placedTurn);
         target.body.AddShape(shape);
         c.shape = shape;
         c.link = target;
@@ -108,7 +111,7 @@ public sealed class PhysicsWorld : RuntimeService
         if (c.shape is null || c.link is null) return;
         byShape.Remove(c.shape.ShapeId);
         if (c.link.body.IsValid) c.link.body.RemoveShape(c.shape);
-        if (c.link.rigidbody is { } body && c.link.body.IsValid) body.world?.MassChanged(body);
+        if (c.link.rigidbody is { } body && c.link.body.IsValid) MassChanged(body);
         c.shape = null;
         c.link = null;
     }
@@ -121,8 +124,8 @@ public sealed class PhysicsWorld : RuntimeService
         rb.link = link;
         rb.Configure(link.body);
         DampingChanged(rb);
-        foreach (var component in rb.Object.Components)
-            if (component is Collider { world: not null } c) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider>())
+            if (c.world is not null) Reshape(c);
         MassChanged(rb);
     }
 
@@ -131,8 +134,8 @@ public sealed class PhysicsWorld : RuntimeService
         if (rb.link is not { } link) return;
         rb.Remember();
         rb.link = null;
-        foreach (var component in rb.Object.Components)
-            if (component is Collider { world: not null } c && c.link == link) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider>())
+            if (c.world is not null && c.link == link) Reshape(c);
         RemoveLink(link);
     }
 
@@ -199,22 +202,40 @@ public sealed class PhysicsWorld : RuntimeService
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (c.Transform.LossyScale != c.builtScale) Reshape(c);
+            if (c.Transform.LossyScale != c.builtScale || MovedInItsBody(c)) Reshape(c);
         }
         foreach (var link in links)
         {
             link.PushIfMoved();
             if (link.rigidbody is not { moveTarget: { } target } rb) continue;
             rb.moveTarget = null;
-            if (rb.IsKinematic) link.body.Velocity = ((target - link.body.Position.ToVec3()) / step).ToJ();
+            if (rb.IsKinematic)
+            {
+                link.body.Velocity = ((target - link.body.Position.ToVec3()) / step).ToJ();
+                rb.travelling = true;
+            }
             else link.body.Position = target.ToJ();
         }
+    }
+
+    /// <summary>A collider below its body's object that game code or an animation moved within the body.</summary>
+    static bool MovedInItsBody(Collider c)
+    {
+        if (c.link?.rigidbody is not { } rb || rb.Object == c.Object) return false;
+        var (at, turn) = c.PoseIn(c.link.transform);
+        return at != c.placedAt || turn != c.placedTurn;
     }
 
     void PullTransforms()
     {
         foreach (var link in links)
-            if (link.rigidbody is not null) link.Pull();
+        {
+            if (link.rigidbody is not { } rb) continue;
+            link.Pull();
+            if (!rb.travelling) continue;
+            rb.travelling = false;
+            if (link.body.MotionType == MotionType.Kinematic) link.body.Velocity = JVector.Zero;
+        }
     }
 
     void FindContacts()
@@ -229,8 +250,8 @@ public sealed class PhysicsWorld : RuntimeService
                 if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second))
                     continue;
                 var (point, normal) = FirstPoint(ref data, arbiter);
-                // The library's normal points toward its first body.
-                if (first.link?.body != arbiter.Body1) normal = -normal;
+                // The library's normal points from its first body toward its second.
+                if (first.link?.body == arbiter.Body1) normal = -normal;
                 touches.Add(first, first.id, second, second.id, false, point, normal);
             }
         }
@@ -284,20 +305,27 @@ public sealed class PhysicsWorld : RuntimeService
             var e = events[i];
             if (e.trigger)
             {
-                TellTrigger(e.a, e.b, e.phase);
-                TellTrigger(e.b, e.a, e.phase);
+                TellTrigger(e.a.Object, e.b, e.phase);
+                TellTrigger(e.b.Object, e.a, e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellTrigger(bodyA, e.b, e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellTrigger(bodyB, e.a, e.phase);
             }
             else
             {
-                TellContact(new Contact(e.a, e.b, e.point, e.normal), e.phase);
-                TellContact(new Contact(e.b, e.a, e.point, -e.normal), e.phase);
+                TellContact(e.a.Object, new Contact(e.a, e.b, e.point, e.normal), e.phase);
+                TellContact(e.b.Object, new Contact(e.b, e.a, e.point, -e.normal), e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellContact(bodyA, new Contact(e.a, e.b, e.point, e.normal), e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellContact(bodyB, new Contact(e.b, e.a, e.point, -e.normal), e.phase);
             }
         }
     }
 
-    static void TellContact(Contact contact, ContactPhase phase)
+    /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
+    static SceneObject? BodyObjectOf(Collider c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
+
+    static void TellContact(SceneObject target, Contact contact, ContactPhase phase)
     {
-        var components = contact.Collider.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -318,9 +346,9 @@ public sealed class PhysicsWorld : RuntimeService
         }
     }
 
-    static void TellTrigger(Collider self, Collider other, ContactPhase phase)
+    static void TellTrigger(SceneObject target, Collider other, ContactPhase phase)
     {
-        var components = self.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -343,20 +371,27 @@ public sealed class PhysicsWorld : RuntimeService
 
     // Queries
 
+    /// <summary>Queries see transforms as game code left them, not only as of the last step.</summary>
+    void CatchUpMovedTransforms()
+    {
+        foreach (var link in links) link.PushIfMoved();
+    }
+
     /// <summary>The nearest collider the ray meets within the distance, triggers included unless told otherwise.</summary>
-    public bool Raycast(Vec3 origin, Vec3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+    public bool Raycast(Vec3 origin, Vec3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = ~0, bool includeTriggers = true)
     {
         hit = default;
         var dir = direction.Normalized;
         if (dir == Vec3.Zero) return false;
+        CatchUpMovedTransforms();
         queryMask = layerMask;
         queryTriggers = includeTriggers;
         var found = float.IsPositiveInfinity(maxDistance)
             ? world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), rayFilter, null, out var proxy, out var normal, out var lambda)
             : world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), maxDistance, rayFilter, null, out proxy, out normal, out lambda);
         if (!found || proxy is not RigidBodyShape shape || !byShape.TryGetValue(shape.ShapeId, out var collider)) return false;
-        hit = new RaycastHit(collider, origin + dir * lambda, normal.ToVec3(), lambda);
+        hit = new RayHit(collider, origin + dir * lambda, normal.ToVec3(), lambda);
         return true;
     }
 
@@ -385,6 +420,7 @@ public sealed class PhysicsWorld : RuntimeService
     int Overlap<T>(in T query, Vec3 center, Quat rotation, Vec3 reach, List<Collider> results, int layerMask)
         where T : ISupportMappable
     {
+        CatchUpMovedTransforms();
         candidates.Clear();
         var box = new JBoundingBox((center - reach).ToJ(), (center + reach).ToJ());
         world.DynamicTree.Query(candidates, in box);

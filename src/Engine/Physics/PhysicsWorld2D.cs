@@ -5,6 +5,7 @@ using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Joints;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 using Pose = nkast.Aether.Physics2D.Common.Transform;
+using Settings = nkast.Aether.Physics2D.Settings;
 
 namespace Vorpuffs.Engine;
 
@@ -21,7 +22,6 @@ public sealed class PhysicsWorld2D : RuntimeService
     readonly TouchBook<Collider2D> touches = new();
     readonly LayerRules layers = new();
     readonly NearestFirst nearestFirst = new();
-    readonly CircleShape queryCircle = new(1, 1);
     Body? ground;
 
     public PhysicsWorld2D() => world.ContactManager.ContactFilter = AllowsContact;
@@ -68,26 +68,36 @@ public sealed class PhysicsWorld2D : RuntimeService
         if (c.Transform.LossyScale.XY != c.builtScale) Reshape(c);
     }
 
+    /// <summary>A solid collider below its body's object that game code or an animation moved within the body.</summary>
+    static bool MovedInItsBody(Collider2D c)
+    {
+        if (c.fixture is null || c.link?.rigidbody is not { } rb || rb.Object == c.Object) return false;
+        var (at, turn) = c.PoseIn(c.link.transform);
+        return at != c.placedAt || MathF.Abs(turn - c.placedTurn) > 1e-3f;
+    }
+
     void Bind(Collider2D c)
     {
-        var rb = c.Object.Get<Rigidbody2D>();
+        var rb = c.Object.GetInParent<Rigidbody2D>();
         var target = rb?.link ?? (c.ownLink ??= AddLink(c.Transform, null, BodyType.Static));
-        if (c.link == target && c.fixture is not null) return;
+        if (c.link == target && c.shape is not null) return;
         Detach(c);
         if (target != c.ownLink && c.ownLink is { } own)
         {
             RemoveLink(own);
             c.ownLink = null;
         }
-        c.builtScale = c.Transform.LossyScale.XY;
-        c.shape = c.MakeShape(c.builtScale);
-        var fixture = target.body.CreateFixture(c.shape);
+        c.Build(c.Transform.LossyScale.XY);
+        c.link = target;
+        // Triggers stay out of the simulation; their overlaps are found after each step.
+        if (c.IsTrigger) return;
+        (c.placedAt, c.placedTurn) = c.PoseIn(target.transform);
+        var placed = target.transform == c.Transform ? c.shape! : c.MakeShape(new ShapeFrame(c.builtScale, c.placedAt, c.placedTurn));
+        var fixture = target.body.CreateFixture(placed);
         fixture.Tag = c;
-        fixture.IsSensor = c.IsTrigger;
         fixture.Friction = c.Friction;
         fixture.Restitution = c.Bounciness;
         c.fixture = fixture;
-        c.link = target;
         if (target.rigidbody is { } body && !body.IsKinematic) target.body.Mass = body.Mass;
     }
 
@@ -99,6 +109,7 @@ public sealed class PhysicsWorld2D : RuntimeService
             if (c.link.rigidbody is { IsKinematic: false } body && c.link.body.FixtureList.Count > 0) c.link.body.Mass = body.Mass;
         }
         c.fixture = null;
+        c.shape = null;
         c.link = null;
     }
 
@@ -109,8 +120,8 @@ public sealed class PhysicsWorld2D : RuntimeService
         var link = AddLink(rb.Transform, rb, rb.IsKinematic ? BodyType.Kinematic : BodyType.Dynamic);
         rb.link = link;
         rb.Configure(link.body);
-        foreach (var component in rb.Object.Components)
-            if (component is Collider2D { world: not null } c) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider2D>())
+            if (c.world is not null) Reshape(c);
         if (!rb.IsKinematic) link.body.Mass = rb.Mass;
     }
 
@@ -119,8 +130,8 @@ public sealed class PhysicsWorld2D : RuntimeService
         if (rb.link is not { } link) return;
         rb.Remember();
         rb.link = null;
-        foreach (var component in rb.Object.Components)
-            if (component is Collider2D { world: not null } c && c.link == link) Reshape(c);
+        foreach (var c in rb.Object.GetAllInChildren<Collider2D>())
+            if (c.world is not null && c.link == link) Reshape(c);
         RemoveLink(link);
     }
 
@@ -189,7 +200,12 @@ public sealed class PhysicsWorld2D : RuntimeService
     {
         if (step <= 0) return;
         UpdateHinges();
-        for (var i = 0; i < colliders.Count; i++) Refresh(colliders[i]);
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            Refresh(c);
+            if (MovedInItsBody(c)) Reshape(c);
+        }
         foreach (var link in links)
         {
             link.PushIfMoved();
@@ -197,7 +213,11 @@ public sealed class PhysicsWorld2D : RuntimeService
             if (rb.moveTarget is { } target)
             {
                 rb.moveTarget = null;
-                if (rb.IsKinematic) link.body.LinearVelocity = ((target - link.body.Position.ToVec2()) / step).ToA();
+                if (rb.IsKinematic)
+                {
+                    link.body.LinearVelocity = ((target - link.body.Position.ToVec2()) / step).ToA();
+                    rb.travelling = true;
+                }
                 else link.body.SetTransform(target.ToA(), link.body.Rotation);
             }
             HoldLockedAxes(link, rb);
@@ -209,6 +229,9 @@ public sealed class PhysicsWorld2D : RuntimeService
                 HoldLockedAxes(link, rb);
                 if ((rb.Locks & BodyLocks.PositionX) != 0 || (rb.Locks & BodyLocks.PositionY) != 0) KeepLockedPosition(link, rb);
                 link.Pull();
+                if (!rb.travelling) continue;
+                rb.travelling = false;
+                if (rb.IsKinematic) link.body.LinearVelocity = Vector2.Zero;
             }
         touches.BeginStep();
         FindContacts();
@@ -240,7 +263,7 @@ public sealed class PhysicsWorld2D : RuntimeService
         var head = world.ContactList;
         for (var c = head.Next; c != head; c = c.Next)
         {
-            if (!c.IsTouching || !c.Enabled || c.FixtureA.IsSensor || c.FixtureB.IsSensor) continue;
+            if (!c.IsTouching || !c.Enabled) continue;
             if (c.FixtureA.Tag is not Collider2D a || c.FixtureB.Tag is not Collider2D b) continue;
             c.GetWorldManifold(out var normal, out var points);
             // The library's normal points from the first fixture to the second.
@@ -255,14 +278,14 @@ public sealed class PhysicsWorld2D : RuntimeService
         for (var i = 0; i < colliders.Count; i++)
         {
             var trigger = colliders[i];
-            if (!trigger.IsTrigger || trigger.shape is not { } shape) continue;
+            if (!trigger.IsTrigger || trigger.shape is null) continue;
             var pose = trigger.Pose();
             for (var j = 0; j < colliders.Count; j++)
             {
                 var other = colliders[j];
                 if (other == trigger || other.link == trigger.link && trigger.link?.rigidbody is not null) continue;
                 if (!layers.Collide(trigger.Object.Layer, other.Object.Layer)) continue;
-                if (!Overlaps(shape, ref pose, other)) continue;
+                if (!Overlaps(trigger.proxies, ref pose, other)) continue;
                 var between = other.Transform.Position.XY - trigger.Transform.Position.XY;
                 touches.Add(trigger, trigger.id, other, other.id, true, trigger.Transform.Position.XY, -between.Normalized);
             }
@@ -277,20 +300,29 @@ public sealed class PhysicsWorld2D : RuntimeService
             var e = events[i];
             if (e.trigger)
             {
-                TellTrigger(e.a, e.b, e.phase);
-                TellTrigger(e.b, e.a, e.phase);
+                TellTrigger(e.a.Object, e.b, e.phase);
+                TellTrigger(e.b.Object, e.a, e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellTrigger(bodyA, e.b, e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellTrigger(bodyB, e.a, e.phase);
             }
             else
             {
-                TellContact(new Contact2D(e.a, e.b, e.point.XY, e.normal.XY), e.phase);
-                TellContact(new Contact2D(e.b, e.a, e.point.XY, -e.normal.XY), e.phase);
+                var forA = new Contact2D(e.a, e.b, e.point.XY, e.normal.XY);
+                var forB = new Contact2D(e.b, e.a, e.point.XY, -e.normal.XY);
+                TellContact(e.a.Object, forA, e.phase);
+                TellContact(e.b.Object, forB, e.phase);
+                if (BodyObjectOf(e.a) is { } bodyA) TellContact(bodyA, forA, e.phase);
+                if (BodyObjectOf(e.b) is { } bodyB) TellContact(bodyB, forB, e.phase);
             }
         }
     }
 
-    static void TellContact(Contact2D contact, ContactPhase phase)
+    /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
+    static SceneObject? BodyObjectOf(Collider2D c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
+
+    static void TellContact(SceneObject target, Contact2D contact, ContactPhase phase)
     {
-        var components = contact.Collider.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -311,9 +343,9 @@ public sealed class PhysicsWorld2D : RuntimeService
         }
     }
 
-    static void TellTrigger(Collider2D self, Collider2D other, ContactPhase phase)
+    static void TellTrigger(SceneObject target, Collider2D other, ContactPhase phase)
     {
-        var components = self.Object.Components;
+        var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -365,9 +397,9 @@ public sealed class PhysicsWorld2D : RuntimeService
     /// <summary>Adds every collider overlapping the disc to <paramref name="results"/>, nearest first.</summary>
     public int OverlapCircleAll(Vec2 center, float radius, List<Collider2D> results, int layerMask = ~0)
     {
-        queryCircle.Radius = Collider2D.Positive(radius);
+        var circle = new CircleShape(Collider2D.Positive(radius), 1);
         var pose = new Pose(center.ToA(), 0);
-        return OverlapAll(queryCircle, ref pose, center, results, layerMask);
+        return OverlapAll(Collider2D.Proxies(circle), ref pose, center, results, layerMask);
     }
 
     /// <summary>Adds every collider overlapping the box (full size, turned by degrees) to <paramref name="results"/>,
@@ -376,10 +408,10 @@ public sealed class PhysicsWorld2D : RuntimeService
     {
         var box = new PolygonShape(PolygonTools.CreateRectangle(Collider2D.Positive(size.x) / 2, Collider2D.Positive(size.y) / 2), 1);
         var pose = new Pose(center.ToA(), angle * Maths.Deg2Rad);
-        return OverlapAll(box, ref pose, center, results, layerMask);
+        return OverlapAll(Collider2D.Proxies(box), ref pose, center, results, layerMask);
     }
 
-    int OverlapAll(Shape query, ref Pose pose, Vec2 from, List<Collider2D> results, int layerMask)
+    int OverlapAll(DistanceProxy[] query, ref Pose pose, Vec2 from, List<Collider2D> results, int layerMask)
     {
         var start = results.Count;
         for (var i = 0; i < colliders.Count; i++)
@@ -397,19 +429,26 @@ public sealed class PhysicsWorld2D : RuntimeService
         return results.Count - start;
     }
 
-    bool Overlaps(Shape query, ref Pose pose, Collider2D c)
+    /// <summary>Whether the outline at the pose touches the collider where its transform is now.</summary>
+    bool Overlaps(DistanceProxy[] query, ref Pose pose, Collider2D c)
     {
         Refresh(c);
-        if (c.shape is not { } shape) return false;
-        var other = c.Pose();
-        for (var child = 0; child < query.ChildCount; child++)
-            for (var k = 0; k < shape.ChildCount; k++)
-                if (Collision.TestOverlap(query, child, shape, k, ref pose, ref other)) return true;
+        if (c.shape is null) return false;
+        var input = new DistanceInput { TransformA = pose, TransformB = c.Pose(), UseRadii = true };
+        foreach (var a in query)
+            foreach (var b in c.proxies)
+            {
+                input.ProxyA = a;
+                input.ProxyB = b;
+                var cache = new SimplexCache();
+                Distance.ComputeDistance(out var output, out cache, input);
+                if (output.Distance < 10 * Settings.Epsilon) return true;
+            }
         return false;
     }
 
     /// <summary>The first collider along the ray within the distance, triggers included.</summary>
-    public bool Raycast(Vec2 origin, Vec2 direction, out RaycastHit2D hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
+    public bool Raycast(Vec2 origin, Vec2 direction, out RayHit2D hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
     {
         hit = default;
         var dir = direction.Normalized;
@@ -429,7 +468,7 @@ public sealed class PhysicsWorld2D : RuntimeService
             {
                 if (!shape.RayCast(out var output, ref input, ref pose, k) || output.Fraction * length >= best) continue;
                 best = output.Fraction * length;
-                hit = new RaycastHit2D(c, origin + dir * best, output.Normal.ToVec2(), best);
+                hit = new RayHit2D(c, origin + dir * best, output.Normal.ToVec2(), best);
             }
         }
         return best < float.MaxValue;

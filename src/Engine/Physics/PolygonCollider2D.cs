@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using Settings = nkast.Aether.Physics2D.Settings;
 
 namespace Vorpuffs.Engine;
 
@@ -14,17 +15,17 @@ public sealed class PolygonCollider2D : Collider2D
         get => points;
         set
         {
-            if (value.Count < 3) throw new ArgumentException("an outline needs three corners or more", nameof(value));
+            if (value.Count < 3 || value.Count > Settings.MaxPolygonVertices)
+                throw new ArgumentException($"an outline needs 3 to {Settings.MaxPolygonVertices} corners", nameof(value));
             points = [.. value];
             Reshape();
         }
     }
 
-    internal override Shape MakeShape(Vec2 scale)
+    internal override Shape MakeShape(ShapeFrame frame)
     {
-        var o = ScaledOffset(scale);
         var corners = new Vertices(points.Length);
-        foreach (var p in points) corners.Add(new Vector2(p.x * scale.x + o.x, p.y * scale.y + o.y));
+        foreach (var p in points) corners.Add(frame.Map(p + Offset));
         return new PolygonShape(corners, 1);
     }
 }

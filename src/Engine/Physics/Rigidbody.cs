@@ -12,6 +12,9 @@ public sealed class Rigidbody : Component
     Vec3 velocity, angularVelocity;
     internal Vec3? moveTarget;
 
+    /// <summary>Set while a kinematic body travels to a <see cref="MovePosition"/> target; it stops on arrival.</summary>
+    internal bool travelling;
+
     internal PhysicsWorld? world;
     internal BodyLink? link;
 
@@ -115,19 +118,19 @@ public sealed class Rigidbody : Component
     public Vec3 Position => link is null ? Transform.Position : link.body.Position.ToVec3();
 
     /// <summary>Pushes the body. Kinematic bodies ignore pushes.</summary>
-    public void AddForce(Vec3 force, ForceMode mode = ForceMode.Force)
+    public void AddForce(Vec3 force, PushMode mode = PushMode.Force)
     {
         if (link is null || isKinematic) return;
         var f = force.ToJ();
         switch (mode)
         {
-            case ForceMode.Force:
+            case PushMode.Force:
                 link.body.AddForce(f);
                 break;
-            case ForceMode.Impulse:
+            case PushMode.Impulse:
                 link.body.ApplyImpulse(f);
                 break;
-            case ForceMode.VelocityChange:
+            case PushMode.VelocityChange:
                 link.body.Velocity += f;
                 break;
         }

@@ -12,6 +12,7 @@ public sealed class Rigidbody2D : Component
     Vec2 velocity;
     float angularVelocity;
     internal Vec2? moveTarget;
+    internal bool travelling;
 
     internal PhysicsWorld2D? world;
     internal BodyLink2D? link;
@@ -111,18 +112,18 @@ public sealed class Rigidbody2D : Component
 
     public Vec2 Position => link is null ? Transform.Position.XY : link.body.Position.ToVec2();
 
-    public void AddForce(Vec2 force, ForceMode mode = ForceMode.Force)
+    public void AddForce(Vec2 force, PushMode mode = PushMode.Force)
     {
         if (link is null || isKinematic) return;
         switch (mode)
         {
-            case ForceMode.Force:
+            case PushMode.Force:
                 link.body.ApplyForce(force.ToA());
                 break;
-            case ForceMode.Impulse:
+            case PushMode.Impulse:
                 link.body.ApplyLinearImpulse(force.ToA());
                 break;
-            case ForceMode.VelocityChange:
+            case PushMode.VelocityChange:
                 link.body.LinearVelocity += force.ToA();
                 break;
         }

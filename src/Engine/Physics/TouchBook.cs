@@ -40,7 +40,8 @@ sealed class TouchBook<T> where T : class
     /// from <paramref name="second"/> toward <paramref name="first"/>.</summary>
     public void Add(T first, int firstId, T second, int secondId, bool trigger, Vec3 point, Vec3 normal)
     {
-        var key = Key(firstId, secondId);
+        // A touch and an overlap of the same two colliders are different things: one can end as the other begins.
+        var key = Key(firstId, secondId) | (trigger ? long.MinValue : 0);
         if (!currentKeys.Add(key)) return;
         current.Add(firstId < secondId
             ? new Touch<T> { a = first, b = second, trigger = trigger, point = point, normal = normal, key = key }

@@ -16,6 +16,10 @@ public sealed class Texture : EngineObject, IDisposable
     internal Texture(SKBitmap bitmap) => Bitmap = bitmap;
 
     internal SKBitmap Bitmap { get; }
+
+    /// <summary>What the picture is called in logs and caches; copies made from it take it over.</summary>
+    public string Name { get; set; } = "";
+
     public int Width => Bitmap.Width;
     public int Height => Bitmap.Height;
 
@@ -58,6 +62,14 @@ public sealed class Texture : EngineObject, IDisposable
         Changed();
     }
 
+    /// <summary>A new texture of another size, filtered smoothly from this one.</summary>
+    public Texture Resized(int width, int height)
+    {
+        var result = new Texture(width, height) { Name = Name };
+        Bitmap.ScalePixels(result.Bitmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        return result;
+    }
+
     public byte[] EncodePng()
     {
         using var img = SKImage.FromBitmap(Bitmap);
@@ -68,6 +80,8 @@ public sealed class Texture : EngineObject, IDisposable
     /// <summary>Reads a PNG; an unreadable one answers null.</summary>
     public static Texture? TryDecodePng(byte[] bytes)
     {
+        if (bytes.Length == 0) return null;
+        // Decoding straight from the bytes throws on data no codec recognises; asking for a codec first does not.
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null) return null;

@@ -8,7 +8,8 @@ namespace Vorpuffs.Engine;
 public sealed class AnimationState(SkeletonData data)
 {
     readonly List<Track> tracks = [];
-    readonly List<Action> pending = [];
+    readonly List<Happening> pending = [];
+    readonly List<Happening> raising = [];
     readonly List<TrackEntry> chain = [];
 
     public SkeletonData Data { get; } = data;
@@ -25,7 +26,8 @@ public sealed class AnimationState(SkeletonData data)
 
     public TrackEntry SetAnimation(int track, string animation, bool loop) => SetAnimation(track, Find(animation), loop);
 
-    /// <summary>Plays the animation now. The track's queue is dropped; the entry it replaces fades out and never completes.</summary>
+    /// <summary>Plays the animation now, fading it in. The track's queue is dropped; the entry it replaces fades out and
+    /// never completes.</summary>
     public TrackEntry SetAnimation(int track, SkeletonAnimation animation, bool loop)
     {
         var t = TrackAt(track);
@@ -44,7 +46,7 @@ public sealed class AnimationState(SkeletonData data)
     public TrackEntry AddAnimation(int track, SkeletonAnimation animation, bool loop, float delay = 0)
     {
         var t = TrackAt(track);
-        if (t.current is null) Replace(t, new TrackEntry(track, SkeletonAnimation.Empty, false, 0, 0));
+        t.current ??= Nothing(track);
         var entry = new TrackEntry(track, animation, loop, MathF.Max(0, delay), DefaultMix);
         t.queue.Add(entry);
         return entry;
@@ -93,19 +95,28 @@ public sealed class AnimationState(SkeletonData data)
             }
             Advance(t, e, delta);
         }
-        var raised = pending.ToArray();
+        // Listeners may change the tracks, and so add happenings of their own for the next update.
+        raising.Clear();
+        raising.AddRange(pending);
         pending.Clear();
-        foreach (var call in raised)
+        foreach (var h in raising)
         {
             try
             {
-                call();
+                if (h.happened is { } ev)
+                {
+                    h.entry.RaiseEvent(ev);
+                    EventRaised?.Invoke(h.entry, ev);
+                }
+                else if (h.completed) h.entry.RaiseCompleted();
+                else h.entry.RaiseStarted();
             }
             catch (Exception ex)
             {
                 Log.Exception(ex, "skeleton animation listener");
             }
         }
+        raising.Clear();
     }
 
     /// <summary>Poses the skeleton's bones and slots from every track, lowest first. World transforms are left to the
@@ -149,7 +160,7 @@ public sealed class AnimationState(SkeletonData data)
         if (!e.started)
         {
             e.started = true;
-            pending.Add(e.RaiseStarted);
+            pending.Add(new Happening(e, null, false));
         }
         var before = e.TrackTime;
         var now = before + delta * e.TimeScale;
@@ -163,7 +174,7 @@ public sealed class AnimationState(SkeletonData data)
         if (e.Loop)
         {
             var rounds = end > 0 ? (int)MathF.Floor(now / end) - (int)MathF.Floor(before / end) : 1;
-            for (var r = 0; r < rounds; r++) pending.Add(e.RaiseCompleted);
+            for (var r = 0; r < rounds; r++) pending.Add(new Happening(e, null, true));
             if (rounds > 0)
             {
                 e.IsComplete = roundEnded = true;
@@ -172,7 +183,7 @@ public sealed class AnimationState(SkeletonData data)
         }
         else if (now >= end)
         {
-            if (!e.IsComplete) pending.Add(e.RaiseCompleted);
+            if (!e.IsComplete) pending.Add(new Happening(e, null, true));
             e.IsComplete = roundEnded = true;
             overflow = now - end;
         }
@@ -212,22 +223,18 @@ public sealed class AnimationState(SkeletonData data)
 
         bool Passed(float at) => (at > before || (first && at >= before)) && at <= now;
 
-        void Raise(SkeletonEvent ev) => pending.Add(() =>
-        {
-            e.RaiseEvent(ev);
-            EventRaised?.Invoke(e, ev);
-        });
+        void Raise(SkeletonEvent ev) => pending.Add(new Happening(e, ev, false));
     }
 
+    /// <summary>Makes the entry current, fading in from the one it replaces, or from nothing over what lies beneath.</summary>
     void Replace(Track t, TrackEntry entry)
     {
-        if (t.current is { } old)
-        {
-            // An entry that was never shown has nothing to fade from.
-            entry.from = old.applied ? old : old.from;
-        }
+        // An entry that was never shown has nothing to fade from.
+        entry.from = t.current is { } old ? old.applied ? old : old.from : Nothing(entry.TrackIndex);
         t.current = entry;
     }
+
+    static TrackEntry Nothing(int track) => new(track, SkeletonAnimation.Empty, false, 0, 0) { applied = true };
 
     Track TrackAt(int index)
     {
@@ -238,6 +245,9 @@ public sealed class AnimationState(SkeletonData data)
 
     SkeletonAnimation Find(string name) =>
         Data.FindAnimation(name) ?? throw new ArgumentException($"'{Data.Name}' has no animation '{name}'");
+
+    /// <summary>An entry started, completed a round or passed an event, waiting to be told to listeners.</summary>
+    readonly record struct Happening(TrackEntry entry, SkeletonEvent? happened, bool completed);
 
     sealed class Track
     {

@@ -40,7 +40,8 @@ public sealed class SkeletonData(string name)
 
     public Skin AddSkin(Skin skin)
     {
-        skins[skin.Name] = skin;
+        if (!skins.TryAdd(skin.Name, skin) || skin.Name == DefaultSkin.Name)
+            throw new ArgumentException($"'{Name}' already has a skin '{skin.Name}'");
         return skin;
     }
 
@@ -48,7 +49,7 @@ public sealed class SkeletonData(string name)
     public SkeletonAnimation AddAnimation(string name)
     {
         var animation = new SkeletonAnimation(name, this);
-        animations[name] = animation;
+        if (!animations.TryAdd(name, animation)) throw new ArgumentException($"'{Name}' already has an animation '{name}'");
         return animation;
     }
 

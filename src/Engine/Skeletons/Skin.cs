@@ -19,10 +19,6 @@ public sealed class Skin(string name)
 
     public Attachment? GetAttachment(string slot, string name) => attachments.GetValueOrDefault((slot, name));
 
-    /// <summary>Every entry, for listing what an outfit changes.</summary>
-    public IEnumerable<(string slot, string name, Attachment attachment)> Entries =>
-        attachments.Select(kv => (kv.Key.slot, kv.Key.name, kv.Value));
-
     /// <summary>Takes every attachment of the other skin, replacing ours where both have one.</summary>
     public void AddSkin(Skin other)
     {

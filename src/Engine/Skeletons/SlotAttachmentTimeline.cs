@@ -22,7 +22,7 @@ public sealed class SlotAttachmentTimeline : Timeline
 
     internal override void Apply(Skeleton skeleton, float time, float alpha, bool incoming)
     {
-        if (keys.Count == 0 || alpha <= 0 || (!incoming && alpha < 0.5f)) return;
+        if (keys.Count == 0 || (!incoming && alpha < 0.5f)) return;
         var i = 0;
         while (i + 1 < keys.Count && keys[i + 1].time <= time) i++;
         skeleton.Slots[slot].AttachmentName = keys[i].name;

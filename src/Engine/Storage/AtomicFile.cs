@@ -35,15 +35,25 @@ public static partial class AtomicFile
         }
     }
 
+    static bool canSyncFolders = !OperatingSystem.IsWindows();
+
     /// <summary>Makes the renames themselves durable, not only the bytes. Windows has no such call for folders and
-    /// commits renames by itself.</summary>
+    /// commits renames by itself. Where the C library cannot be reached the bytes are still synced; only a power cut
+    /// right after a save could then bring back the previous file, which is whole too.</summary>
     static void SyncFolder(string folder)
     {
-        if (OperatingSystem.IsWindows()) return;
-        var fd = open(folder, 0);
-        if (fd < 0) return;
-        fsync(fd);
-        close(fd);
+        if (!canSyncFolders) return;
+        try
+        {
+            var fd = open(folder, 0);
+            if (fd < 0) return;
+            fsync(fd);
+            close(fd);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            canSyncFolders = false;
+        }
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]

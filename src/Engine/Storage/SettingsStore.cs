@@ -108,7 +108,7 @@ public sealed class SettingsStore : RuntimeService
             {
                 handed = written;
                 if (double.IsNaN(dueAt)) dueAt = Now + RetryDelay;
-                if (!failing) Log.Error($"Could not save the stored settings to {FilePath}: {reason}. Trying again.");
+                if (!failing) Log.Error($"Could not save the stored settings to {FilePath} ({reason}); trying again");
                 failing = true;
             }
         }

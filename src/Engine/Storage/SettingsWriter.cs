@@ -98,8 +98,9 @@ sealed class SettingsWriter(string path)
         {
             AtomicFile.Replace(path, bytes);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // A write that fails for any reason is reported and tried again; it never ends the thread, or the game.
             failure = e.Message;
         }
         lock (gate)

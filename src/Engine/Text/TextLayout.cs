@@ -7,7 +7,7 @@ namespace Vorpuffs.Engine;
 /// in a box. Coordinates run from the box's top-left, y down, as type is set.</summary>
 public sealed class TextLayout : IDisposable
 {
-    sealed class Piece
+    sealed class Chunk
     {
         public required string text;
         public required SKFont font;
@@ -19,7 +19,7 @@ public sealed class TextLayout : IDisposable
 
     sealed class Line
     {
-        public readonly List<Piece> pieces = [];
+        public readonly List<Chunk> chunks = [];
         public float width, ascent, descent, advance;
     }
 
@@ -53,7 +53,7 @@ public sealed class TextLayout : IDisposable
             foreach (var line in lines)
             {
                 var lineStart = runs.Count;
-                foreach (var p in line.pieces)
+                foreach (var p in line.chunks)
                 {
                     if (p.isBreak) continue;
                     var run = new TextRun(p.text, p.font.Typeface.FamilyName, p.font.Size, p.color, p.bold);
@@ -103,14 +103,14 @@ public sealed class TextLayout : IDisposable
     static TextLayout Make(string text, TextStyle style, float size, float boxWidth)
     {
         var layout = new TextLayout(style, size);
-        var pieces = layout.Split(text, size);
-        layout.Wrap(pieces, style.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity, size);
+        var chunks = layout.Split(text, size);
+        layout.Wrap(chunks, style.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity, size);
         return layout;
     }
 
-    List<Piece> Split(string text, float size)
+    List<Chunk> Split(string text, float size)
     {
-        var pieces = new List<Piece>();
+        var chunks = new List<Chunk>();
         var word = new StringBuilder();
         SKTypeface? face = null;
         StyledSpan span = default;
@@ -133,13 +133,13 @@ public sealed class TextLayout : IDisposable
             }
             Flush();
         }
-        return pieces;
+        return chunks;
 
         void Flush()
         {
             if (word.Length == 0) return;
             var font = FontOf(face!, size * span.sizeScale, span.bold);
-            var piece = new Piece
+            var chunk = new Chunk
             {
                 text = kind == 3 ? "" : word.ToString(),
                 font = font,
@@ -147,36 +147,36 @@ public sealed class TextLayout : IDisposable
                 bold = span.bold,
                 isSpace = kind == 1,
                 isBreak = kind == 3,
-                breakBefore = kind != 0 || previousKind != 0
+                breakBefore = (kind != 0 || previousKind != 0) && !Closes(word[0])
             };
-            piece.width = piece.isBreak ? 0 : font.MeasureText(piece.text);
-            pieces.Add(piece);
+            chunk.width = chunk.isBreak ? 0 : font.MeasureText(chunk.text);
+            chunks.Add(chunk);
             previousKind = kind;
             word.Clear();
         }
     }
 
-    void Wrap(List<Piece> pieces, float maxWidth, float size)
+    void Wrap(List<Chunk> chunks, float maxWidth, float size)
     {
         var line = new Line();
         var x = 0f;
         var i = 0;
-        while (i < pieces.Count)
+        while (i < chunks.Count)
         {
-            // Pieces glued to the one before (a word whose weight changes midway) move together.
+            // Chunks glued to the one before (a word whose weight changes midway) move together.
             var end = i + 1;
-            var w = pieces[i].width;
-            while (end < pieces.Count && !pieces[end].breakBefore)
-                w += pieces[end++].width;
-            var first = pieces[i];
+            var w = chunks[i].width;
+            while (end < chunks.Count && !chunks[end].breakBefore)
+                w += chunks[end++].width;
+            var first = chunks[i];
             if (first.isBreak)
             {
-                line.pieces.Add(first);
+                line.chunks.Add(first);
                 Finish(line, size);
                 line = new Line();
                 x = 0;
             }
-            else if (first.isSpace && x == 0 && lines.Count > 0 && line.pieces.Count == 0)
+            else if (first.isSpace && x == 0 && lines.Count > 0 && line.chunks.Count == 0)
             {
                 // A space that wrapped to the start of a line is dropped.
             }
@@ -190,9 +190,9 @@ public sealed class TextLayout : IDisposable
                 }
                 for (var k = i; k < end; k++)
                 {
-                    pieces[k].x = x;
-                    x += pieces[k].width;
-                    line.pieces.Add(pieces[k]);
+                    chunks[k].x = x;
+                    x += chunks[k].width;
+                    line.chunks.Add(chunks[k]);
                 }
             }
             i = end;
@@ -203,7 +203,7 @@ public sealed class TextLayout : IDisposable
     void Finish(Line line, float size)
     {
         var width = 0f;
-        foreach (var p in line.pieces)
+        foreach (var p in line.chunks)
         {
             var m = p.font.Metrics;
             line.ascent = MathF.Max(line.ascent, -m.Ascent);
@@ -255,7 +255,7 @@ public sealed class TextLayout : IDisposable
                 _ => box.x + (box.width - line.width) / 2
             };
             var baseline = y + (line.advance - line.ascent - line.descent) / 2 + line.ascent;
-            foreach (var p in line.pieces)
+            foreach (var p in line.chunks)
             {
                 if (p.isSpace || p.isBreak) continue;
                 paint.Color = new SKColor((p.color * tint).ToArgb());
@@ -264,6 +264,9 @@ public sealed class TextLayout : IDisposable
             y += line.advance;
         }
     }
+
+    /// <summary>Punctuation that never starts a line but stays with what it closes.</summary>
+    static bool Closes(char c) => "，。！？、；：）》」』】”’,.!?;:)".Contains(c);
 
     /// <summary>Chinese, Japanese and Korean characters and their punctuation: a line may break around any of them.</summary>
     static bool IsIdeograph(int cp) =>

@@ -14,7 +14,7 @@ public enum TextVerticalAlign
     Bottom
 }
 
-/// <summary>How a piece of text is set: size in pixels, colour, weight, alignment in its box, wrapping and rich tags.</summary>
+/// <summary>How text is set: size in pixels, colour, weight, alignment in its box, wrapping and rich tags.</summary>
 public sealed record TextStyle
 {
     public float Size { get; init; } = 48;

@@ -10,7 +10,7 @@ public enum ImageKind
     /// <summary>Corners kept at their size, edges and middle stretched: panels and buttons of any size.</summary>
     Sliced,
 
-    /// <summary>Only part of the sprite shown: bars, timers and rings.</summary>
+    /// <summary>Only part of the sprite shown: bars, timers and rings. With borders the sprite is sliced first.</summary>
     Filled
 }
 
@@ -74,7 +74,8 @@ public sealed class Image : Graphic
             var image = Sprite.ImageFor(DeviceScale(canvas));
             paint.Color = SKColors.White;
             paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
-            if (Kind == ImageKind.Sliced) DrawSliced(canvas, image, dest);
+            // A filled image with borders keeps its ends round, as bars want.
+            if (Kind == ImageKind.Sliced || Kind == ImageKind.Filled && Borders != default) DrawSliced(canvas, image, dest);
             else canvas.DrawImage(image, dest, sampling, paint);
         }
         canvas.Restore();

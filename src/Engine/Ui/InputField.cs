@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Vorpuffs.Engine;
 
 /// <summary>A line of text the player types into. Pressing it selects it; while selected it takes typed text,
-/// Backspace and Enter (which submits), and shows a blinking caret. Escape or a press elsewhere lets it go.</summary>
+/// Backspace and Enter (which submits and lets it go), and shows a blinking caret. A press elsewhere lets it go;
+/// Escape stays the game's back key.</summary>
 public sealed class InputField : Selectable, IPointerDownHandler
 {
     string text = "";
@@ -62,7 +63,6 @@ public sealed class InputField : Selectable, IPointerDownHandler
             Runtime.Current.Service<UiInput>().Selected = null;
             Submitted?.Invoke(text);
         }
-        else if (input.WasPressed(Key.Escape)) Runtime.Current.Service<UiInput>().Selected = null;
     }
 
     string Limit(string s)

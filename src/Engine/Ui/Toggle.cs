@@ -5,6 +5,7 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
 {
     readonly PressSpring spring = new();
     bool isOn;
+    Vec3? checkScale;
 
     /// <summary>Shown while on; it pops in as it appears.</summary>
     public Graphic? Check { get; set; }
@@ -32,15 +33,21 @@ public sealed class Toggle : Selectable, IPointerDownHandler, IPointerUpHandler,
         ShowCheck(pop: false);
     }
 
-    protected override void OnWake()
+    protected override void OnWake() => spring.Rest(Transform);
+
+    // By the first frame the check is in the tree, however the toggle was built.
+    protected override void OnStart()
     {
-        spring.Rest(Transform);
+        if (Check?.Object is not null) checkScale = Check.Transform.LocalScale;
         ShowCheck(pop: false);
     }
 
     void ShowCheck(bool pop)
     {
-        if (Check is null) return;
+        if (Check?.Object is null) return;
+        // A pop still running from quick taps must not leave the check at its swollen size.
+        Tweens.Kill(Check.Object);
+        if (checkScale is { } rest) Check.Transform.LocalScale = rest;
         Check.Object.SetActive(isOn);
         if (pop && isOn && Check.IsActiveAndEnabled) Check.Transform.Punch(0.3f, 0.35f).SetUnscaled();
     }

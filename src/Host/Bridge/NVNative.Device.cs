@@ -19,8 +19,8 @@ public abstract partial class NVNative
     public abstract string? GetDeviceOSFullname();
     public virtual string? GetDeviceUID() => Device.Id;
     public virtual string? GetLocaleCountryCode() => CallAction_Retstr(NVNativeAction._ACTION_RETSTR_LOCALE_COUNTRY_CODE, "");
-    public bool IsNetworkAvailable() => Device.IsNetworkReachable;
-    public bool IsWifiNetworkAvailable() => Device.IsLocalNetworkReachable;
+    public bool IsNetworkAvailable() => Network.IsReachable;
+    public bool IsWifiNetworkAvailable() => Network.IsLocalNetworkReachable;
     public bool IsAndroidNotchSupport() => (float)Runtime.Current.Screen.Width / Runtime.Current.Screen.Height < 0.5625f;
     public virtual bool CheckPermission(string permission) => false;
     public virtual void RequestCameraPermission() { }

@@ -162,7 +162,7 @@ public class AnimationStateTests
     }
 
     [Fact]
-    public void An_empty_animation_fades_a_track_back_to_what_lies_beneath()
+    public void A_track_fades_out_to_what_lies_beneath_and_back_in_over_it()
     {
         state.SetAnimation(0, "wave", loop: true);
         state.SetAnimation(1, "nod", loop: false);
@@ -173,6 +173,14 @@ public class AnimationStateTests
         Assert.Equal(30, Head, 0);
         state.Play(skeleton, 0.2f);
         Assert.Equal(20, Head, 2);
+
+        // Cleared, the track fades in again from what lies beneath rather than jumping.
+        state.ClearTrack(1);
+        state.SetAnimation(1, "nod", loop: false);
+        state.Play(skeleton, 1 / 60f);
+        Assert.InRange(Head, 15, 20);
+        state.Play(skeleton, 0.2f);
+        Assert.Equal(40 * (0.2f + 1 / 60f), Head, 0);
     }
 
     [Fact]

@@ -37,6 +37,12 @@ public class SkeletonRendererTests
         game.Frames();
         Assert.Equal(Color.Hex("#ff0000"), At(0, 0));
         Assert.Equal(Color.Hex("#0000ff"), At(1, 1));
+        // Turned to face the other way, the skeleton draws mirrored.
+        pet.Transform.LocalScale = new Vec3(-1, 1, 1);
+        game.Frames();
+        Assert.Equal(Color.Hex("#0000ff"), At(-1, 1));
+        Assert.Equal(Color.Hex("#000000"), At(1.3f, 1));
+        pet.Transform.LocalScale = Vec3.One;
         animator.State.SetAnimation(0, "swing", loop: false);
         animator.State.SetAnimation(1, "fade", loop: false);
         game.Seconds(1.2f);

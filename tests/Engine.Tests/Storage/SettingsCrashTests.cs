@@ -41,13 +41,15 @@ public class SettingsCrashTests(ITestOutputHelper output)
             Assert.True(free is not null, problem);
         }
         Assert.True(lastStamp > Rounds);
-        output.WriteLine($"{Rounds} kills: {midWrite} left a half-written temporary file, {betweenRenames} fell between " +
+        output.WriteLine($"{Rounds} kills: {midWrite} left the temporary file behind, {betweenRenames} fell between " +
             $"the renames; every load was whole; last stamp {lastStamp}");
     }
 
-    /// <summary>Checks that every entry carries the same stamp and none is missing, and answers that stamp.</summary>
+    /// <summary>Checks that every entry carries the same stamp and none is missing, and answers that stamp. Before the
+    /// first save ever finishes, the old settings are no settings at all: stamp 0.</summary>
     static int AssertWhole(SettingsTables loaded)
     {
+        if (loaded.Count == 0) return 0;
         var stamp = loaded.ints[Stamped.Key];
         Assert.Equal(3 * Stamped.Entries + 1, loaded.Count);
         for (var i = 0; i < Stamped.Entries; i++)

@@ -38,6 +38,7 @@ public class TextLayoutTests
         using var words = TextLayout.Set("Feed the puppy", style, one.Width * 0.7f);
         using var chinese = TextLayout.Set("小狗饿了要吃饭", style, 40 * 3.5f);
         using var breaks = TextLayout.Set("Hi\n\nthere", style);
+        using var commas = TextLayout.Set("小狗饿了，要吃饭。", style, 40 * 4.5f);
 
         Assert.Equal(1, one.LineCount);
         Assert.Equal(2, words.LineCount);
@@ -45,6 +46,7 @@ public class TextLayoutTests
         Assert.Equal(["Feed the ", "puppy"], words.Runs.Select(r => r.text));
         Assert.Equal(3, chinese.LineCount);
         Assert.Equal(3, breaks.LineCount);
+        Assert.Equal(["小狗饿", "了，要吃", "饭。"], commas.Runs.Select(r => r.text));
     }
 
     [Fact]

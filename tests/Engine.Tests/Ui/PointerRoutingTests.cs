@@ -105,6 +105,49 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_graphic_with_its_own_hit_test_lets_touches_past_its_corners()
+    {
+        using var ui = new UiFixture();
+        var under = new PointerLog();
+        var ball = new PointerLog();
+        ui.Put(UiFixture.Box("Floor", 0, 0, 1920, 1080, under));
+        ui.Put(UiFixture.Widget("Ball", UiRect.At(Vec2.Zero, new Vec2(500, 500), new Vec2(200, 200)), new Round(), ball));
+
+        ui.Tap(new Vec2(590, 510));
+        ui.Tap(new Vec2(410, 410));
+        Assert.Equal(["down", "up", "click"], ball.heard);
+        Assert.Equal(["down", "up", "click"], under.heard);
+    }
+
+    [Fact]
+    public void The_wheel_steps_the_list_under_the_mouse_and_stops_at_its_ends()
+    {
+        using var ui = new UiFixture();
+        var (list, _) = ScrollList(ui, 12);
+        var input = ui.game.runtime.Input;
+        input.PointerMove(0, new Vec2(400, 350));
+        input.Wheel(-2);
+        ui.game.Frames();
+        Assert.Equal(2 * list.WheelStep, list.Content.AnchoredPosition.y, 0.01f);
+
+        input.Wheel(5);
+        ui.game.Frames();
+        Assert.Equal(0, list.Content.AnchoredPosition.y, 0.01f);
+
+        input.Wheel(-100);
+        ui.game.Frames();
+        Assert.Equal(1440 - 300, list.Content.AnchoredPosition.y, 0.01f);
+    }
+
+    /// <summary>A graphic that only its circle touches.</summary>
+    sealed class Round : Graphic
+    {
+        protected internal override void DrawMesh(SkiaSharp.SKCanvas canvas, Rect rect, Color tint) { }
+
+        public override bool HitTest(Vec2 local) => local.Length <= Rect.Size.x / 2;
+    }
+
+    [Fact]
     public void A_touch_that_lands_on_a_widget_stays_with_the_interface_until_it_ends()
     {
         using var ui = new UiFixture();

@@ -31,17 +31,6 @@ public sealed class Contour
         return this;
     }
 
-    /// <summary>Stays at the last value for these seconds.</summary>
-    public Contour Hold(float seconds) => To(points[^1].value, seconds, Glide.Linear);
-
-    /// <summary>The same shape scaled, such as a tune moved up an octave.</summary>
-    public Contour Times(float factor)
-    {
-        var c = new Contour(points[0].value * factor);
-        for (var i = 1; i < points.Count; i++) c.points.Add((points[i].time, points[i].value * factor, points[i].glide));
-        return c;
-    }
-
     public float At(float t)
     {
         if (t <= 0 || points.Count == 1) return points[0].value;

@@ -6,9 +6,6 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
 {
     const float ShortestAttack = 0.002f, ShortestRelease = 0.006f;
 
-    /// <summary>A quick strike that dies away by itself, like a plucked string or a struck bell.</summary>
-    public static Envelope Pluck(float decay, float release = 0.05f) => new(0.003f, decay, 0, release);
-
     /// <summary>Seconds of sound for a note held this long.</summary>
     public float Length(float gate) => gate + Math.Max(ShortestRelease, Release);
 

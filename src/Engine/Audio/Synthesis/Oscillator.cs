@@ -7,8 +7,6 @@ public struct Oscillator(Wave wave, uint seed = 0x9E3779B9)
     double phase;
     uint noise = seed == 0 ? 1 : seed;
 
-    public readonly Wave Wave => wave;
-
     public float Next(double frequency, int sampleRate)
     {
         var dt = Math.Clamp(frequency / sampleRate, 0, 0.5);

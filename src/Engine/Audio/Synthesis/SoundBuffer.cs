@@ -29,12 +29,22 @@ public sealed class SoundBuffer
         return this;
     }
 
-    /// <summary>Adds another buffer, scaled, starting this many seconds in.</summary>
-    public SoundBuffer Add(SoundBuffer other, float at = 0, float gain = 1)
+    /// <summary>Adds many tones, each at its own start in seconds, painted side by side on the worker pool; a tune's
+    /// hundreds of notes render in a fraction of the time.</summary>
+    public SoundBuffer AddAll(IEnumerable<(Tone tone, float at)> tones)
     {
-        var start = (int)MathF.Round(at * SampleRate);
-        for (var i = 0; i < other.Samples.Length && start + i < Samples.Length; i++)
-            if (start + i >= 0) Samples[start + i] += other.Samples[i] * gain;
+        var gate = new Lock();
+        Parallel.ForEach(tones, job =>
+        {
+            var part = new float[(int)(job.tone.Length * SampleRate) + 1];
+            job.tone.AddTo(part, 0, SampleRate);
+            var start = (int)MathF.Round(job.at * SampleRate);
+            lock (gate)
+            {
+                for (var i = 0; i < part.Length && start + i < Samples.Length; i++)
+                    if (start + i >= 0) Samples[start + i] += part[i];
+            }
+        });
         return this;
     }
 
@@ -46,9 +56,7 @@ public sealed class SoundBuffer
 
     /// <summary>Finishes a one-time sound: no offset, trimmed after its last audible sample, faded over a millisecond
     /// or two at each edge, and brought to the effect peak.</summary>
-    public AudioClip ToEffect(string name) => ToEffect(name, EffectPeak);
-
-    public AudioClip ToEffect(string name, float peakDecibels)
+    public AudioClip ToEffect(string name, float peakDecibels = EffectPeak)
     {
         var s = (float[])Samples.Clone();
         RemoveOffset(s, SampleRate, passes: 1);
@@ -61,12 +69,8 @@ public sealed class SoundBuffer
         return new AudioClip(name, s, 1, SampleRate);
     }
 
-    /// <summary>Finishes a loop of this many seconds: whatever rings past the end is folded into the start, as it
-    /// would sound on the second time round, so the loop has no seam.</summary>
-    public AudioClip ToLoop(string name, float loopSeconds, float peakDecibels = MusicPeak) =>
-        LoopClip(name, Folded(loopSeconds), SampleRate, peakDecibels);
-
-    /// <summary>The buffer wrapped onto a loop of this many seconds, its tail added into its start.</summary>
+    /// <summary>The buffer wrapped onto a loop of this many seconds: whatever rings past the end is added into the
+    /// start, as it would sound the second time round, so the loop has no seam.</summary>
     public float[] Folded(float loopSeconds)
     {
         var length = Math.Clamp((int)MathF.Round(loopSeconds * SampleRate), 1, Samples.Length);

@@ -35,31 +35,33 @@ public sealed class Tune
         var beat = BeatSeconds;
         const float tail = 3;
 
-        var lead = new SoundBuffer(Length + tail);
+        var melody = new List<(Tone, float)>();
         foreach (var n in Read(Melody, "melody"))
         {
             var hz = Notes.Hz(n.note);
-            lead.Add(Band.Flute(hz, n.beats * beat) with { Level = MelodyLevel }, n.beat * beat);
-            lead.Add(Band.MusicBox(hz, n.beats * beat) with { Level = MusicBoxLevel }, n.beat * beat);
+            melody.Add((Band.Flute(hz, n.beats * beat) with { Level = MelodyLevel }, n.beat * beat));
+            melody.Add((Band.MusicBox(hz, n.beats * beat) with { Level = MusicBoxLevel }, n.beat * beat));
         }
 
-        var band = new SoundBuffer(Length + tail);
+        var backing = new List<(Tone, float)>();
         var spans = ChordSpans().ToList();
         foreach (var (start, beats, chord) in spans)
         {
             foreach (var note in chord.Voiced(55))
-                band.Add(Band.Pad(Notes.Hz(note), beats * beat) with { Level = PadLevel }, start * beat);
+                backing.Add((Band.Pad(Notes.Hz(note), beats * beat) with { Level = PadLevel }, start * beat));
+            // Light plucks on the off-beats, against the bass on the beat.
             for (var b = (int)MathF.Ceiling(start); b < start + beats; b++)
             {
                 if (b % 2 == 0) continue;
                 foreach (var note in chord.Voiced(60))
-                    band.Add(Band.Pluck(Notes.Hz(note), beat) with { Level = PluckLevel }, b * beat);
+                    backing.Add((Band.Pluck(Notes.Hz(note), beat) with { Level = PluckLevel }, b * beat));
             }
         }
-        var bass = Bass is null ? WalkedBass(spans) : Read(Bass, "bass");
-        foreach (var n in bass)
-            band.Add(Band.Bass(Notes.Hz(n.note), n.beats * beat) with { Level = BassLevel }, n.beat * beat);
+        foreach (var n in Bass is null ? WalkedBass(spans) : Read(Bass, "bass"))
+            backing.Add((Band.Bass(Notes.Hz(n.note), n.beats * beat) with { Level = BassLevel }, n.beat * beat));
 
+        var lead = new SoundBuffer(Length + tail).AddAll(melody);
+        var band = new SoundBuffer(Length + tail).AddAll(backing);
         var loop = lead.Folded(Length);
         new Echo(0.75f * beat, 0.28f, 0.3f).ApplyAround(loop, lead.SampleRate);
         var rest = band.Folded(Length);

@@ -1,7 +1,7 @@
 namespace Vorpuffs.Engine;
 
 /// <summary>Where a ray met a collider.</summary>
-public readonly struct RaycastHit(Collider collider, Vec3 point, Vec3 normal, float distance)
+public readonly struct RayHit(Collider collider, Vec3 point, Vec3 normal, float distance)
 {
     public Collider Collider { get; } = collider;
     public Rigidbody? Body => Collider.AttachedBody;

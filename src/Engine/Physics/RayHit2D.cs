@@ -1,7 +1,7 @@
 namespace Vorpuffs.Engine;
 
 /// <summary>Where a 2D ray met a collider.</summary>
-public readonly struct RaycastHit2D(Collider2D collider, Vec2 point, Vec2 normal, float distance)
+public readonly struct RayHit2D(Collider2D collider, Vec2 point, Vec2 normal, float distance)
 {
     public Collider2D Collider { get; } = collider;
     public Rigidbody2D? Body => Collider.AttachedBody;

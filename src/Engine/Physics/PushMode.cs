@@ -1,7 +1,7 @@
 namespace Vorpuffs.Engine;
 
 /// <summary>How a push given to a body is read.</summary>
-public enum ForceMode
+public enum PushMode
 {
     /// <summary>A steady force in newtons, acting over the coming physics step; mass matters.</summary>
     Force,
