@@ -1,0 +1,62 @@
+namespace Vorpuffs.Engine.Tests;
+
+public class SkeletonTests
+{
+    readonly SkeletonData data = TestRig.Make();
+
+    [Fact]
+    public void Bones_carry_their_children_and_the_setup_pose_comes_back_in_parts()
+    {
+        var skeleton = new Skeleton(data);
+        var body = skeleton.FindBone("body")!;
+        var head = skeleton.FindBone("head")!;
+        body.Rotation = 90;
+        body.ScaleY = 2;
+        skeleton.UpdateWorldTransforms();
+        // The head sits one unit up the body; turned a quarter left and stretched twice, that is two units left.
+        Assert.Equal(new Vec2(-2, 1), head.WorldPosition);
+        Assert.Equal(90, head.WorldRotation, 3);
+
+        skeleton.SetAttachment("eyes", "shut");
+        skeleton.DrawOrder.Reverse();
+        skeleton.SetBonesToSetupPose();
+        Assert.Equal(0, body.Rotation);
+        Assert.Equal("shut", skeleton.FindSlot("eyes")!.AttachmentName);
+        skeleton.SetSlotsToSetupPose();
+        Assert.Equal("open", skeleton.FindSlot("eyes")!.AttachmentName);
+        Assert.Equal(["body", "eyes"], skeleton.DrawOrder.Select(s => s.Name));
+    }
+
+    [Fact]
+    public void Skins_copy_apart_merge_over_and_show_live_edits()
+    {
+        var party = data.AddSkin(new Skin("party"));
+        var hat = new Attachment("open", TestRig.Square("#ffcc00"));
+        party.SetAttachment("eyes", hat);
+        var copy = party.Copy("party-copy");
+        party.RemoveAttachment("eyes", "open");
+        Assert.Same(hat, copy.GetAttachment("eyes", "open"));
+        Assert.Null(party.GetAttachment("eyes", "open"));
+
+        var skeleton = new Skeleton(data);
+        var eyes = skeleton.FindSlot("eyes")!;
+        var body = skeleton.FindSlot("body")!;
+        skeleton.SetSkin("party");
+        // What the worn skin lacks comes from the default skin.
+        Assert.Same(data.DefaultSkin.GetAttachment("eyes", "open"), eyes.Attachment);
+        party.SetAttachment("eyes", hat);
+        Assert.Same(hat, eyes.Attachment);
+
+        var stripes = new Skin("stripes");
+        var striped = new Attachment("body", TestRig.Square("#00aaff"));
+        stripes.SetAttachment("body", striped);
+        stripes.SetAttachment("eyes", new Attachment("open", TestRig.Square("#000000")));
+        var outfit = party.Copy("outfit");
+        outfit.AddSkin(stripes);
+        skeleton.Skin = outfit;
+        Assert.Same(striped, body.Attachment);
+        Assert.Same(stripes.GetAttachment("eyes", "open"), eyes.Attachment);
+        Assert.Equal(2, outfit.Count);
+        Assert.Throws<ArgumentException>(() => skeleton.SetSkin("missing"));
+    }
+}
