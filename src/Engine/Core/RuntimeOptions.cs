@@ -16,4 +16,7 @@ public sealed class RuntimeOptions
 
     /// <summary>The persistent data folder: settings, pictures, downloads.</summary>
     public required string DataFolder { get; init; }
+
+    /// <summary>The read-only data folder that ships with the program, beside its files.</summary>
+    public string PackagedDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
 }

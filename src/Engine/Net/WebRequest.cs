@@ -23,6 +23,7 @@ public sealed class WebRequest : IWaitable
     };
 
     readonly Runtime runtime;
+    readonly TaskCompletionSource<Outcome> outcomeReady = new(TaskCreationOptions.RunContinuationsAsynchronously);
     Encoding encoding = Encoding.UTF8;
     string? text;
 
@@ -97,18 +98,29 @@ public sealed class WebRequest : IWaitable
             // Whatever went wrong, the request still ends, so nothing waits on it for ever.
             outcome = Failed(e.Message);
         }
+        outcomeReady.SetResult(outcome);
         runtime.Post(() => Complete(outcome));
+    }
+
+    /// <summary>Blocks the calling thread until the work is over or the limit has passed, for the few callers that
+    /// cannot wait for frames; the results are then in at once. Answers whether the request is done.</summary>
+    public bool WaitUntilDone(TimeSpan? limit = null)
+    {
+        if (IsDone) return true;
+        if (!outcomeReady.Task.Wait(limit ?? Timeout.InfiniteTimeSpan)) return false;
+        Complete(outcomeReady.Task.Result);
+        return true;
     }
 
     async Task<Outcome> Fetch(Plan plan)
     {
-        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri)) return Failed($"not a web address: {Url}");
-        if (uri.IsFile)
+        if (LocalPath(Url) is { } path)
         {
             return plan.Method == HttpMethod.Get
-                ? await ReadFile(uri.LocalPath)
+                ? await ReadFile(path)
                 : Failed("files can only be read");
         }
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var uri)) return Failed($"not a web address: {Url}");
         if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps) return Failed($"unsupported address: {Url}");
         if (plan.Offline) return Failed("the game was started offline");
         using var deadline = new CancellationTokenSource(plan.Timeout);
@@ -128,6 +140,19 @@ public sealed class WebRequest : IWaitable
         {
             return Failed(e.Message);
         }
+    }
+
+    /// <summary>The file that a file address names. Packaged paths are often made addresses by putting "file:///" in
+    /// front of an absolute path, so extra slashes after the scheme are allowed.</summary>
+    static string? LocalPath(string url)
+    {
+        const string scheme = "file://";
+        if (!url.StartsWith(scheme, StringComparison.OrdinalIgnoreCase)) return null;
+        var path = Uri.UnescapeDataString(url[scheme.Length..]);
+        while (path.StartsWith("//", StringComparison.Ordinal)) path = path[1..];
+        // file:///C:/x on Windows names C:/x.
+        if (path.Length > 2 && path[0] == '/' && path[2] == ':') path = path[1..];
+        return path;
     }
 
     static HttpRequestMessage Message(Uri uri, Plan plan)
@@ -192,6 +217,7 @@ public sealed class WebRequest : IWaitable
 
     void Complete(Outcome outcome)
     {
+        if (IsDone) return;
         StatusCode = outcome.Status;
         Bytes = outcome.Body;
         encoding = outcome.Encoding;

@@ -16,6 +16,10 @@ public sealed class Texture : EngineObject, IDisposable
     internal Texture(SKBitmap bitmap) => Bitmap = bitmap;
 
     internal SKBitmap Bitmap { get; }
+
+    /// <summary>What the picture is called in logs and caches; copies made from it take it over.</summary>
+    public string Name { get; set; } = "";
+
     public int Width => Bitmap.Width;
     public int Height => Bitmap.Height;
 
@@ -56,6 +60,14 @@ public sealed class Texture : EngineObject, IDisposable
     {
         Bitmap.Erase(new SKColor(color.ToArgb()));
         Changed();
+    }
+
+    /// <summary>A new texture of another size, filtered smoothly from this one.</summary>
+    public Texture Resized(int width, int height)
+    {
+        var result = new Texture(width, height) { Name = Name };
+        Bitmap.ScalePixels(result.Bitmap, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
+        return result;
     }
 
     public byte[] EncodePng()

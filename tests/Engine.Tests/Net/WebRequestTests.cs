@@ -126,6 +126,33 @@ public class WebRequestTests(LocalServer server) : IClassFixture<LocalServer>
         Assert.Equal("hello from disk", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void A_file_address_may_carry_extra_slashes_before_an_absolute_path()
+    {
+        using var game = new TestGame();
+        var path = Path.Combine(Directory.CreateDirectory(game.DataFolder).FullName, "pets.bundle");
+        File.WriteAllText(path, "bundle");
+
+        var request = WebRequest.Get("file:///" + path);
+        Deliver(game, request);
+
+        Assert.Equal((null, "bundle"), (request.Error, request.Text));
+    }
+
+    [Fact]
+    public void A_blocking_wait_brings_the_results_in_at_once_and_the_next_frame_changes_nothing()
+    {
+        using var game = new TestGame();
+        var request = WebRequest.Get(server.Root + "/hello");
+        var completions = 0;
+        request.Completed += _ => completions++;
+
+        Assert.True(request.WaitUntilDone(patience));
+        Assert.Equal((true, 200, "héllo, puff"), (request.IsDone, request.StatusCode, request.Text));
+        game.Frames();
+        Assert.Equal(1, completions);
+    }
+
     static int ClosedPort()
     {
         var probe = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
