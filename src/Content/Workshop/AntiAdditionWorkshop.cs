@@ -29,7 +29,7 @@ public static class AntiAdditionWorkshop
 
         scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), tip,
             Node("Backdrop", UiRect.Filling(), new Image { Sprite = Art("launch/backdrop"), CatchesPointer = false }),
-            Node("Buttons", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(1400, 200)), new RowLayout { Spacing = 60 },
+            Node("Buttons", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(660, 200)), new RowLayout { Spacing = 60 },
                 RoundButton("SwitchOn", "button_round_green", "On", () => AntiAdditionTip.antiAddition = true),
                 RoundButton("TimeLimitButton", "button_round_blue", "1h", tip.ShowTimeLimitTip),
                 RoundButton("QuitTipButton", "button_round_pink", "Bye", tip.ShowQuitTip)),
