@@ -5,7 +5,7 @@ namespace NUVAK;
 
 /// <summary>A widget the player drags about freely that settles against the nearest edge of its parent after every
 /// drag, like a floating help button. It expects to be anchored at its parent's centre.</summary>
-public sealed class FloatingGraphic : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class FloatingGraphic : Component, IPointerDownHandler, IDragHandler, IEndDragHandler
 {
     public Action<UiRect>? OnAdhereLeft, OnAdhereRight, OnAdhereUp, OnAdhereDown;
 
@@ -33,8 +33,6 @@ public sealed class FloatingGraphic : Component, IPointerDownHandler, IBeginDrag
     }
 
     public void OnPointerDown(PointerEvent e) => OnPotentialDrag?.Invoke(e);
-
-    public void OnBeginDrag(PointerEvent e) { }
 
     public void OnDrag(PointerEvent e)
     {

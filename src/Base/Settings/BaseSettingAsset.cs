@@ -2,12 +2,6 @@ using Vorpuffs.Engine;
 
 namespace NUVAK;
 
-/// <summary>What a settings asset does when it is handed out at run time.</summary>
-public interface IInitialize
-{
-    void OnCreatedRuntime();
-}
-
 /// <summary>A settings asset that finds itself: the packaged asset named after its type, or a new one with its
 /// defaults when none is packaged.</summary>
 public abstract class BaseSettingAsset<T> : IInitialize where T : BaseSettingAsset<T>, new()

@@ -58,6 +58,14 @@ public sealed class InputState
     public bool WasPressed(Key key) => pressed.Contains(key);
     public bool WasReleased(Key key) => released.Contains(key);
 
+    /// <summary>Takes a key press for whoever asked first this frame, such as a modal screen: later readers see
+    /// neither the press nor the key held until it goes down again.</summary>
+    public void Consume(Key key)
+    {
+        pressed.Remove(key);
+        held.Remove(key);
+    }
+
     /// <summary>Escape, or the back key of a touch device, went down this frame.</summary>
     public bool BackPressed => WasPressed(Key.Escape);
 

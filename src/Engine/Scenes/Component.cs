@@ -57,6 +57,38 @@ public abstract class Component : EngineObject
     internal void CallPause(bool paused) => OnPause(paused);
     internal void CallFocus(bool focused) => OnFocus(focused);
 
+    /// <summary>This object's collider began touching another. Both sides hear it, every step it lasts (stay) and
+    /// when it ends (exit).</summary>
+    protected virtual void OnContactEnter(Contact contact) { }
+
+    protected virtual void OnContactStay(Contact contact) { }
+    protected virtual void OnContactExit(Contact contact) { }
+
+    /// <summary>A trigger and another collider began to overlap; both objects hear it.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+    protected virtual void OnTriggerExit(Collider other) { }
+    protected virtual void OnContactEnter2D(Contact2D contact) { }
+    protected virtual void OnContactStay2D(Contact2D contact) { }
+    protected virtual void OnContactExit2D(Contact2D contact) { }
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected virtual void OnTriggerStay2D(Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
+
+    internal void CallContactEnter(Contact contact) => OnContactEnter(contact);
+    internal void CallContactStay(Contact contact) => OnContactStay(contact);
+    internal void CallContactExit(Contact contact) => OnContactExit(contact);
+    internal void CallTriggerEnter(Collider other) => OnTriggerEnter(other);
+    internal void CallTriggerStay(Collider other) => OnTriggerStay(other);
+    internal void CallTriggerExit(Collider other) => OnTriggerExit(other);
+    internal void CallContactEnter2D(Contact2D contact) => OnContactEnter2D(contact);
+    internal void CallContactStay2D(Contact2D contact) => OnContactStay2D(contact);
+    internal void CallContactExit2D(Contact2D contact) => OnContactExit2D(contact);
+    internal void CallTriggerEnter2D(Collider2D other) => OnTriggerEnter2D(other);
+    internal void CallTriggerStay2D(Collider2D other) => OnTriggerStay2D(other);
+    internal void CallTriggerExit2D(Collider2D other) => OnTriggerExit2D(other);
+
     /// <summary>Starts a routine owned by this component. It runs to its first wait inside this call.</summary>
     public Routine StartRoutine(IEnumerator routine)
     {

@@ -24,19 +24,18 @@ public class SceneAndValueTests
     }
 
     [Fact]
-    public void Get_or_add_adds_a_component_only_once()
+    public void Get_or_add_finds_the_component_or_adds_it_only_once()
     {
         using var game = new TestGame();
-        var host = Objects.Spawn(new SceneObject("Host")).Add<Badge>();
+        var badge = Objects.Spawn(new SceneObject("Host")).Add<Badge>();
 
-        var added = host.GetOrAddComponent<Badge>();
-        Assert.Same(host, added);
-        var journal = host.GetOrAddComponent<Journalled>();
-        Assert.Same(journal, host.GetOrAddComponent<Journalled>());
-        Assert.Single(host.Object.GetAll<Journalled>());
+        Assert.Same(badge, badge.GetOrAddComponent<Badge>());
+        var counter = badge.GetOrAddComponent<Counter>();
+        Assert.Same(counter, badge.GetOrAddComponent<Counter>());
+        Assert.Single(badge.Object.GetAll<Counter>());
     }
 
-    sealed class Journalled : Component;
+    sealed class Counter : Component;
 
     [Fact]
     public void Rectangles_that_do_not_meet_intersect_with_a_negative_size()

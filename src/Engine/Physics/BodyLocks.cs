@@ -1,0 +1,17 @@
+namespace Vorpuffs.Engine;
+
+/// <summary>Axes along which a body may not move or about which it may not turn, in world space.</summary>
+[Flags]
+public enum BodyLocks
+{
+    None = 0,
+    PositionX = 1,
+    PositionY = 2,
+    PositionZ = 4,
+    RotationX = 8,
+    RotationY = 16,
+    RotationZ = 32,
+    Position = PositionX | PositionY | PositionZ,
+    Rotation = RotationX | RotationY | RotationZ,
+    All = Position | Rotation
+}
