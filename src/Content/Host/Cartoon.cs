@@ -79,7 +79,7 @@ public static class Cartoon
     }
 
     /// <summary>A drawing of the puff hung from its joint, so it turns the way the table says.</summary>
-    internal static SpriteRenderer Part(string drawing, PetPart part) => new()
+    static SpriteRenderer Part(string drawing, PetPart part) => new()
     {
         Sprite = Joined(drawing, part),
         Order = PuffOrder + part.Order
