@@ -1,3 +1,4 @@
+using NUVAK;
 using NUVAK.UiKit;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -15,6 +16,8 @@ public static class AntiAdditionWorkshop
 
     static void Build(Scene scene)
     {
+        // Opened on its own, without the launch root, so the words follow the host's channel from here.
+        HostLanguage.Join();
         var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
         cam.Transform.LocalPosition = new Vec3(0, 0, -10);
         cam.Add(new Camera { Background = Color.Hex("#efe3f7") });
