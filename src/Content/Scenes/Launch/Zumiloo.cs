@@ -89,7 +89,7 @@ public static class Zumiloo
     /// <summary>A soft card at the top of the screen, in the channel's language.</summary>
     static SceneObject HealthNotice() =>
         Node("HealthText", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -72), new Vec2(1480, 104)),
-            new Label { Style = new TextStyle { Size = 30, Color = Ink, LineSpacing = 1.15f, ShrinkToFit = true, MaxSize = 34 }, CatchesPointer = false },
+            new Label { Style = new TextStyle { Size = 30, Color = Ink, Bold = true, LineSpacing = 1.15f, ShrinkToFit = true, MaxSize = 34 }, CatchesPointer = false },
             new LocalizedText { key = "HEALTH_NOTICE" }, new NuvakHealthNotice());
 
     static SceneObject LegalLines() =>
