@@ -16,15 +16,20 @@ public static class Catalog
         {
             if (registered) return;
             Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+            Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             registered = true;
         }
     }
 
-    /// <summary>The scenes the game ships, in build order, then the workshop scenes, which nothing links to.</summary>
+    /// <summary>The scenes the game ships, in build order (their indices are <see cref="Game.Scenes"/>), then the
+    /// workshop scenes, which nothing links to.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes =>
     [
-        Workshop.EngineWorkshop.Definition
+        Launch.Zumiloo.Definition,
+        Workshop.EngineWorkshop.Definition,
+        Workshop.LoaderWorkshop.Definition,
+        Workshop.AntiAdditionWorkshop.Definition
     ];
 }

@@ -49,6 +49,9 @@ public sealed class InputState
     public Vec2 PointerPosition { get; private set; }
 
     public float WheelDelta { get; private set; }
+
+    /// <summary>Off, a finger that goes down while another is held is ignored until it lifts.</summary>
+    public bool MultiTouch { get; set; } = true;
     public string TypedText => typed.ToString();
 
     public bool IsHeld(Key key) => held.Contains(key);
@@ -136,6 +139,7 @@ public sealed class InputState
                     deferred.Add(e);
                     break;
                 }
+                if (!MultiTouch && fingers.Count > 0) break;
                 fingers.Add(new Finger { id = e.finger, position = e.position, previous = e.position, start = e.position, phase = TouchPhase.Began, beganThisFrame = true });
                 if (e.finger == 0) PointerPosition = e.position;
                 break;
