@@ -84,7 +84,9 @@ public sealed class HostScreens : Component
         Runtime.Current.Scenes.Kept.Add(camera);
         screen.Add(new Countdown
         {
-            play = play, label = count, finished = () =>
+            play = play,
+            label = count,
+            finished = () =>
             {
                 watched = true;
                 close();
@@ -113,7 +115,8 @@ public sealed class HostScreens : Component
         {
             escape?.Invoke();
             Closing();
-        }));
+        }
+        ));
         return Closing;
     }
 
