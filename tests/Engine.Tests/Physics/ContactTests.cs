@@ -141,23 +141,21 @@ public class ContactTests
         Assert.Equal(fallen, ball.Transform.Position.y, 3);
     }
 
-    [Fact]
-    public void Drag_is_per_second_whatever_the_step()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void Drag_and_gravity_act_per_second_of_game_time_whatever_the_time_scale(float timeScale)
     {
-        float SpeedAfterOneSecond(float timeScale)
-        {
-            using var game = new TestGame();
-            var body = new Rigidbody { Drag = 1, UseGravity = false };
-            Build.Object(game, "Ball", Vec3.Zero, body, new SphereCollider());
-            body.Velocity = new Vec3(10, 0, 0);
-            game.runtime.Time.Scale = timeScale;
-            Build.Steps(game, (int)MathF.Round(1 / (Time.PhysicsStep * timeScale)));
-            return body.Velocity.Length;
-        }
-
-        var normal = SpeedAfterOneSecond(1);
-        Assert.InRange(normal, 3.5f, 3.8f);
-        Assert.InRange(SpeedAfterOneSecond(0.5f) / normal, 0.98f, 1.02f);
+        using var game = new TestGame();
+        var sliding = new Rigidbody { Drag = 1, UseGravity = false };
+        Build.Object(game, "Ball", Vec3.Zero, sliding, new SphereCollider());
+        var falling = new Rigidbody();
+        Build.Object(game, "Stone", new Vec3(10, 0, 0), falling, new SphereCollider());
+        sliding.Velocity = new Vec3(10, 0, 0);
+        game.runtime.Time.Scale = timeScale;
+        while (game.runtime.Time.SinceStart < 1) game.Frames();
+        Assert.InRange(sliding.Velocity.Length, 3.5f, 3.8f);
+        Assert.InRange(falling.Velocity.y, -10.1f, -9.5f);
     }
 
     [Fact]
