@@ -128,6 +128,27 @@ public class LifecycleTests
         Assert.NotNull(Objects.Find("Bed"));
     }
 
+    [Fact]
+    public void A_tag_finds_an_object_without_components_and_a_message_reaches_each_component_that_answers()
+    {
+        using var game = new TestGame();
+        var heard = new List<string>();
+        var pet = game.Scene.Add(Building.Node("Pet", new Listener { heard = heard, label = "a" },
+            new Listener { heard = heard, label = "b" }, Building.Node("Bowl").Tagged("Food")));
+        Assert.Same(pet.Transform.Children[0].Object, Objects.FindWithTag("Food"));
+        Assert.True(pet.SendMessage("Feed", 3));
+        Assert.False(pet.SendMessage("Sing"));
+        Assert.Equal(["a ate 3", "b ate 3"], heard);
+    }
+
+    sealed class Listener : Component
+    {
+        public required List<string> heard;
+        public required string label;
+
+        void Feed(int amount) => heard.Add($"{label} ate {amount}");
+    }
+
     sealed class Throwing : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("boom");
