@@ -77,6 +77,42 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Y_is_up_from_a_bottom_left_origin_and_a_hundred_art_pixels_make_a_unit()
+    {
+        using var game = new TestGame();
+        AddCamera(game);
+        // The view is two units tall, 108 pixels: a unit is 54 pixels, so the square's top-left corner starts 54
+        // pixels left of the centre and its bottom edge on the centre line.
+        Add(game, Square("#ff0000"), new Vec3(-0.5f, 0.5f));
+        var pic = Snapshot.Take(game.runtime, 192, 108);
+        Assert.Equal(Color.Hex("#ff0000"), pic.GetPixel(96 - 50, 54 + 50));
+        Assert.NotEqual(Color.Hex("#ff0000"), pic.GetPixel(96 - 50, 54 - 4));
+        Assert.NotEqual(Color.Hex("#ff0000"), pic.GetPixel(96 - 58, 54 + 50));
+        Assert.NotEqual(Color.Hex("#ff0000"), pic.GetPixel(96 + 4, 54 + 50));
+    }
+
+    [Fact]
+    public void A_tint_multiplies_the_colour_and_a_tiled_sprite_repeats_across_its_size()
+    {
+        using var game = new TestGame();
+        AddCamera(game);
+        var halves = Sprite.FromSvg("halves", "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>" +
+            "<rect width='50' height='100' fill='#ffffff'/><rect x='50' width='50' height='100' fill='#0000ff'/></svg>");
+        game.Scene.Add(new SceneObject("Strip")).Add(new SpriteRenderer
+        {
+            Sprite = halves,
+            Mode = SpriteDrawMode.Tiled,
+            Size = new Vec2(2, 1),
+            Tint = new Color(1, 0, 0)
+        });
+        var pic = Snapshot.Take(game.runtime, 192, 108);
+        // Across the strip, a unit (54 pixels) at a time: white-then-blue twice, the white tinted red, the blue black.
+        int[] quarters = [96 - 54 + 13, 96 - 13, 96 + 13, 96 + 54 - 13];
+        Assert.Equal([Color.Hex("#ff0000"), Color.Hex("#000000"), Color.Hex("#ff0000"), Color.Hex("#000000")],
+            quarters.Select(x => pic.GetPixel(x, 54)));
+    }
+
+    [Fact]
     public void A_zero_or_negative_scale_breaks_nothing()
     {
         using var game = new TestGame();

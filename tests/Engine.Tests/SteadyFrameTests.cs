@@ -36,7 +36,13 @@ public class SteadyFrameTests
         {
             var o = game.Scene.Add(new SceneObject($"Ball{i}"));
             o.Transform.LocalPosition = new Vec3(i % 10 - 5, i / 10 - 2, i * 0.01f);
-            o.Add(new SpriteRenderer { Sprite = sprite, Tint = i % 2 == 0 ? Color.White : new Color(1, 0.8f, 0.8f) });
+            o.Add(new SpriteRenderer
+            {
+                Sprite = sprite,
+                Tint = i % 2 == 0 ? Color.White : new Color(1, 0.8f, 0.8f),
+                Mode = i % 5 == 0 ? SpriteDrawMode.Tiled : SpriteDrawMode.Simple,
+                Size = new Vec2(2, 1)
+            });
             o.Add(new Bobber());
             o.Transform.RotateTo(360, 2).SetLoops(-1, LoopKind.Yoyo);
         }

@@ -16,6 +16,12 @@ public sealed class SpriteRenderer : Renderer
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly SKPaint paint = new() { IsAntialias = true };
 
+    // The repeating pattern of tiled mode, kept while the picture and the covered area stay the same, so steady
+    // frames make none.
+    SKShader? tiles;
+    SKImage? tiledImage;
+    Rect tiledBounds;
+
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -49,10 +55,7 @@ public sealed class SpriteRenderer : Renderer
         canvas.Scale(FlipX ? -1 : 1, FlipY ? 1 : -1);
         if (Mode == SpriteDrawMode.Tiled)
         {
-            var tile = Sprite.Size;
-            using var shader = SKShader.CreateImage(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling,
-                SKMatrix.CreateScale(tile.x / image.Width, tile.y / image.Height).PostConcat(SKMatrix.CreateTranslation(b.x, -b.yMax)));
-            paint.Shader = shader;
+            paint.Shader = TilesFor(image, b);
             canvas.DrawRect(new SKRect(b.x, -b.yMax, b.xMax, -b.y), paint);
             paint.Shader = null;
         }
@@ -60,5 +63,21 @@ public sealed class SpriteRenderer : Renderer
         canvas.Restore();
     }
 
-    protected override void OnDestroyed() => paint.Dispose();
+    SKShader TilesFor(SKImage image, Rect bounds)
+    {
+        if (tiles is not null && image == tiledImage && bounds == tiledBounds) return tiles;
+        tiles?.Dispose();
+        var tile = Sprite!.Size;
+        tiles = SKShader.CreateImage(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling,
+            SKMatrix.CreateScale(tile.x / image.Width, tile.y / image.Height).PostConcat(SKMatrix.CreateTranslation(bounds.x, -bounds.yMax)));
+        tiledImage = image;
+        tiledBounds = bounds;
+        return tiles;
+    }
+
+    protected override void OnDestroyed()
+    {
+        paint.Dispose();
+        tiles?.Dispose();
+    }
 }
