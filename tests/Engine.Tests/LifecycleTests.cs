@@ -141,6 +141,70 @@ public class LifecycleTests
         Assert.Equal(["a ate 3", "b ate 3"], heard);
     }
 
+    [Fact]
+    public void Starts_run_in_activation_order_and_an_object_made_in_a_start_starts_before_its_first_frame()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var late = new SceneObject("Late").Inactive();
+        late.Add(new Journal { log = log, label = "late" });
+        game.Scene.Add(late);
+        game.Scene.Add(new SceneObject("Early")).Add(new Journal { log = log, label = "early" });
+        late.SetActive(true);
+        game.Scene.Add(new SceneObject("Maker")).Add(new MakesOnStart { log = log });
+        game.Frames();
+        Assert.Equal(["early.start", "late.start", "made.start", "early.frame", "late.frame", "made.frame"],
+            log.Where(l => l.EndsWith(".start") || l.EndsWith(".frame")));
+    }
+
+    sealed class MakesOnStart : Component
+    {
+        public required List<string> log;
+
+        protected override void OnStart() => Objects.Spawn(new SceneObject("Made")).Add(new Journal { log = log, label = "made" });
+    }
+
+    static readonly GameStatic<List<string>> visits = new();
+
+    [Fact]
+    public void A_game_static_outlives_scene_loads_and_a_new_game_starts_without_it()
+    {
+        using (var game = new TestGame(new SceneDefinition("A", _ => { }), new SceneDefinition("B", _ => { })))
+        {
+            visits.GetOrMake(() => []).Add("A");
+            game.runtime.Scenes.Load("B");
+            game.Frames();
+            visits.GetOrMake(() => []).Add("B");
+            Assert.Equal(["A", "B"], visits.Value);
+        }
+        using var next = new TestGame();
+        Assert.Null(visits.Value);
+    }
+
+    [Fact]
+    public void Scenes_load_by_index_join_by_adding_and_unloading_one_takes_only_its_objects()
+    {
+        using var game = new TestGame(new SceneDefinition("Hall", s => s.Add(new SceneObject("Chair"))),
+            new SceneDefinition("Room", s => s.Add(new SceneObject("Bed"))),
+            new SceneDefinition("Lamp", s => s.Add(new SceneObject("Lamp"))));
+        var scenes = game.runtime.Scenes;
+        scenes.Load(1);
+        game.Frames();
+        Assert.Null(Objects.Find("Chair"));
+        Assert.Equal("Room", scenes.Active.Name);
+        scenes.LoadAdditive("LAMP");
+        game.Frames();
+        Assert.NotNull(Objects.Find("Bed"));
+        var lamp = Objects.Find("Lamp")!;
+        Assert.Equal("Room", scenes.Active.Name);
+        Assert.Same(scenes.Active, Objects.Spawn(new SceneObject("Rug")).Scene);
+        scenes.Unload(lamp.Scene!);
+        game.Frames();
+        Assert.False(lamp.Alive());
+        Assert.NotNull(Objects.Find("Bed"));
+        Assert.Equal(["Room"], scenes.Loaded.Select(l => l.Name));
+    }
+
     sealed class Listener : Component
     {
         public required List<string> heard;
@@ -220,6 +284,39 @@ public class RoutineTests
         game.Seconds(1);
         Assert.Empty(done);
         Assert.True(r.IsDone);
+    }
+
+    [Fact]
+    public void A_routine_waits_on_a_condition_a_tween_and_a_scene_load()
+    {
+        using var game = new TestGame(new SceneDefinition("A", _ => { }), new SceneDefinition("B", s => s.Add(new SceneObject("Bed"))));
+        var host = game.Scene.Add(new SceneObject("H")).Add(new Host());
+        Objects.Keep(host.Object);
+        var fed = false;
+        var log = new List<string>();
+        host.StartRoutine(Story());
+        game.Frames(3);
+        Assert.Empty(log);
+        fed = true;
+        game.Frames();
+        Assert.Equal(["fed"], log);
+        game.Seconds(0.4f);
+        Assert.Equal(["fed"], log);
+        for (var i = 0; i < 20 && log.Count < 2; i++) game.Frames();
+        Assert.Equal(["fed", "tweened"], log);
+        Assert.Null(Objects.Find("Bed"));
+        game.Frames(2);
+        Assert.Equal(["fed", "tweened", "loaded with Bed"], log);
+
+        IEnumerator Story()
+        {
+            yield return Wait.Until(() => fed);
+            log.Add("fed");
+            yield return Tweens.Value(0, 1, 0.5f, _ => { });
+            log.Add("tweened");
+            yield return game.runtime.Scenes.LoadAsync("B");
+            log.Add($"loaded with {Objects.Find("Bed")?.Name}");
+        }
     }
 }
 
@@ -303,5 +400,45 @@ public class MathsTests
         Assert.Equal(5, Maths.Clamp(3, 5, 1));
         Assert.True(new Vec3(1, 2, 3) == new Vec3(1 + 5e-6f, 2, 3));
         Assert.False(new Vec3(1, 2, 3) == new Vec3(1.001f, 2, 3));
+    }
+}
+
+public class FrameTests
+{
+    sealed class StepCounter : Component
+    {
+        public int steps;
+
+        protected override void OnPhysicsStep() => steps++;
+    }
+
+    [Fact]
+    public void A_long_stall_counts_as_a_tenth_of_a_second_while_real_time_runs_on()
+    {
+        using var game = new TestGame();
+        var counter = game.Scene.Add(new SceneObject("Counter")).Add(new StepCounter());
+        game.Frames();
+        var (steps, real) = (counter.steps, Time.RealSinceStart);
+        game.clock.FrameLength = 5;
+        game.Frames();
+        Assert.Equal(FrameClock.MaxDelta, Time.Delta, 4);
+        Assert.Equal(5, counter.steps - steps);
+        Assert.Equal(5, Time.RealSinceStart - real, 3);
+    }
+
+    [Fact]
+    public void Chance_replays_with_its_seed_and_assets_answer_to_any_letter_case()
+    {
+        int[] Rolls()
+        {
+            using var game = new TestGame();
+            return [.. Enumerable.Range(0, 8).Select(_ => Chance.Range(0, 1000))];
+        }
+
+        Assert.Equal(Rolls(), Rolls());
+        var words = new TextAsset("words", "hello");
+        Resources.Register("Text/Frame Tests/Words", words);
+        Assert.Same(words, Resources.Load<TextAsset>("text/FRAME TESTS/words"));
+        Assert.Null(Resources.Load<Sprite>("text/frame tests/words"));
     }
 }
