@@ -55,6 +55,24 @@ public class SteadyFrameTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [Theory]
+    [InlineData(CanvasMode.Screen)]
+    [InlineData(CanvasMode.Camera)]
+    public void A_steady_frame_of_every_widget_allocates_nothing_even_with_a_finger_resting_on_a_list(CanvasMode mode)
+    {
+        using var game = new TestGame();
+        game.Scene.Add(new SceneObject("Camera")).Add(new Camera());
+        var sheet = game.Scene.Add(WidgetSheet.Build(mode));
+        using var surface = SKSurface.Create(new SKImageInfo(480, 270));
+        var drawer = new CanvasDrawer(new Painter(), surface.Canvas);
+        game.runtime.Step(drawer);
+        game.runtime.Input.PointerDown(0, sheet.Transform.Find("List")!.Object.Get<UiRect>()!.ScreenCenter);
+        for (var i = 0; i < 120; i++) game.runtime.Step(drawer);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++) game.runtime.Step(drawer);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     sealed class CanvasDrawer(Painter painter, SKCanvas canvas) : IFrameDrawer
     {
         public void Draw(Runtime runtime) => painter.Paint(runtime, canvas, 480, 270);

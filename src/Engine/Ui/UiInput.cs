@@ -58,18 +58,21 @@ public sealed class UiInput : RuntimeService
 
     protected internal override void InputStep()
     {
-        foreach (var c in canvases.ToArray())
-            if (c.IsActiveAndEnabled) c.Layout();
-        foreach (var touch in Runtime.Input.Touches) Route(touch);
+        LayOutCanvases();
+        var touches = Runtime.Input.Touches;
+        for (var i = 0; i < touches.Count; i++) Route(touches[i]);
         foreach (var id in ended) presses.Remove(id);
         ended.Clear();
         if (Runtime.Input.WheelDelta != 0) Wheel(Runtime.Input.WheelDelta);
     }
 
-    protected internal override void BeforeDraw()
+    protected internal override void BeforeDraw() => LayOutCanvases();
+
+    // By index, with no copy, so a steady frame makes nothing; laying out adds and removes no canvas.
+    void LayOutCanvases()
     {
-        foreach (var c in canvases.ToArray())
-            if (c.IsActiveAndEnabled) c.Layout();
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsActiveAndEnabled) canvases[i].Layout();
     }
 
     void Route(Touch touch)
