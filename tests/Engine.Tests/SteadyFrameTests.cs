@@ -46,6 +46,9 @@ public class SteadyFrameTests
             o.Add(new Bobber());
             o.Transform.RotateTo(360, 2).SetLoops(-1, LoopKind.Yoyo);
         }
+        game.Scene.Add(new SceneObject("Fill")).Add(new MeshRenderer { Mesh = Mesh.Quad(2, 1) });
+        game.Scene.Add(new SceneObject("Name")).Add(new TextRenderer { Text = "Pinky 粉粉" });
+        game.Scene.Add(new SceneObject("Photo")).Add(new Camera { Depth = 1, Target = new RenderTexture(64, 64) });
         using var surface = SKSurface.Create(new SKImageInfo(480, 270));
         var painter = new Painter();
         var drawer = new CanvasDrawer(painter, surface.Canvas);

@@ -16,10 +16,9 @@ public sealed class SpriteRenderer : Renderer
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly SKPaint paint = new() { IsAntialias = true };
 
-    // The repeating pattern of tiled mode, kept while the picture and the covered area stay the same, so steady
-    // frames make none.
-    SKShader? tiles;
-    SKImage? tiledImage;
+    // The repeating patterns of tiled mode, one per picture size (each camera may want its own), kept while the
+    // covered area stays the same, so steady frames make none.
+    readonly Dictionary<SKImage, SKShader> tiles = [];
     Rect tiledBounds;
 
     public Sprite? Sprite { get; set; }
@@ -65,19 +64,26 @@ public sealed class SpriteRenderer : Renderer
 
     SKShader TilesFor(SKImage image, Rect bounds)
     {
-        if (tiles is not null && image == tiledImage && bounds == tiledBounds) return tiles;
-        tiles?.Dispose();
-        var tile = Sprite!.Size;
-        tiles = SKShader.CreateImage(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling,
-            SKMatrix.CreateScale(tile.x / image.Width, tile.y / image.Height).PostConcat(SKMatrix.CreateTranslation(bounds.x, -bounds.yMax)));
-        tiledImage = image;
+        // A new sprite, size or pivot, or a texture repainted often, starts the patterns afresh.
+        if (bounds != tiledBounds || tiles.Count >= 8) DropTiles();
         tiledBounds = bounds;
-        return tiles;
+        if (tiles.TryGetValue(image, out var made)) return made;
+        var tile = Sprite!.Size;
+        made = SKShader.CreateImage(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling,
+            SKMatrix.CreateScale(tile.x / image.Width, tile.y / image.Height).PostConcat(SKMatrix.CreateTranslation(bounds.x, -bounds.yMax)));
+        tiles[image] = made;
+        return made;
+    }
+
+    void DropTiles()
+    {
+        foreach (var shader in tiles.Values) shader.Dispose();
+        tiles.Clear();
     }
 
     protected override void OnDestroyed()
     {
         paint.Dispose();
-        tiles?.Dispose();
+        DropTiles();
     }
 }
