@@ -159,6 +159,29 @@ public class ContactTests
     }
 
     [Fact]
+    public void Gravity_switched_off_at_run_time_leaves_a_body_coasting_and_switched_back_on_pulls_it_again()
+    {
+        using var game = new TestGame();
+        var ball = new Rigidbody();
+        Build.Object(game, "Ball", Vec3.Zero, ball, new SphereCollider());
+        var disc = new Rigidbody2D();
+        Build.Object(game, "Disc", new Vec3(20, 0, 0), disc, new CircleCollider2D());
+        Build.Steps(game, 25);
+        ball.UseGravity = disc.UseGravity = false;
+        // A 3D body's speed shows each step's pull one step later, so let the last one arrive first.
+        Build.Steps(game, 2);
+        var (ballSpeed, discSpeed) = (ball.Velocity.y, disc.Velocity.y);
+        Assert.InRange(ballSpeed, -5.2f, -4.6f);
+        Assert.InRange(discSpeed, -5.2f, -4.6f);
+        Build.Steps(game, 25);
+        Assert.Equal((ballSpeed, discSpeed), (ball.Velocity.y, disc.Velocity.y));
+        ball.UseGravity = disc.UseGravity = true;
+        Build.Steps(game, 25);
+        Assert.InRange(ball.Velocity.y - ballSpeed, -5.2f, -4.6f);
+        Assert.InRange(disc.Velocity.y - discSpeed, -5.2f, -4.6f);
+    }
+
+    [Fact]
     public void Locked_axes_hold_against_pushes_and_can_be_freed_at_run_time()
     {
         var game = new TestGame();
