@@ -412,6 +412,60 @@ public class FrameTests
         protected override void OnPhysicsStep() => steps++;
     }
 
+    /// <summary>Writes down each phase of the frame it takes part in.</summary>
+    sealed class Phases : Component
+    {
+        public required List<string> log;
+
+        protected override void OnStart()
+        {
+            StartRoutine(Every(null, "routine"));
+            StartRoutine(Every(Wait.EndOfFrame, "end of frame"));
+            Tweens.Value(0, 1, 10, _ => log.Add("tween"));
+        }
+
+        protected override void OnPhysicsStep() => log.Add("physics");
+        protected override void OnFrame() => log.Add("frame");
+        protected override void OnLateFrame() => log.Add("late");
+
+        IEnumerator Every(Wait? wait, string entry)
+        {
+            while (true)
+            {
+                yield return wait;
+                log.Add(entry);
+            }
+        }
+    }
+
+    sealed class LoggingDrawer(List<string> log) : IFrameDrawer
+    {
+        public void Draw(Runtime runtime) => log.Add("draw");
+    }
+
+    [Fact]
+    public void A_frame_runs_host_calls_starts_physics_frames_routines_tweens_late_steps_drawing_end_waits_then_destruction()
+    {
+        using var game = new TestGame();
+        game.clock.FrameLength = FrameClock.PhysicsStep;
+        var log = new List<string>();
+        game.Scene.Add(new SceneObject("Clock")).Add(new Phases { log = log });
+        var doomed = game.Scene.Add(new SceneObject("Doomed"));
+        doomed.Add(new Journal { log = log, label = "doomed" });
+        var drawer = new LoggingDrawer(log);
+        game.runtime.Step(drawer);
+        log.Clear();
+        game.runtime.Post(() =>
+        {
+            log.Add("host");
+            Objects.Spawn(new SceneObject("New")).Add(new Journal { log = log, label = "new" });
+        });
+        Objects.Destroy(doomed);
+        game.runtime.Step(drawer);
+        Assert.Equal(["host", "new.wake", "new.enable", "new.start", "physics", "frame", "doomed.frame", "new.frame", "routine",
+            "tween", "late", "draw", "end of frame", "doomed.disable", "doomed.destroy"], log);
+    }
+
     [Fact]
     public void A_long_stall_counts_as_a_tenth_of_a_second_while_real_time_runs_on()
     {
