@@ -251,6 +251,35 @@ public class RoutineTests
 
     static readonly Wait half = Wait.Seconds(0.5f);
 
+    sealed class FarewellOnDestroy : Component
+    {
+        public required List<string> log;
+
+        protected override void OnDestroyed() => StartRoutine(Farewell());
+
+        IEnumerator Farewell()
+        {
+            while (true)
+            {
+                yield return null;
+                log.Add("still waving");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_routine_started_as_its_owner_is_destroyed_ends_with_it()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var pet = game.Scene.Add(new SceneObject("Pet"));
+        pet.Add(new FarewellOnDestroy { log = log });
+        game.Frames();
+        Objects.Destroy(pet);
+        game.Frames(3);
+        Assert.Empty(log);
+    }
+
     [Fact]
     public void A_shared_wait_holds_no_state_so_two_routines_wait_their_own_time()
     {
