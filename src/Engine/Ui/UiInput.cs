@@ -173,7 +173,7 @@ public sealed class UiInput : RuntimeService
 
     protected internal override void SceneUnloaded(Scene scene)
     {
-        canvases.RemoveAll(c => c.Object.Scene == scene || c.IsDestroyed);
-        if (Selected is { } s && (s.Scene == scene || s.IsDestroyed)) Selected = null;
+        canvases.RemoveAll(c => c.Object.Scene == scene || !c.Alive());
+        if (Selected is { } s && (s.Scene == scene || !s.Alive())) Selected = null;
     }
 }
