@@ -149,7 +149,7 @@ public sealed class Runtime : IDisposable
         if (!focused) Input.EndAllTouches();
     }
 
-    /// <summary>Asks the game to stop at the end of this frame (or now, between frames).</summary>
+    /// <summary>Asks the game to stop at the end of this frame; asked between frames, at the end of the next.</summary>
     public void Quit()
     {
         if (Quitting) return;
