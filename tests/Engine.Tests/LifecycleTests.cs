@@ -404,6 +404,37 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_sequence_plays_in_order_loops_from_the_top_and_cut_short_with_completion_lands_at_its_end()
+    {
+        using var game = new TestGame();
+        float a = 0, b = 0;
+        var log = new List<string>();
+        Tweens.Sequence()
+            .Append(Tweens.Value(0, 1, 0.5f, v => a = v).SetEase(Ease.Linear))
+            .AppendInterval(0.25f)
+            .AppendCallback(() => log.Add($"call after a={a}"))
+            .Append(Tweens.Value(0, 1, 0.5f, v => b = v).SetEase(Ease.Linear))
+            .SetLoops(2)
+            .OnComplete(() => log.Add("done"));
+        game.Seconds(0.6f);
+        Assert.Equal((1f, 0f), (a, b));
+        game.Seconds(0.5f);
+        Assert.InRange(b, 0.6f, 0.8f);
+        game.Seconds(0.5f);
+        Assert.InRange(a, 0.6f, 0.8f);
+        Assert.Equal(1, b);
+        game.Seconds(1.5f);
+        Assert.Equal(["call after a=1", "call after a=1", "done"], log);
+
+        float c = 0;
+        var cut = Tweens.Sequence().Append(Tweens.Value(0, 1, 1, v => c = v)).AppendCallback(() => log.Add("last call"));
+        game.Frames(5);
+        cut.Kill(complete: true);
+        Assert.Equal(1, c);
+        Assert.Equal("last call", log[^1]);
+    }
+
+    [Fact]
     public void Tweens_default_to_out_quad()
     {
         using var game = new TestGame();
