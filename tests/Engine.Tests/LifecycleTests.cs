@@ -129,6 +129,21 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_template_builds_a_fresh_tree_each_time_placed_where_asked_and_awake_at_once()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var egg = new Template("Egg", () => Building.Node("Egg", new Journal { log = log, label = "egg" }, Building.Node("Shell")));
+        var first = Objects.Spawn(egg, new Vec3(1, 2));
+        var nest = game.Scene.Add(new SceneObject("Nest").At(5, 0));
+        var second = Objects.Spawn(egg, new Vec3(1, 0), nest.Transform);
+        Assert.Equal(["egg.wake", "egg.enable", "egg.wake", "egg.enable"], log);
+        Assert.NotSame(first.Transform.Find("Shell"), second.Transform.Find("Shell"));
+        Assert.Equal((new Vec3(1, 2), new Vec3(6, 0)), (first.Transform.Position, second.Transform.Position));
+        Assert.Same(game.Scene, second.Scene);
+    }
+
+    [Fact]
     public void A_tag_finds_an_object_without_components_and_a_message_reaches_each_component_that_answers()
     {
         using var game = new TestGame();
