@@ -61,7 +61,7 @@ public class SteadyFrameTests
     [Theory]
     [InlineData(CanvasMode.Screen)]
     [InlineData(CanvasMode.Camera)]
-    public void A_steady_frame_of_every_widget_allocates_nothing_even_with_a_finger_resting_on_a_list(CanvasMode mode)
+    public void A_steady_frame_of_every_widget_allocates_nothing_with_a_finger_resting_on_a_list_and_the_mouse_over_it(CanvasMode mode)
     {
         using var game = new TestGame();
         game.Scene.Add(new SceneObject("Camera")).Add(new Camera());
@@ -69,11 +69,23 @@ public class SteadyFrameTests
         using var surface = SKSurface.Create(new SKImageInfo(480, 270));
         var drawer = new CanvasDrawer(new Painter(), surface.Canvas);
         game.runtime.Step(drawer);
-        game.runtime.Input.PointerDown(0, sheet.Transform.Find("List")!.Object.Get<UiRect>()!.ScreenCenter);
-        for (var i = 0; i < 120; i++) game.runtime.Step(drawer);
+        var list = sheet.Transform.Find("List")!.Object.Get<UiRect>()!.ScreenCenter;
+        game.runtime.Input.PointerDown(1, list);
+        game.runtime.Input.PointerMove(0, list);
+        var ui = game.runtime.Service<UiInput>();
+        var overUi = 0;
+        void Frame()
+        {
+            game.runtime.Step(drawer);
+            // Game code asks this before its own hit tests, every frame; for the mouse with no button held it looks.
+            if (ui.IsPointerOverUi(0)) overUi++;
+        }
+
+        for (var i = 0; i < 120; i++) Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 120; i++) game.runtime.Step(drawer);
+        for (var i = 0; i < 120; i++) Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(240, overUi);
     }
 
     sealed class CanvasDrawer(Painter painter, SKCanvas canvas) : IFrameDrawer

@@ -203,10 +203,10 @@ public sealed class Canvas : Component
     internal void Raycast(Vec2 screen, List<Graphic> hits)
     {
         var world = ScreenToWorld(screen);
-        var found = new List<Graphic>();
-        foreach (var child in Transform.Children) RaycastNode(child, world, found, blocks: true);
-        found.Reverse();
-        hits.AddRange(found);
+        var start = hits.Count;
+        for (var i = 0; i < Transform.ChildCount; i++) RaycastNode(Transform.GetChild(i), world, hits, blocks: true);
+        // Found in drawing order, so the last found is on top.
+        hits.Reverse(start, hits.Count - start);
     }
 
     static void RaycastNode(Transform node, Vec3 world, List<Graphic> found, bool blocks)
@@ -224,6 +224,6 @@ public sealed class Canvas : Component
             // Nothing outside a mask can be touched.
             if (obj.Get<Mask>() is { IsActiveAndEnabled: true } && !rect.LocalRect.Contains(local)) return;
         }
-        foreach (var child in node.Children) RaycastNode(child, world, found, blocks);
+        for (var i = 0; i < node.ChildCount; i++) RaycastNode(node.GetChild(i), world, found, blocks);
     }
 }
