@@ -65,6 +65,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_hook_before_each_camera_can_change_what_that_camera_sees()
+    {
+        using var game = new TestGame();
+        var screen = AddCamera(game);
+        var photo = AddCamera(game, depth: 1);
+        photo.Target = new RenderTexture(64, 64);
+        var square = Add(game, Square("#ffffff"), Vec3.Zero).Get<SpriteRenderer>()!;
+        var seen = new List<Camera>();
+        game.runtime.AddBeforeCameraHook(c =>
+        {
+            seen.Add(c);
+            square.Tint = c == photo ? Color.Hex("#00ff00") : Color.Hex("#ff0000");
+        });
+        Assert.Equal(Color.Hex("#ff0000"), Centre(game));
+        Assert.Equal(Color.Hex("#00ff00"), photo.Target.ReadPixels().GetPixel(32, 32));
+        Assert.Equal([screen, photo], seen);
+    }
+
+    [Fact]
     public void Texture_pixels_are_bottom_up_and_survive_a_png_round_trip()
     {
         var t = new Texture(4, 3);
