@@ -427,7 +427,7 @@ public class TweenTests
         Tweens.Sequence()
             .Append(Tweens.Value(0, 1, 0.5f, v => a = v).SetEase(Ease.Linear))
             .AppendInterval(0.25f)
-            .AppendCallback(() => log.Add($"call after a={a}"))
+            .AppendCallback(() => log.Add($"call between a={a} and b={b}"))
             .Append(Tweens.Value(0, 1, 0.5f, v => b = v).SetEase(Ease.Linear))
             .SetLoops(2)
             .OnComplete(() => log.Add("done"));
@@ -439,7 +439,8 @@ public class TweenTests
         Assert.InRange(a, 0.6f, 0.8f);
         Assert.Equal(1, b);
         game.Seconds(1.5f);
-        Assert.Equal(["call after a=1", "call after a=1", "done"], log);
+        // The second round's call comes before b moves again, so it still sees b where the first round left it.
+        Assert.Equal(["call between a=1 and b=0", "call between a=1 and b=1", "done"], log);
 
         float c = 0;
         var cut = Tweens.Sequence().Append(Tweens.Value(0, 1, 1, v => c = v)).AppendCallback(() => log.Add("last call"));

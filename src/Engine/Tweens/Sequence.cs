@@ -63,6 +63,8 @@ public sealed class Sequence : Tween
         var t = elapsed - Delay;
         foreach (var (at, tween) in items)
         {
+            // Calls placed before a tween run before it moves.
+            CallUntil(Math.Min(t, at));
             if (tween.IsDone || t < at) continue;
             var local = t - at - tween.elapsed;
             if (local > 0) tween.Advance(local);
