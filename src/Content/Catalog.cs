@@ -5,20 +5,31 @@ namespace Vorpuffs.Content;
 /// <summary>Everything the game is made of: its scenes in build order, and its packaged art and texts.</summary>
 public static class Catalog
 {
-    static int registered;
+    static readonly Lock gate = new();
+    static bool registered;
 
-    /// <summary>Registers the packaged files once per process.</summary>
+    /// <summary>Registers the packaged files once per process. A second caller waits until the first has finished, so
+    /// no one returns to find the art half registered.</summary>
     public static void Register()
     {
-        if (Interlocked.Exchange(ref registered, 1) == 1) return;
-        Resources.RegisterEmbedded(typeof(Catalog).Assembly);
-        SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
-        Sounds.SoundBook.Register();
+        lock (gate)
+        {
+            if (registered) return;
+            Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+            Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
+            SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
+            Sounds.SoundBook.Register();
+            registered = true;
+        }
     }
 
-    /// <summary>The scenes the game ships, in build order, then the workshop scenes, which nothing links to.</summary>
+    /// <summary>The scenes the game ships, in build order (their indices are <see cref="Game.Scenes"/>), then the
+    /// workshop scenes, which nothing links to.</summary>
     public static IReadOnlyList<SceneDefinition> Scenes =>
     [
-        Workshop.EngineWorkshop.Definition
+        Launch.Zumiloo.Definition,
+        Workshop.EngineWorkshop.Definition,
+        Workshop.LoaderWorkshop.Definition,
+        Workshop.AntiAdditionWorkshop.Definition
     ];
 }

@@ -18,6 +18,28 @@ public class InputTests
     }
 
     [Fact]
+    public void With_multi_touch_off_a_second_finger_is_ignored_until_the_first_lifts()
+    {
+        using var game = new TestGame();
+        var input = game.runtime.Input;
+        input.MultiTouch = false;
+        input.PointerDown(0, new Vec2(10, 10));
+        input.PointerDown(1, new Vec2(500, 500));
+        game.Frames();
+        Assert.Equal(0, Assert.Single(input.Touches).fingerId);
+        // The ignored finger's own release and moves change nothing.
+        input.PointerMove(1, new Vec2(520, 500));
+        input.PointerUp(1, new Vec2(520, 500));
+        game.Frames();
+        Assert.Equal(0, Assert.Single(input.Touches).fingerId);
+        input.PointerUp(0, new Vec2(10, 10));
+        game.Frames(2);
+        input.PointerDown(1, new Vec2(500, 500));
+        game.Frames();
+        Assert.Equal(1, Assert.Single(input.Touches).fingerId);
+    }
+
+    [Fact]
     public void Moving_reports_the_delta_and_losing_focus_ends_the_touch()
     {
         using var game = new TestGame();

@@ -160,6 +160,7 @@ public sealed class Mixer : RuntimeService
             var handle = new VoiceHandle(v, v.generation);
             Volatile.Write(ref v.state, Voice.Playing);
             warnedFull = false;
+            Runtime.Service<GameEvents>().Add("sound", clip.Name);
             return handle;
         }
         // Said once per crowd, not once per dropped sound.

@@ -135,9 +135,15 @@ public sealed class Runtime : IDisposable
         Time.InPhysicsStep = false;
     }
 
-    /// <summary>The game went to the background or came back: components hear it through their pause step.</summary>
+    /// <summary>True while the game is in the background.</summary>
+    public bool Paused { get; private set; }
+
+    /// <summary>The game went to the background or came back: components hear it through their pause step, once per
+    /// change however many places report it.</summary>
     public void SetPaused(bool paused)
     {
+        if (Paused == paused) return;
+        Paused = paused;
         MakeCurrent();
         Lifecycle.Broadcast(c => c.CallPause(paused), onlyPauseListeners: true);
     }

@@ -17,6 +17,9 @@ public sealed class RuntimeOptions
     /// <summary>The persistent data folder: settings, pictures, downloads.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where downloads and reports go. None by default, so nothing leaves the machine.</summary>
+    public Uri? Server { get; init; }
+
     /// <summary>The read-only data folder that ships with the program, beside its files.</summary>
     public string PackagedDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
 }

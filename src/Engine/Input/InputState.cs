@@ -49,11 +49,22 @@ public sealed class InputState
     public Vec2 PointerPosition { get; private set; }
 
     public float WheelDelta { get; private set; }
+
+    /// <summary>Off, a finger that goes down while another is held is ignored until it lifts.</summary>
+    public bool MultiTouch { get; set; } = true;
     public string TypedText => typed.ToString();
 
     public bool IsHeld(Key key) => held.Contains(key);
     public bool WasPressed(Key key) => pressed.Contains(key);
     public bool WasReleased(Key key) => released.Contains(key);
+
+    /// <summary>Takes a key press for whoever asked first this frame, such as a modal screen: later readers see
+    /// neither the press nor the key held until it goes down again.</summary>
+    public void Consume(Key key)
+    {
+        pressed.Remove(key);
+        held.Remove(key);
+    }
 
     /// <summary>Escape, or the back key of a touch device, went down this frame.</summary>
     public bool BackPressed => WasPressed(Key.Escape);
@@ -128,6 +139,7 @@ public sealed class InputState
                     deferred.Add(e);
                     break;
                 }
+                if (!MultiTouch && fingers.Count > 0) break;
                 fingers.Add(new Finger { id = e.finger, position = e.position, previous = e.position, start = e.position, phase = TouchPhase.Began, beganThisFrame = true });
                 if (e.finger == 0) PointerPosition = e.position;
                 break;

@@ -87,6 +87,18 @@ public sealed class Sprite
         return surface.Snapshot();
     }
 
+    /// <summary>The sprite drawn once into a texture of that size, stretched to fill it: for icons.</summary>
+    public Texture ToTexture(int width, int height)
+    {
+        var bmp = new SKBitmap(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bmp))
+        {
+            canvas.Clear(SKColors.Transparent);
+            DrawVector(canvas, new SKRect(0, 0, bmp.Width, bmp.Height));
+        }
+        return new Texture(bmp);
+    }
+
     /// <summary>Draws the vector art directly, for one-off pictures such as sheets and icons.</summary>
     internal void DrawVector(SKCanvas canvas, SKRect dest)
     {

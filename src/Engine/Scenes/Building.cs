@@ -40,9 +40,22 @@ public static class Building
         return obj;
     }
 
+    public static SceneObject Stretched(this SceneObject obj, float x, float y)
+    {
+        obj.Transform.LocalScale = new Vec3(x, y, 1);
+        return obj;
+    }
+
     public static SceneObject Turned(this SceneObject obj, float zDegrees)
     {
         obj.Transform.LocalAngle = zDegrees;
+        return obj;
+    }
+
+    /// <summary>Turns the object about the x axis, as for a floor that slopes away from the camera.</summary>
+    public static SceneObject Tilted(this SceneObject obj, float xDegrees)
+    {
+        obj.Transform.LocalRotation = Quat.Euler(xDegrees, 0, 0);
         return obj;
     }
 

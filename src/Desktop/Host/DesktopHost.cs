@@ -1,0 +1,179 @@
+using NUVAK;
+using Vorpuffs.Engine;
+using Vorpuffs.Game;
+
+namespace Vorpuffs.Desktop.Host;
+
+/// <summary>The desktop plays the game's host application in-process: it answers the numbered actions, shows its
+/// dialogs and pages in the game's own style, and plays a short cartoon for a rewarded video. Answers travel back as
+/// "Native_Callback" messages, so they reach the game on its main thread like a real host's. It never throws, and
+/// actions it does not know answer nothing.</summary>
+public sealed class DesktopHost : IHostApplication
+{
+    const string RateOffer = "{\"ifButtShow\":true,\"buttCloseCountdown\":3}";
+
+    readonly HostSettings settings;
+    readonly Runtime runtime;
+    readonly string installId;
+    readonly string packageId;
+
+    public DesktopHost(HostSettings settings, Runtime runtime)
+    {
+        this.settings = settings;
+        this.runtime = runtime;
+        installId = InstallId.Read(settings.DataFolder);
+        packageId = CommonTemplate.Tem(settings.Channel)?.PACKAGE_NAME ?? "";
+    }
+
+    /// <summary>Every action the game sent or asked, for playtests and the log.</summary>
+    public event Action<int, string>? ActionSeen;
+
+    HostScreens Screens => HostScreens.For(runtime, settings.Chinese);
+    HostConnection Link => HostConnection.Of(runtime);
+
+    public string? CallActionReturnString(int action, string param)
+    {
+        ActionSeen?.Invoke(action, param);
+        // Some of these are asked every frame, so they are answered from memory and not logged.
+        return action switch
+        {
+            NVNativeAction._ACTION_RETSTR_GET_NUVAK_CHANNEL_NAME => settings.Channel,
+            NVNativeAction._ACTION_RETSTR_NUVAK_ANDROID_NATIVE_VERSION => "Y",
+            NVNativeAction._ACTION_RETSTR_GET_ANDROID_PACKAGENAME => packageId,
+            NVNativeAction.ACTION_RETSTR_GET_IDFA_ORIGINAL => installId,
+            NVNativeAction._ACTION_RETSTR_GET_MOREGAME_ENABLED => "1",
+            NVNativeAction._ACTION_RETSTR_BANNER_REALLY_VISIBLE => "N",
+            NVNativeAction.ACTION_RETSTR_REWARDEDVIDEO_IS_READY => settings.PlaysVideos ? "1" : "0",
+            NVNativeAction._ACTION_GET_PRAISE_REWARD_PARAMS => RateOffer,
+            NVNativeAction.ACTION_RETSTR_GET_ALBUM_PATH => AlbumFolder(param),
+            _ => null
+        };
+    }
+
+    public string? ChannelCallReturnString(int action, string param)
+    {
+        ActionSeen?.Invoke(action, param);
+        return action switch
+        {
+            QBChannelUtils.ACTION_RETURN_STR_GET_SYSTEM_LANGUAGE => settings.Chinese ? "chinese" : "english",
+            QBChannelUtils.ACTION_RETURN_STR_IS_ALLOW_STORE or QBChannelUtils.ACTION_RETURN_STR_IS_FORCE_GETFREE_ITEM => "N",
+            _ => null
+        };
+    }
+
+    public void AdCallVoid(int action, string param) => ActionSeen?.Invoke(action, param);
+
+    public void CallActionVoid(int action, string param)
+    {
+        ActionSeen?.Invoke(action, param);
+        try
+        {
+            Act(action, param ?? "");
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"host action {action}");
+        }
+    }
+
+    public void CallActionVoidCallback(int action, int callbackTag, string param)
+    {
+        ActionSeen?.Invoke(action, param);
+        try
+        {
+            switch (action)
+            {
+                case NVNativeAction.ACTION_VOID_CALLBACK_DIALOG_YESNO:
+                    Screens.AskYesNo(Split(param), yes => Answer(callbackTag, yes ? "Y" : "N", action));
+                    break;
+                case NVNativeAction.ACTION_VOID_CALLBACK_DIALOG_OK:
+                    Screens.ShowMessage(Split(param));
+                    break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"host action {action}");
+        }
+    }
+
+    void Act(int action, string param)
+    {
+        switch (action)
+        {
+            case NVNativeAction.ACTION_VOID_GAME_INIT_COMPLETE:
+                Log.Info("The game says it is ready");
+                break;
+            case NVNativeAction.ACTION_VOID_CONFIRM_QUIT:
+                Screens.AskQuit(() => Answer(0, "", NVNativeAction.ACTION_VOID_CONFIRM_QUIT));
+                break;
+            case NVNativeAction.ACTION_VOID_REWARDEDVIDEO_PLAY:
+                PlayVideo();
+                break;
+            case NVNativeAction.ACTION_VOID_OPENURL:
+                ShowLink(param.EndsWith("|||1", StringComparison.Ordinal) ? param[..^4] : param);
+                break;
+            case NVNativeAction._ACTION_VOID_FORPARENTS_SHOW_DIALOG:
+                Screens.ShowPage(HostPage.ForParents, param.Split('|') is [_, var url, ..] ? url : "");
+                break;
+            case 10111:
+                Screens.ShowPage(HostPage.Information, "");
+                break;
+            case NVNativeAction._ACTION_VOID_PLATFORM_GAME_PROMO:
+            case NVNativeAction._ACTION_VOID_MOREGAME_SHOW_DIALOG:
+                Screens.ShowPage(HostPage.MoreGames, "");
+                break;
+        }
+    }
+
+    /// <summary>A video always closes, watched or not, or the screens that wait for it would stay muted.</summary>
+    void PlayVideo()
+    {
+        if (!settings.PlaysVideos)
+        {
+            Answer(0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_STOP);
+            return;
+        }
+        Answer(0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_START);
+        Screens.PlayCartoon(watched =>
+        {
+            if (watched) Answer(1, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_REWARD);
+            Answer(watched ? 1 : 0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_STOP);
+        });
+    }
+
+    /// <summary>A link is shown to a grown-up, who may open it; the game is in the background meanwhile.</summary>
+    void ShowLink(string url)
+    {
+        SetBackground(true);
+        Screens.ShowLink(url, () => SetBackground(false));
+    }
+
+    /// <summary>The window lost or regained focus.</summary>
+    public void FocusChanged(bool focused) => SetBackground(!focused);
+
+    void SetBackground(bool background)
+    {
+        Link.SendToGame(background ? "ApplicationDidEnterBackground" : "ApplicationWillEnterForeground");
+        runtime.Post(() => runtime.SetPaused(background));
+    }
+
+    void Answer(int tag, string value, int action) => Link.SendToGame("Native_Callback", $"{tag}#$#{value}#$#{action}");
+
+    string AlbumFolder(string name)
+    {
+        var folder = Path.Combine(settings.DataFolder, "album", string.IsNullOrWhiteSpace(name) ? "Vorpuffs" : Path.GetFileName(name));
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    static (string title, string message) Split(string text) =>
+        text.IndexOf('|') is var bar and >= 0 ? (text[..bar], text[(bar + 1)..]) : ("", text);
+}
+
+public enum HostPage
+{
+    ForParents,
+    Information,
+    MoreGames
+}

@@ -1,0 +1,69 @@
+#!/usr/bin/env bash
+# Plays the real window on a virtual display: it opens and draws (through OpenGL, and on the CPU when the display has
+# no OpenGL), answers a click, and quits cleanly, running the quit callbacks, when its window is closed or it is sent
+# SIGTERM; a second copy on the same data folder refuses to start. Prints one "ok" or "FAIL" line per check and leaves its screenshots in the folder given.
+# Usage: check-window.sh GAME_BINARY OUT_DIR   (run under xvfb-run)
+set -uo pipefail
+game="$1"
+out="$2"
+here="$(cd "$(dirname "$0")" && pwd)"
+mkdir -p "$out"
+
+report() { if [ "$2" = 0 ]; then echo "ok   window: $1"; else echo "FAIL window: $1 ($3)"; fi; }
+
+# Starts the game, waits for its window, clicks in it and takes a screenshot. Sets pid, window and log.
+open_game() {
+    local name="$1"
+    log="$out/$name.log"
+    "$game" --data "$out/$name-data" >"$log" 2>&1 &
+    pid=$!
+    window="$(timeout 30 xdotool search --sync --onlyvisible --name '^Vorpuffs$' 2>/dev/null | head -1)"
+    [ -n "$window" ] || return 1
+    sleep 1
+    xdotool mousemove --window "$window" 200 200 click 1 mousemove --window "$window" 400 300
+    sleep 0.5
+    import -window root "$out/$name.png"
+}
+
+# The window must show the game: more than the one colour of an empty screen.
+drew() {
+    local colours
+    colours="$(identify -format '%k' "$out/$1.png" 2>/dev/null || echo 0)"
+    [ "${colours:-0}" -gt 1 ]
+}
+
+# Waits up to ten seconds for the game to end by itself; its exit code and the closing line must both be right.
+ended_cleanly() {
+    local i
+    for i in $(seq 1 100); do
+        kill -0 "$pid" 2>/dev/null || break
+        sleep 0.1
+    done
+    if kill -0 "$pid" 2>/dev/null; then
+        kill -KILL "$pid"
+        return 1
+    fi
+    wait "$pid"
+    local code=$?
+    [ "$code" = 0 ] && grep -q "Vorpuffs is closing" "$log"
+}
+
+check_window_close() {
+    if ! open_game window; then report "opens and draws" 1 "no window appeared; see $log"; return; fi
+    drew window; report "opens and draws through $(grep -q 'through OpenGL' "$log" && echo OpenGL || echo the CPU)" $? "the screenshot is blank"
+    local second
+    second="$(timeout 20 "$game" --data "$out/window-data" 2>&1)"
+    [ $? != 0 ] && [[ "$second" == *"Another copy"* ]] && [ "$(echo "$second" | wc -l)" = 1 ]
+    report "a second copy on the same data folder says so and stops" $? "it said: $second"
+    python3 "$here/close-window.py" "$window"
+    ended_cleanly; report "closing the window runs the quit callbacks" $? "see $log"
+}
+
+check_sigterm() {
+    if ! open_game sigterm; then report "SIGTERM quits" 1 "no window appeared; see $log"; return; fi
+    kill -TERM "$pid"
+    ended_cleanly; report "SIGTERM runs the quit callbacks" $? "see $log"
+}
+
+check_window_close
+check_sigterm
