@@ -61,8 +61,8 @@ public static class Objects
     {
         if (!obj.ActiveInHierarchy) return null;
         if (obj.Tag == tag) return obj;
-        foreach (var child in obj.Transform.Children)
-            if (WithTag(child.Object, tag) is { } found) return found;
+        for (var i = 0; i < obj.Transform.ChildCount; i++)
+            if (WithTag(obj.Transform.GetChild(i).Object, tag) is { } found) return found;
         return null;
     }
 
