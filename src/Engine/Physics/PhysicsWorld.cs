@@ -20,7 +20,6 @@ public sealed class PhysicsWorld : RuntimeService
     readonly List<Arbiter> arbiters = [];
     readonly LayerRules layers = new();
     readonly DynamicTree.RayCastFilterPre rayFilter;
-    float dampingStep = FrameClock.PhysicsStep;
     int queryMask;
     bool queryTriggers;
 
@@ -141,14 +140,14 @@ public sealed class PhysicsWorld : RuntimeService
 
     internal void MassChanged(Rigidbody rb) => rb.link?.body.SetMassInertia(rb.Mass);
 
-    /// <summary>The library loses a share of speed each step; drag is per second, so the share follows the step.</summary>
+    /// <summary>The library loses a share of speed each step; drag is per second, so the share is that of one step.</summary>
     internal void DampingChanged(Rigidbody rb)
     {
         if (rb.link is null) return;
         rb.link.body.Damping = (PerStep(rb.Drag), PerStep(rb.AngularDrag));
     }
 
-    float PerStep(float perSecond) => MathF.Min(1, perSecond * dampingStep);
+    static float PerStep(float perSecond) => MathF.Min(1, perSecond * FrameClock.PhysicsStep);
 
     BodyLink AddLink(Transform transform, Rigidbody? rb, MotionType type)
     {
@@ -180,13 +179,6 @@ public sealed class PhysicsWorld : RuntimeService
 
     protected internal override void PhysicsStep(float step)
     {
-        if (step <= 0) return;
-        if (step != dampingStep)
-        {
-            dampingStep = step;
-            foreach (var link in links)
-                if (link.rigidbody is { } rb) DampingChanged(rb);
-        }
         PushTransforms(step);
         world.Step(step, false);
         PullTransforms();

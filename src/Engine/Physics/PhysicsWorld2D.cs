@@ -198,7 +198,6 @@ public sealed class PhysicsWorld2D : RuntimeService
 
     protected internal override void PhysicsStep(float step)
     {
-        if (step <= 0) return;
         UpdateHinges();
         for (var i = 0; i < colliders.Count; i++)
         {
