@@ -312,54 +312,13 @@ public sealed class PhysicsWorld : RuntimeService
         }
     }
 
+    static void TellContact(SceneObject target, Contact contact, ContactPhase phase) => TouchNotices.Tell(target, contact, phase, TouchNotices.contact);
+    static void TellTrigger(SceneObject target, Collider other, ContactPhase phase) => TouchNotices.Tell(target, other, phase, TouchNotices.trigger);
+
     /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
     static SceneObject? BodyObjectOf(Collider c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
 
-    static void TellContact(SceneObject target, Contact contact, ContactPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.CallContactEnter(contact); break;
-                    case ContactPhase.Stay: c.CallContactStay(contact); break;
-                    default: c.CallContactExit(contact); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, c.ToString());
-            }
-        }
-    }
 
-    static void TellTrigger(SceneObject target, Collider other, ContactPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.CallTriggerEnter(other); break;
-                    case ContactPhase.Stay: c.CallTriggerStay(other); break;
-                    default: c.CallTriggerExit(other); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, c.ToString());
-            }
-        }
-    }
 
     // Queries
 

@@ -20,6 +20,8 @@ public sealed class UiInput : RuntimeService
     readonly Dictionary<int, Press> presses = [];
     readonly List<Graphic> hits = [];
     readonly List<int> ended = [];
+    readonly Dictionary<int, SceneObject> hovered = [];
+    readonly List<int> unhovered = [];
 
     /// <summary>The widget last pressed; a text field takes keys while it is selected.</summary>
     public SceneObject? Selected { get; set; }
@@ -79,7 +81,54 @@ public sealed class UiInput : RuntimeService
         for (var i = 0; i < touches.Count; i++) Route(touches[i]);
         foreach (var id in ended) presses.Remove(id);
         ended.Clear();
+        Hover(touches);
         if (Runtime.Input.WheelDelta != 0) Wheel(Runtime.Input.WheelDelta);
+    }
+
+    /// <summary>The mouse hovers wherever it is once it has moved; a finger hovers only while it is down.</summary>
+    void Hover(IReadOnlyList<Touch> touches)
+    {
+        if (Runtime.Input.HasPointer) HoverAt(0, Runtime.Input.PointerPosition);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var t = touches[i];
+            if (t.fingerId == 0) continue;
+            if (t.IsOver) unhovered.Add(t.fingerId);
+            else HoverAt(t.fingerId, t.position);
+        }
+        foreach (var finger in unhovered) Leave(finger, hovered.GetValueOrDefault(finger), null);
+        unhovered.Clear();
+    }
+
+    void HoverAt(int finger, Vec2 at)
+    {
+        var now = NearestHover(TopAt(at)?.Object);
+        var before = hovered.GetValueOrDefault(finger);
+        if (now == before) return;
+        Leave(finger, before, now);
+        if (now is null) return;
+        hovered[finger] = now;
+        Send<IPointerEnterHandler>(now, new PointerEvent { FingerId = finger, Position = at, PressPosition = at }, static (h, e) => h.OnPointerEnter(e));
+    }
+
+    void Leave(int finger, SceneObject? left, SceneObject? next)
+    {
+        if (left is null) return;
+        if (next is null) hovered.Remove(finger);
+        var at = Runtime.Input.PointerPosition;
+        Send<IPointerExitHandler>(left, new PointerEvent { FingerId = finger, Position = at, PressPosition = at }, static (h, e) => h.OnPointerExit(e));
+    }
+
+    static SceneObject? NearestHover(SceneObject? from)
+    {
+        // By index: asked every frame, it must make nothing.
+        for (var t = from?.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IPointerEnterHandler or IPointerExitHandler && components[i].IsActiveAndEnabled) return t.Object;
+        }
+        return null;
     }
 
     protected internal override void BeforeDraw() => LayOutCanvases();
