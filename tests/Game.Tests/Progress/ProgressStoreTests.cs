@@ -52,6 +52,7 @@ public class ProgressStoreTests
             store.IsWardrobeUnlocked = true;
             store.PortalCooldownTime = cooldown;
             store.SetEggStartHatchTime(7, cooldown.AddMinutes(-5));
+            store.SetEggStartHatchTime(8, DateTime.MinValue);
             store.SetBedSeatStartTime(0, 2, cooldown.AddHours(1));
             store.AvailableStars = new List<int> { 1, 4 };
             store.SetAnimalLifeType(AnimalTypes.FireFox, AnimalLifeTypes.Adult);
@@ -88,6 +89,7 @@ public class ProgressStoreTests
             Assert.True(store.IsWardrobeUnlocked);
             Assert.Equal(cooldown, store.PortalCooldownTime);
             Assert.Equal(cooldown.AddMinutes(-5), store.GetEggStartHatchTime(7));
+            Assert.Equal(DateTime.MinValue, store.GetEggStartHatchTime(8));
             Assert.Equal(cooldown.AddHours(1), store.GetBedSeatStartTime(0, 2));
             Assert.Equal([1, 4], store.AvailableStars);
             Assert.Equal([AnimalTypes.FireFox], store.GetUnlockedAnimals());
