@@ -240,4 +240,46 @@ public partial class SaveFileTests
             Assert.Equal(big, SavedData.GetString("big", null));
         }
     }
+
+    [Fact]
+    public void Json_values_autosave_clearing_and_a_late_first_look_work_on_the_same_pairs()
+    {
+        using var game = new ProgressGame();
+        // Asking for a key before anyone started the file starts it.
+        Assert.True(SavedData.HasKey("player_id"));
+        Assert.True(SavedData.initialized);
+
+        SavedData.SetJSON("level", "{\"stars\":3}");
+        Assert.Equal("{\\\"stars\\\":3}", SavedData.GetString("level", null));
+        Assert.Equal("{\"stars\":3}", SavedData.GetJSON("level", null));
+        Assert.Null(SavedData.GetJSON("missing", null));
+        SavedData.SetInt("hearts", 4);
+        Assert.Equal(4, SavedData.GetInt("hearts", 0));
+        Assert.Equal(-1, SavedData.GetInt("level", -1));
+
+        SavedData.Update(0.6);
+        Assert.DoesNotContain("hearts", Read(game, Main));
+        SavedData.Update(0.6);
+        Assert.Contains("\"v\":\"4\"", Read(game, Main));
+
+        SavedData.Clear();
+        Assert.False(File.Exists(game.PathOf(Main)));
+        Assert.True(File.Exists(game.PathOf(Backup)));
+        Assert.False(SavedData.HasKey("hearts"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_reported_and_the_bridge_still_hears_videos()
+    {
+        var folder = LaunchGame.NewDataFolder();
+        // A folder where the temporary copy should go makes every write fail.
+        Directory.CreateDirectory(Path.Combine(folder, Temp));
+        using var game = new ProgressGame(folder, bridge: true);
+        Assert.False(File.Exists(game.PathOf(Main)));
+        Assert.Single(game.problems, p => p.StartsWith("SavedData::SaveToFile", StringComparison.Ordinal));
+
+        NUVAK.NVNative.Instance.ShowRewardedVideo("key", true);
+        NUVAK.NVNative.Instance.Native_Callback("0#$##$#55");
+        Assert.Equal("GetFreeFailed", Zumilo.Instance!.currentGetFreeKey);
+    }
 }
