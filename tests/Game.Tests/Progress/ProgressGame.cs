@@ -4,7 +4,7 @@ using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Game.Tests;
 
-/// <summary>A game on a stepped clock with a scripted host, whose two scenes each hold the publisher's bridge, and
+/// <summary>A game on a stepped clock with a scripted host, whose two scenes can each hold the publisher's bridge, and
 /// which writes down every warning and error it logs. Disposing it quits the game, which saves the stored settings,
 /// so a new one on the same folder is the next run.</summary>
 sealed class ProgressGame : IDisposable
