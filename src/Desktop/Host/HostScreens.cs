@@ -11,12 +11,12 @@ public sealed class HostScreens : Component
     const int CartoonLayer = 30;
     const float ButtonSize = 180;
     const float CloseSize = 130;
-    const float ButtonRow = 135;
+    const float ButtonRow = 150;
     static readonly Color ink = Color.Hex("#6a4a9c");
     static readonly TextStyle words = new() { Size = 64, Bold = true, Color = ink, ShrinkToFit = true, MinSize = 28, MaxSize = 64 };
 
     // What the game or a server hands over is shown as it is, never read as markup.
-    static readonly TextStyle detail = new() { Size = 38, Color = ink, Rich = false, ShrinkToFit = true, MinSize = 22, MaxSize = 38 };
+    static readonly TextStyle detail = new() { Size = 38, Bold = true, Color = ink.WithAlpha(0.8f), Rich = false, ShrinkToFit = true, MinSize = 22, MaxSize = 38 };
 
     readonly List<(SceneObject screen, Action close)> open = [];
     bool chinese;
@@ -36,13 +36,13 @@ public sealed class HostScreens : Component
 
     /// <summary>Answers only on yes; no, the close button and Escape just close it.</summary>
     public void AskQuit(Action yes) =>
-        Show(Card("Quit", "host/icon_quit", HostWords.Quit(chinese), "", YesNo(close => { close(); yes(); }, close => close())));
+        Show(Card("Quit", "host/icon_quit", HostWords.Quit(chinese), "", YesNo(close => { close(); yes(); })));
 
     /// <summary>Every way out answers: yes, or no for the no button, the close button and Escape alike.</summary>
     public void AskYesNo((string title, string message) text, Action<bool> answered)
     {
         var (big, small) = Lines(text);
-        Show(Card("Question", "host/icon_message", big, small, YesNo(close => { close(); answered(true); }, close => close())),
+        Show(Card("Question", "host/icon_message", big, small, YesNo(close => { close(); answered(true); })),
             closedWithoutYes: () => answered(false));
     }
 
@@ -63,12 +63,13 @@ public sealed class HostScreens : Component
         Show(Card(page.ToString(), picture, text, small, [Ok()]));
     }
 
-    /// <summary>The address, and for a web address a button a grown-up can use to open it in the browser. Anything else
-    /// (a store link, a file) is only shown.</summary>
+    /// <summary>The address, and for a web address a yes and a no: a grown-up's yes opens it in the browser. Anything
+    /// else (a store link, a file) is only shown.</summary>
     public void ShowLink(string url, Action closed)
     {
-        var button = LinkOpener.IsOpenable(url) ? RoundButton("Open", "host/button_yes", new Vec2(0, ButtonRow), _ => LinkOpener.Open(url)) : Ok();
-        SceneObject[] buttons = [button];
+        SceneObject[] buttons = LinkOpener.IsOpenable(url)
+            ? [RoundButton("Open", "host/button_yes", new Vec2(-160, ButtonRow), close => { close(); LinkOpener.Open(url); }), No()]
+            : [Ok()];
         Show(Card("Link", "host/icon_link", HostWords.AskAGrownUp(chinese), url, buttons), closed);
     }
 
@@ -152,7 +153,7 @@ public sealed class HostScreens : Component
         var card = Widget(name, UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(1000, 740)),
             new Image { Sprite = Art("host/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(60), Color = Color.Hex("#fff8fd") },
             Widget("Picture", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -150), new Vec2(270, 270)),
-                new Image { Sprite = Art(picture), PreserveAspect = true, CatchesPointer = false }),
+                new Image { Sprite = Art(picture), PreserveAspect = true, CatchesPointer = false }, new Sway { degrees = 3, perSecond = 0.4f }),
             Widget("Words", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, small.Length > 0 ? 30 : 0), new Vec2(860, 120)),
                 new Label { Text = text, Style = words, CatchesPointer = false }),
             RoundButton("Close", "host/button_close", new Vec2(-30, -30), close => close(), Vec2.One, CloseSize));
@@ -165,8 +166,9 @@ public sealed class HostScreens : Component
 
     static SceneObject Ok() => RoundButton("Ok", "host/button_yes", new Vec2(0, ButtonRow), close => close());
 
-    static SceneObject[] YesNo(Action<Action> yes, Action<Action> no) =>
-        [RoundButton("Yes", "host/button_yes", new Vec2(-160, ButtonRow), yes), RoundButton("No", "host/button_no", new Vec2(160, ButtonRow), no)];
+    static SceneObject No() => RoundButton("No", "host/button_no", new Vec2(160, ButtonRow), close => close());
+
+    static SceneObject[] YesNo(Action<Action> yes) => [RoundButton("Yes", "host/button_yes", new Vec2(-160, ButtonRow), yes), No()];
 
     static SceneObject RoundButton(string name, string art, Vec2 at, Action<Action> pressed, Vec2? anchor = null, float size = ButtonSize)
     {

@@ -266,6 +266,7 @@ public class HostBackgroundTests
 {
     [Theory]
     [InlineData("Link/Close", false)]
+    [InlineData("Link/No", false)]
     [InlineData("escape", true)]
     public void The_link_page_puts_the_game_in_the_background_until_it_closes(string way, bool inApp)
     {
