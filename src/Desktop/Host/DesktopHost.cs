@@ -48,7 +48,7 @@ public sealed class DesktopHost : IHostApplication
         ActionSeen?.Invoke(action, param);
         try
         {
-            return Answer(action, param ?? "");
+            return Asked(action, param ?? "");
         }
         catch (Exception e)
         {
@@ -58,7 +58,7 @@ public sealed class DesktopHost : IHostApplication
     }
 
     /// <summary>Some of these are asked every frame, so they are answered from memory and not logged.</summary>
-    string? Answer(int action, string param) =>
+    string? Asked(int action, string param) =>
         action switch
         {
             NVNativeAction._ACTION_RETSTR_GET_NUVAK_CHANNEL_NAME => channel,
