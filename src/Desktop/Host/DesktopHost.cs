@@ -23,6 +23,7 @@ public sealed class DesktopHost : IHostApplication
     readonly string installId;
     readonly string channel;
     readonly string packageId;
+    readonly Notifications notifications;
     bool unfocused, showingLink, inBackground;
 
     public DesktopHost(HostSettings settings, Runtime runtime)
@@ -30,6 +31,7 @@ public sealed class DesktopHost : IHostApplication
         this.settings = settings;
         this.runtime = runtime;
         installId = InstallId.Read(settings.DataFolder);
+        notifications = new Notifications(settings.DataFolder, runtime);
         // The game knows only the store channels it ships for; any other name would leave it without a package id.
         var known = CommonTemplate.Tem(settings.Channel);
         if (known is null) Log.Warning($"There is no channel named '{settings.Channel}'; playing as {DefaultChannel}");
@@ -126,6 +128,12 @@ public sealed class DesktopHost : IHostApplication
         {
             case NVNativeAction.ACTION_VOID_GAME_INIT_COMPLETE:
                 Log.Info("The game says it is ready");
+                break;
+            case NVNativeAction._ACTION_VOID_LOCAL_NOTIFI_ADD:
+                notifications.Add(param);
+                break;
+            case NVNativeAction._ACTION_VOID_LOCAL_NOTIFI_CLEARALL:
+                notifications.Clear();
                 break;
             case NVNativeAction.ACTION_VOID_CONFIRM_QUIT:
                 Screens.AskQuit(() => Answer(0, "", NVNativeAction.ACTION_VOID_CONFIRM_QUIT));

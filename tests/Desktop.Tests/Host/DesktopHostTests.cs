@@ -1,3 +1,4 @@
+using System.Text.Json;
 using NUVAK;
 using Vorpuffs.Desktop.Host;
 using Vorpuffs.Engine;
@@ -60,6 +61,25 @@ public class HostAnswerTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    [Fact]
+    public void Scheduled_notifications_are_kept_in_the_data_folder_across_restarts()
+    {
+        using var game = Den.Start();
+        var file = Path.Combine(game.DataFolder, "notifications.json");
+        string[] Due() => [.. JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateArray()
+            .Select(n => $"{n.GetProperty("text").GetString()} {n.GetProperty("at").GetDateTimeOffset().UtcDateTime:HH:mm} {n.GetProperty("sound").GetString()}")];
+        game.Host.CallActionVoid(50, "Old|60|0|notifi.mp3");
+        game.Host.CallActionVoid(50, "Your egg is warm|3600|1|notifi.mp3");
+        game.Host.CallActionVoid(50, "Come and play!|7200|0|notifi.mp3");
+        game.Host.CallActionVoid(50, "unreadable|soon|0|notifi.mp3");
+        Assert.Equal(["Your egg is warm 10:30 notifi.mp3", "Come and play! 11:30 notifi.mp3"], Due());
+        game.Restart();
+        game.Host.CallActionVoid(50, "Puff misses you|86400|0|notifi.mp3");
+        Assert.Equal(3, Due().Length);
+        game.Host.CallActionVoid(49, "");
+        Assert.Empty(Due());
     }
 
     [Theory]
