@@ -42,8 +42,12 @@ public sealed class HostScreens : Component
     public void AskYesNo((string title, string message) text, Action<bool> answered)
     {
         var (big, small) = Lines(text);
-        Show(Card("Question", "host/icon_message", big, small, YesNo(close => { close(); answered(true); })),
-            closedWithoutYes: () => answered(false));
+        var yes = false;
+        Show(Card("Question", "host/icon_message", big, small, YesNo(close =>
+        {
+            yes = true;
+            close();
+        })), closed: () => answered(yes));
     }
 
     public void ShowMessage((string title, string message) text)
@@ -114,29 +118,23 @@ public sealed class HostScreens : Component
     }
 
     /// <summary>Opens a screen over everything; answers the way to close it, which is also what Escape does.
-    /// <paramref name="closed"/> runs however it closes; <paramref name="closedWithoutYes"/> unless its yes was pressed.</summary>
-    Action Show(SceneObject screen, Action? closed = null, Action? closedWithoutYes = null)
+    /// <paramref name="closed"/> runs however it closes.</summary>
+    Action Show(SceneObject screen, Action? closed = null)
     {
         var veil = Widget("Veil", UiRect.Filling(), new Image { Color = new Color(0.2f, 0.12f, 0.32f, 0.6f) });
         screen.Transform.SetParent(veil.Transform);
         veil.Transform.SetParent(Transform);
         screen.Transform.LocalScale = new Vec3(0.6f, 0.6f, 1);
         screen.Transform.ScaleTo(1, 0.25f).SetEase(Ease.OutBack).SetUnscaled();
-        var saidYes = false;
         void Closing()
         {
             var i = open.FindIndex(o => o.screen == veil);
             if (i < 0) return;
             open.RemoveAt(i);
             Objects.Destroy(veil);
-            if (!saidYes) closedWithoutYes?.Invoke();
             closed?.Invoke();
         }
-        foreach (var button in screen.GetAllInChildren<HostButton>())
-        {
-            button.close = Closing;
-            if (button.Object.Name == "Yes") button.beforeClose = () => saidYes = true;
-        }
+        foreach (var button in screen.GetAllInChildren<HostButton>()) button.close = Closing;
         open.Add((veil, Closing));
         return Closing;
     }
@@ -196,13 +194,9 @@ public sealed class HostScreens : Component
     sealed class HostButton : Component
     {
         public required Action<Action> pressed;
-        public Action? close, beforeClose;
+        public Action? close;
 
-        public void Press() => pressed(() =>
-        {
-            beforeClose?.Invoke();
-            close?.Invoke();
-        });
+        public void Press() => pressed(() => close?.Invoke());
     }
 
     /// <summary>Counts the cartoon down in whole seconds and closes it when it has played through.</summary>
