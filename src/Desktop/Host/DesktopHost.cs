@@ -24,7 +24,7 @@ public sealed class DesktopHost : IHostApplication
     readonly string channel;
     readonly string packageId;
     readonly Notifications notifications;
-    bool unfocused, showingLink, inBackground;
+    bool unfocused, showingLink, inBackground, playingVideo;
 
     public DesktopHost(HostSettings settings, Runtime runtime)
     {
@@ -157,7 +157,8 @@ public sealed class DesktopHost : IHostApplication
         }
     }
 
-    /// <summary>A video always closes, watched or not, or the screens that wait for it would stay muted.</summary>
+    /// <summary>A video always closes, watched or not, or the screens that wait for it would stay muted. A second ask
+    /// while one plays (a double tap) is answered by the one playing.</summary>
     void PlayVideo()
     {
         if (!settings.PlaysVideos)
@@ -165,9 +166,12 @@ public sealed class DesktopHost : IHostApplication
             Answer(0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_STOP);
             return;
         }
+        if (playingVideo) return;
+        playingVideo = true;
         Answer(0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_START);
         Screens.PlayCartoon(watched =>
         {
+            playingVideo = false;
             if (watched) Answer(1, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_REWARD);
             Answer(watched ? 1 : 0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_STOP);
         });

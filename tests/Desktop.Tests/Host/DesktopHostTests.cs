@@ -137,7 +137,7 @@ public class HostVideoTests
     }
 
     [Fact]
-    public void A_video_watched_to_the_end_starts_rewards_and_closes_in_that_order_and_leaves_nothing_behind()
+    public void A_video_asked_twice_plays_once_and_when_watched_to_the_end_starts_rewards_and_closes_in_that_order_leaving_nothing_behind()
     {
         using var game = Den.Start();
         PlayVideo(game, "egg");
