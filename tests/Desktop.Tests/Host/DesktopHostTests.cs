@@ -141,6 +141,8 @@ public class HostVideoTests
     {
         using var game = Den.Start();
         PlayVideo(game, "egg");
+        PlayVideo(game, "egg");
+        Assert.Single(Objects.FindAll<TextureView>());
         Assert.True(game.Shows("Video"));
         var film = game.Find("Video").Get<TextureView>()!.Source!;
         if (Network.IsReachable) Assert.Equal(0, AudioListener.Volume);
