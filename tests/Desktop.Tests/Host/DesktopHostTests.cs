@@ -157,7 +157,7 @@ public class HostVideoTests
         Assert.False(game.Shows("Video"));
         Assert.False(game.Shows("Cartoon"));
         Assert.False(game.Shows("Cartoon Camera"));
-        Assert.True(film.IsDestroyed);
+        Assert.False(film.Alive());
     }
 
     [Theory]
