@@ -41,6 +41,9 @@ public sealed class Playtest : IDisposable
     }
 
     public Runtime Runtime { get; private set; }
+
+    /// <summary>The desktop host the game runs in, as in the window.</summary>
+    public DesktopHost Host { get; private set; } = null!;
     public SteppedClock Clock { get; private set; }
     public string DataFolder { get; }
 
@@ -67,12 +70,19 @@ public sealed class Playtest : IDisposable
 
     Runtime Launch()
     {
-        var runtime = new Runtime(new RuntimeOptions { Scenes = scenes, Clock = Clock, Seed = seed, DataFolder = DataFolder });
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            Scenes = scenes,
+            Clock = Clock,
+            Seed = seed,
+            DataFolder = DataFolder,
+            SystemLanguage = System.Globalization.CultureInfo.GetCultureInfo(hostSettings.Chinese ? "zh-CN" : "en-US")
+        });
         var events = runtime.Service<GameEvents>();
         events.Recording = true;
-        var host = new DesktopHost(hostSettings, runtime);
-        host.ActionSeen += (action, param) => events.Add("host", $"{action} {param}".TrimEnd());
-        HostConnection.Of(runtime).Application = host;
+        Host = new DesktopHost(hostSettings, runtime);
+        Host.ActionSeen += (action, param) => events.Add("host", $"{action} {param}".TrimEnd());
+        HostConnection.Of(runtime).Application = Host;
         runtime.Boot(firstScene);
         return runtime;
     }
@@ -126,6 +136,14 @@ public sealed class Playtest : IDisposable
         Runtime.Input.KeyDown(key);
         Frames();
         Runtime.Input.KeyUp(key);
+        Frames();
+    }
+
+    /// <summary>The window loses or regains the focus, as when the player switches to another program and back.</summary>
+    public void Focus(bool focused)
+    {
+        Runtime.SetFocused(focused);
+        Host.FocusChanged(focused);
         Frames();
     }
 

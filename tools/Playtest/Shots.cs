@@ -1,4 +1,5 @@
 using Vorpuffs.Content.Shots;
+using Vorpuffs.Desktop.Host;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Playtest;
@@ -31,11 +32,11 @@ public sealed class Shots(string folder, string? only = null)
         foreach (var popup in popups)
         {
             if (!Wanted(popup.Name)) continue;
-            using var game = Playtest.Start(scenes, popup.Scene);
+            using var game = Playtest.Start(scenes, popup.Scene, host: new HostSettings("GOOGLE_PLAY", popup.Chinese, PlaysVideos: true, ""));
             game.Wait(LiveSeconds);
             game.Runtime.MakeCurrent();
             popup.Open();
-            game.Wait(1);
+            game.Wait(popup.Seconds);
             Save(game, Path.Combine("popups", $"{popup.Name}.png"));
         }
     }

@@ -1,3 +1,4 @@
+using NUVAK;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
 using static Vorpuffs.Engine.Building;
@@ -8,7 +9,28 @@ namespace Vorpuffs.Content.Shots;
 /// and strips of animation frames. Add an entry beside the thing it shows.</summary>
 public static class ShotCatalog
 {
-    public static IReadOnlyList<PopupShot> Popups => [];
+    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true)];
+
+    /// <summary>Each of the host's screens over the workshop's room, opened the way the game asks for it.</summary>
+    static IEnumerable<PopupShot> HostScreens(bool chinese)
+    {
+        const string room = "EngineWorkshop";
+        const int yourInformation = 10111;
+        var language = chinese ? "zh" : "en";
+        var noNetwork = chinese ? "没有网络，请连接网络后再试。" : "No network. Please connect and try again.";
+        static NVNative Native() => NVNative.Instance;
+        PopupShot Shot(string name, Action open, double seconds = 1) => new($"host-{name}-{language}", room, open, chinese, seconds);
+
+        yield return Shot("quit", () => Native().CallAction_Void(NVNativeAction.ACTION_VOID_CONFIRM_QUIT, ""));
+        yield return Shot("yes-no", () => Native().ShowMessageBoxYesNo("", noNetwork, 1, null));
+        yield return Shot("message", () => Native().ShowMessageBox(chinese ? "你好" : "Hello", noNetwork));
+        yield return Shot("for-parents", () => Native().ShowForParentDialog("1588004217", "https://vorpuffs.example/en/for-parents"));
+        yield return Shot("information", () => Native().CallAction_Void(yourInformation, ""));
+        yield return Shot("more-games", () => Native().CallAction_Void(NVNativeAction._ACTION_VOID_MOREGAME_SHOW_DIALOG, ""));
+        yield return Shot("link", () => Native().OpenURL("https://vorpuffs.example/en/privacy", openInApp: false));
+        yield return Shot("store-link", () => Native().OpenURL("market://details?id=com.vorpuffs.pets", openInApp: false));
+        yield return Shot("video", () => Native().CallAction_Void(NVNativeAction.ACTION_VOID_REWARDEDVIDEO_PLAY, "shot"), seconds: 2.5);
+    }
 
     /// <summary>One strip per animation of the puff, eight frames across one round.</summary>
     public static IReadOnlyList<StripShot> Strips =>
@@ -26,8 +48,9 @@ public static class ShotCatalog
     });
 }
 
-/// <summary>A popup: the scene it opens over, and how to open it, run inside the game once the scene has settled.</summary>
-public sealed record PopupShot(string Name, string Scene, Action Open);
+/// <summary>A popup: the scene it opens over, how to open it (run inside the game once the scene has settled), the
+/// language the game and its host speak, and how long after opening the picture is taken.</summary>
+public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1);
 
 /// <summary>An animation: a stage scene with its camera, and how many frames to take how far apart.</summary>
 public sealed record StripShot(string Name, SceneDefinition Stage, int Frames = 8, float SecondsApart = 0.1f, int FrameWidth = 480,

@@ -11,18 +11,32 @@ namespace Vorpuffs.Desktop.Host;
 public sealed class DesktopHost : IHostApplication
 {
     const string RateOffer = "{\"ifButtShow\":true,\"buttCloseCountdown\":3}";
+    const string DefaultChannel = "GOOGLE_PLAY";
+    const string DefaultAlbum = "Vorpuffs";
+    const int MaxAlbumName = 100;
+
+    /// <summary>The page that tells what the game keeps about its player.</summary>
+    const int ShowYourInformation = 10111;
 
     readonly HostSettings settings;
     readonly Runtime runtime;
     readonly string installId;
+    readonly string channel;
     readonly string packageId;
+    readonly Notifications notifications;
+    bool unfocused, showingLink, inBackground, playingVideo;
 
     public DesktopHost(HostSettings settings, Runtime runtime)
     {
         this.settings = settings;
         this.runtime = runtime;
         installId = InstallId.Read(settings.DataFolder);
-        packageId = CommonTemplate.Tem(settings.Channel)?.PACKAGE_NAME ?? "";
+        notifications = new Notifications(settings.DataFolder, runtime);
+        // The game knows only the store channels it ships for; any other name would leave it without a package id.
+        var known = CommonTemplate.Tem(settings.Channel);
+        if (known is null) Log.Warning($"There is no channel named '{settings.Channel}'; playing as {DefaultChannel}");
+        channel = known is null ? DefaultChannel : settings.Channel;
+        packageId = (known ?? CommonTemplate.Tem(DefaultChannel))?.PACKAGE_NAME ?? "";
     }
 
     /// <summary>Every action the game sent or asked, for playtests and the log.</summary>
@@ -34,10 +48,22 @@ public sealed class DesktopHost : IHostApplication
     public string? CallActionReturnString(int action, string param)
     {
         ActionSeen?.Invoke(action, param);
-        // Some of these are asked every frame, so they are answered from memory and not logged.
-        return action switch
+        try
         {
-            NVNativeAction._ACTION_RETSTR_GET_NUVAK_CHANNEL_NAME => settings.Channel,
+            return Asked(action, param ?? "");
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"host action {action}");
+            return null;
+        }
+    }
+
+    /// <summary>Some of these are asked every frame, so they are answered from memory and not logged.</summary>
+    string? Asked(int action, string param) =>
+        action switch
+        {
+            NVNativeAction._ACTION_RETSTR_GET_NUVAK_CHANNEL_NAME => channel,
             NVNativeAction._ACTION_RETSTR_NUVAK_ANDROID_NATIVE_VERSION => "Y",
             NVNativeAction._ACTION_RETSTR_GET_ANDROID_PACKAGENAME => packageId,
             NVNativeAction.ACTION_RETSTR_GET_IDFA_ORIGINAL => installId,
@@ -48,7 +74,6 @@ public sealed class DesktopHost : IHostApplication
             NVNativeAction.ACTION_RETSTR_GET_ALBUM_PATH => AlbumFolder(param),
             _ => null
         };
-    }
 
     public string? ChannelCallReturnString(int action, string param)
     {
@@ -84,10 +109,10 @@ public sealed class DesktopHost : IHostApplication
             switch (action)
             {
                 case NVNativeAction.ACTION_VOID_CALLBACK_DIALOG_YESNO:
-                    Screens.AskYesNo(Split(param), yes => Answer(callbackTag, yes ? "Y" : "N", action));
+                    Screens.AskYesNo(Split(param ?? ""), yes => Answer(callbackTag, yes ? "Y" : "N", action));
                     break;
                 case NVNativeAction.ACTION_VOID_CALLBACK_DIALOG_OK:
-                    Screens.ShowMessage(Split(param));
+                    Screens.ShowMessage(Split(param ?? ""));
                     break;
             }
         }
@@ -104,6 +129,12 @@ public sealed class DesktopHost : IHostApplication
             case NVNativeAction.ACTION_VOID_GAME_INIT_COMPLETE:
                 Log.Info("The game says it is ready");
                 break;
+            case NVNativeAction._ACTION_VOID_LOCAL_NOTIFI_ADD:
+                notifications.Add(param);
+                break;
+            case NVNativeAction._ACTION_VOID_LOCAL_NOTIFI_CLEARALL:
+                notifications.Clear();
+                break;
             case NVNativeAction.ACTION_VOID_CONFIRM_QUIT:
                 Screens.AskQuit(() => Answer(0, "", NVNativeAction.ACTION_VOID_CONFIRM_QUIT));
                 break;
@@ -116,7 +147,7 @@ public sealed class DesktopHost : IHostApplication
             case NVNativeAction._ACTION_VOID_FORPARENTS_SHOW_DIALOG:
                 Screens.ShowPage(HostPage.ForParents, param.Split('|') is [_, var url, ..] ? url : "");
                 break;
-            case 10111:
+            case ShowYourInformation:
                 Screens.ShowPage(HostPage.Information, "");
                 break;
             case NVNativeAction._ACTION_VOID_PLATFORM_GAME_PROMO:
@@ -126,7 +157,8 @@ public sealed class DesktopHost : IHostApplication
         }
     }
 
-    /// <summary>A video always closes, watched or not, or the screens that wait for it would stay muted.</summary>
+    /// <summary>A video always closes, watched or not, or the screens that wait for it would stay muted. A second ask
+    /// while one plays (a double tap) is answered by the one playing.</summary>
     void PlayVideo()
     {
         if (!settings.PlaysVideos)
@@ -134,9 +166,12 @@ public sealed class DesktopHost : IHostApplication
             Answer(0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_STOP);
             return;
         }
+        if (playingVideo) return;
+        playingVideo = true;
         Answer(0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_START);
         Screens.PlayCartoon(watched =>
         {
+            playingVideo = false;
             if (watched) Answer(1, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_REWARD);
             Answer(watched ? 1 : 0, "", NVNativeAction._ACTION_VOID_CALLBACK_REWARDEDVIDEO_STOP);
         });
@@ -145,24 +180,43 @@ public sealed class DesktopHost : IHostApplication
     /// <summary>A link is shown to a grown-up, who may open it; the game is in the background meanwhile.</summary>
     void ShowLink(string url)
     {
-        SetBackground(true);
-        Screens.ShowLink(url, () => SetBackground(false));
+        if (showingLink) return;
+        showingLink = true;
+        UpdateBackground();
+        Screens.ShowLink(url, () =>
+        {
+            showingLink = false;
+            UpdateBackground();
+        });
     }
 
     /// <summary>The window lost or regained focus.</summary>
-    public void FocusChanged(bool focused) => SetBackground(!focused);
-
-    void SetBackground(bool background)
+    public void FocusChanged(bool focused)
     {
+        unfocused = !focused;
+        UpdateBackground();
+    }
+
+    /// <summary>The game is in the background while the window is unfocused or the link page is open, and hears once
+    /// when it goes there and once when it comes back, however the two overlap.</summary>
+    void UpdateBackground()
+    {
+        var background = unfocused || showingLink;
+        if (background == inBackground) return;
+        inBackground = background;
         Link.SendToGame(background ? "ApplicationDidEnterBackground" : "ApplicationWillEnterForeground");
         runtime.Post(() => runtime.SetPaused(background));
     }
 
     void Answer(int tag, string value, int action) => Link.SendToGame("Native_Callback", $"{tag}#$#{value}#$#{action}");
 
+    /// <summary>One folder under the album for each name the game asks for; the name comes from the game's tables, and
+    /// whatever it holds the folder stays inside the album.</summary>
     string AlbumFolder(string name)
     {
-        var folder = Path.Combine(settings.DataFolder, "album", string.IsNullOrWhiteSpace(name) ? "Vorpuffs" : Path.GetFileName(name));
+        var leaf = Path.GetFileName(name.Replace('\\', '/').TrimEnd('/')).Trim();
+        if (leaf is "" or "." or ".." || leaf.Length > MaxAlbumName || leaf.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0) leaf = DefaultAlbum;
+        var folder = Path.Combine(settings.DataFolder, "album", leaf);
         Directory.CreateDirectory(folder);
         return folder;
     }

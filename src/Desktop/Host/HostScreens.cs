@@ -9,10 +9,16 @@ namespace Vorpuffs.Desktop.Host;
 public sealed class HostScreens : Component
 {
     const int CartoonLayer = 30;
+    const float ButtonSize = 180;
+    const float CloseSize = 130;
+    const float ButtonRow = 150;
     static readonly Color ink = Color.Hex("#6a4a9c");
-    static readonly TextStyle words = new() { Size = 56, Bold = true, Color = ink, ShrinkToFit = true, MinSize = 24, MaxSize = 56 };
+    static readonly TextStyle words = new() { Size = 64, Bold = true, Color = ink, ShrinkToFit = true, MinSize = 28, MaxSize = 64 };
 
-    readonly List<(SceneObject screen, Action escape)> open = [];
+    // What the game or a server hands over is shown as it is, never read as markup.
+    static readonly TextStyle detail = new() { Size = 38, Bold = true, Color = ink.WithAlpha(0.8f), Rich = false, ShrinkToFit = true, MinSize = 22, MaxSize = 38 };
+
+    readonly List<(SceneObject screen, Action close)> open = [];
     bool chinese;
 
     public bool IsShowing => open.Count > 0;
@@ -28,33 +34,47 @@ public sealed class HostScreens : Component
         return screens;
     }
 
+    /// <summary>Answers only on yes; no, the close button and Escape just close it.</summary>
     public void AskQuit(Action yes) =>
-        Show(Card("Quit", "host/icon_quit", HostWords.Quit(chinese), YesNo(close => { close(); yes(); }, close => close())), escape: null);
+        Show(Card("Quit", "host/icon_quit", HostWords.Quit(chinese), "", YesNo(close => { close(); yes(); })));
 
-    public void AskYesNo((string title, string message) text, Action<bool> answered) =>
-        Show(Card("Question", "host/icon_message", Words(text), YesNo(close => { close(); answered(true); }, close => { close(); answered(false); })),
-            escape: () => answered(false));
+    /// <summary>Every way out answers: yes, or no for the no button, the close button and Escape alike.</summary>
+    public void AskYesNo((string title, string message) text, Action<bool> answered)
+    {
+        var (big, small) = Lines(text);
+        var yes = false;
+        Show(Card("Question", "host/icon_message", big, small, YesNo(close =>
+        {
+            yes = true;
+            close();
+        })), closed: () => answered(yes));
+    }
 
-    public void ShowMessage((string title, string message) text) =>
-        Show(Card("Message", "host/icon_message", Words(text), [RoundButton("Ok", "host/button_yes", 0, 170, close => close())]), escape: null);
+    public void ShowMessage((string title, string message) text)
+    {
+        var (big, small) = Lines(text);
+        Show(Card("Message", "host/icon_message", big, small, [Ok()]));
+    }
 
     public void ShowPage(HostPage page, string url)
     {
-        var (picture, text) = page switch
+        var (picture, text, small) = page switch
         {
-            HostPage.ForParents => ("host/icon_parents", HostWords.ForParents(chinese) + (url.Length > 0 ? $"\n<size=34>{url}</size>" : "")),
-            HostPage.Information => ("host/icon_parents", HostWords.YourInformation(chinese)),
-            _ => ("host/icon_link", HostWords.MoreGames(chinese))
+            HostPage.ForParents => ("host/icon_parents", HostWords.ForParents(chinese), url),
+            HostPage.Information => ("host/icon_parents", HostWords.YourInformation(chinese), ""),
+            _ => ("host/icon_link", HostWords.MoreGames(chinese), "")
         };
-        Show(Card(page.ToString(), picture, text, []), escape: null);
+        Show(Card(page.ToString(), picture, text, small, [Ok()]));
     }
 
-    /// <summary>The address, and a button a grown-up can use to open it in the browser.</summary>
+    /// <summary>The address, and for a web address a yes and a no: a grown-up's yes opens it in the browser. Anything
+    /// else (a store link, a file) is only shown.</summary>
     public void ShowLink(string url, Action closed)
     {
-        var openable = LinkOpener.IsOpenable(url);
-        var buttons = openable ? new[] { RoundButton("Open", "host/button_yes", 0, 170, _ => LinkOpener.Open(url)) } : [];
-        Show(Card("Link", "host/icon_link", $"{HostWords.AskAGrownUp(chinese)}\n<size=34>{url}</size>", buttons), escape: null, closed);
+        SceneObject[] buttons = LinkOpener.IsOpenable(url)
+            ? [RoundButton("Open", "host/button_yes", new Vec2(-160, ButtonRow), close => { close(); LinkOpener.Open(url); }), No()]
+            : [Ok()];
+        Show(Card("Link", "host/icon_link", HostWords.AskAGrownUp(chinese), url, buttons), closed);
     }
 
     /// <summary>Plays the cartoon with a countdown and a close button; says at the end whether it was watched through.</summary>
@@ -66,18 +86,21 @@ public sealed class HostScreens : Component
         var play = cartoon.GetInChildren<CartoonPlay>()!;
         var camera = Node("Cartoon Camera", new Camera { OrthographicSize = 5.4f, CullingMask = 1 << CartoonLayer, Target = film, Depth = -100 })
             .At(100000, 0, -10).OnLayer(CartoonLayer);
-        var count = new Label { Text = "5", Style = words with { Size = 72, MaxSize = 72, Color = Color.White } };
+        var count = new Label { Text = "5", Style = words with { Size = 84, MaxSize = 84, Color = Color.Hex("#8a5a12") }, CatchesPointer = false };
         var screen = Node("Video",
-            new UiRect { AnchorMin = Vec2.Zero, AnchorMax = Vec2.One, SizeDelta = Vec2.Zero },
+            UiRect.Filling(),
             new TextureView { Source = film },
-            Widget("Countdown", UiRect.At(Vec2.One, new Vec2(-110, -110), new Vec2(150, 150)), new Image { Sprite = Art("host/countdown_ring"), CatchesPointer = false },
+            Widget("Countdown", UiRect.At(Vec2.One, new Vec2(-120, -120), new Vec2(170, 170)),
+                new Image { Sprite = Art("host/countdown_ring"), PreserveAspect = true, CatchesPointer = false },
                 Widget("Number", UiRect.Filling(), count)),
-            RoundButton("Close", "host/button_close", 0, 0, close => close(), new Vec2(0, 1), new Vec2(100, -100), 120));
+            RoundButton("Close", "host/button_close", new Vec2(110, -110), close => close(), new Vec2(0, 1), CloseSize));
         var watched = false;
-        var close = Show(screen, escape: null, () =>
+        var close = Show(screen, () =>
         {
             Objects.Destroy(cartoon);
             Objects.Destroy(camera);
+            // After the frame's drawing, with the view that shows it.
+            Objects.Destroy(film);
             closed(watched);
         });
         Runtime.Current.Scenes.Kept.Add(cartoon);
@@ -94,10 +117,11 @@ public sealed class HostScreens : Component
         });
     }
 
-    /// <summary>Opens a screen over everything; answers the way to close it.</summary>
-    Action Show(SceneObject screen, Action? escape, Action? closed = null)
+    /// <summary>Opens a screen over everything; answers the way to close it, which is also what Escape does.
+    /// <paramref name="closed"/> runs however it closes.</summary>
+    Action Show(SceneObject screen, Action? closed = null)
     {
-        var veil = Widget("Veil", new UiRect { AnchorMin = Vec2.Zero, AnchorMax = Vec2.One, SizeDelta = Vec2.Zero }, new Image { Color = new Color(0.16f, 0.1f, 0.25f, 0.55f) });
+        var veil = Widget("Veil", UiRect.Filling(), new Image { Color = new Color(0.2f, 0.12f, 0.32f, 0.6f) });
         screen.Transform.SetParent(veil.Transform);
         veil.Transform.SetParent(Transform);
         screen.Transform.LocalScale = new Vec3(0.6f, 0.6f, 1);
@@ -111,45 +135,50 @@ public sealed class HostScreens : Component
             closed?.Invoke();
         }
         foreach (var button in screen.GetAllInChildren<HostButton>()) button.close = Closing;
-        open.Add((veil, () =>
-        {
-            escape?.Invoke();
-            Closing();
-        }
-        ));
+        open.Add((veil, Closing));
         return Closing;
     }
 
-    /// <summary>Escape answers the top screen.</summary>
+    /// <summary>Escape closes the top screen as its close button would.</summary>
     internal void Escape()
     {
         if (open.Count == 0) return;
-        open[^1].escape();
+        open[^1].close();
     }
 
-    SceneObject Card(string name, string picture, string text, IReadOnlyList<SceneObject> buttons)
+    static SceneObject Card(string name, string picture, string text, string small, IReadOnlyList<SceneObject> buttons)
     {
-        var card = Widget(name, UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(980, 640)),
-            new Image { Sprite = Art("host/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(60) },
-            Widget("Picture", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -170), new Vec2(260, 260)), new Image { Sprite = Art(picture), PreserveAspect = true, CatchesPointer = false }),
-            Widget("Words", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -50), new Vec2(840, 150)), new Label { Text = text, Style = words, CatchesPointer = false }),
-            RoundButton("Close", "host/button_close", 0, 0, close => close(), Vec2.One, new Vec2(-40, -40), 110));
+        var card = Widget(name, UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(1000, 740)),
+            new Image { Sprite = Art("host/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(60), Color = Color.Hex("#fff8fd") },
+            Widget("Picture", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -150), new Vec2(270, 270)),
+                new Image { Sprite = Art(picture), PreserveAspect = true, CatchesPointer = false }, new Sway { degrees = 3, perSecond = 0.4f }),
+            Widget("Words", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, small.Length > 0 ? 30 : 0), new Vec2(860, 120)),
+                new Label { Text = text, Style = words, CatchesPointer = false }),
+            RoundButton("Close", "host/button_close", new Vec2(-30, -30), close => close(), Vec2.One, CloseSize));
+        if (small.Length > 0)
+            Widget("Detail", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -60), new Vec2(880, 70)),
+                new Label { Text = small, Style = detail, CatchesPointer = false }).Transform.SetParent(card.Transform);
         foreach (var b in buttons) b.Transform.SetParent(card.Transform);
         return card;
     }
 
-    static SceneObject[] YesNo(Action<Action> yes, Action<Action> no) =>
-        [RoundButton("Yes", "host/button_yes", -140, 120, yes), RoundButton("No", "host/button_no", 140, 120, no)];
+    static SceneObject Ok() => RoundButton("Ok", "host/button_yes", new Vec2(0, ButtonRow), close => close());
 
-    static SceneObject RoundButton(string name, string art, float x, float y, Action<Action> pressed, Vec2? anchor = null, Vec2? at = null, float size = 170)
+    static SceneObject No() => RoundButton("No", "host/button_no", new Vec2(160, ButtonRow), close => close());
+
+    static SceneObject[] YesNo(Action<Action> yes) => [RoundButton("Yes", "host/button_yes", new Vec2(-160, ButtonRow), yes), No()];
+
+    static SceneObject RoundButton(string name, string art, Vec2 at, Action<Action> pressed, Vec2? anchor = null, float size = ButtonSize)
     {
         var button = new Button();
         var host = new HostButton { pressed = pressed };
         button.Clicked += host.Press;
-        return Widget(name, UiRect.At(anchor ?? new Vec2(0.5f, 0), at ?? new Vec2(x, y), new Vec2(size, size)), new Image { Sprite = Art(art), PreserveAspect = true }, button, host);
+        return Widget(name, UiRect.At(anchor ?? new Vec2(0.5f, 0), at, new Vec2(size, size)), new Image { Sprite = Art(art), PreserveAspect = true }, button, host);
     }
 
-    string Words((string title, string message) text) => text.title.Length > 0 ? $"{text.title}\n<size=40>{text.message}</size>" : text.message;
+    /// <summary>A title with its message beneath, or the message alone in the big words when there is no title.</summary>
+    static (string big, string small) Lines((string title, string message) text) =>
+        text.title.Length > 0 ? (text.title, text.message) : (text.message, "");
 
     static SceneObject Widget(string name, UiRect rect, params object[] parts) => Node(name, [rect, .. parts]);
 

@@ -7,7 +7,5 @@ static class HostWords
     public static string ForParents(bool zh) => zh ? "家长须知" : "For parents";
     public static string YourInformation(bool zh) => zh ? "你的信息只保存在这台电脑上。" : "Your information stays on this computer.";
     public static string MoreGames(bool zh) => zh ? "更多游戏，敬请期待！" : "More games are on their way!";
-    public static string AskAGrownUp(bool zh) => zh ? "请家长帮你打开这个网址：" : "Ask a grown-up to open this page:";
-    public static string Open(bool zh) => zh ? "打开" : "Open";
-    public static string Rewarded(bool zh) => zh ? "奖励已到手！" : "You earned a reward!";
+    public static string AskAGrownUp(bool zh) => zh ? "请家长来打开" : "Ask a grown-up";
 }
