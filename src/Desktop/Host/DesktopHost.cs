@@ -1,3 +1,4 @@
+using System.Globalization;
 using NUVAK;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -23,7 +24,6 @@ public sealed class DesktopHost : IHostApplication
     readonly string installId;
     readonly string channel;
     readonly string packageId;
-    readonly Notifications notifications;
     bool unfocused, showingLink, inBackground, playingVideo;
 
     public DesktopHost(HostSettings settings, Runtime runtime)
@@ -31,7 +31,6 @@ public sealed class DesktopHost : IHostApplication
         this.settings = settings;
         this.runtime = runtime;
         installId = InstallId.Read(settings.DataFolder);
-        notifications = new Notifications(settings.DataFolder, runtime);
         // The game knows only the store channels it ships for; any other name would leave it without a package id.
         var known = CommonTemplate.Tem(settings.Channel);
         if (known is null) Log.Warning($"There is no channel named '{settings.Channel}'; playing as {DefaultChannel}");
@@ -130,10 +129,10 @@ public sealed class DesktopHost : IHostApplication
                 Log.Info("The game says it is ready");
                 break;
             case NVNativeAction._ACTION_VOID_LOCAL_NOTIFI_ADD:
-                notifications.Add(param);
+                ScheduleNotification(param);
                 break;
             case NVNativeAction._ACTION_VOID_LOCAL_NOTIFI_CLEARALL:
-                notifications.Clear();
+                LocalNotifications.ClearAll();
                 break;
             case NVNativeAction.ACTION_VOID_CONFIRM_QUIT:
                 Screens.AskQuit(() => Answer(0, "", NVNativeAction.ACTION_VOID_CONFIRM_QUIT));
@@ -155,6 +154,21 @@ public sealed class DesktopHost : IHostApplication
                 Screens.ShowPage(HostPage.MoreGames, "");
                 break;
         }
+    }
+
+    /// <summary>"text|seconds from now|1 to clear the others first|sound"; a line it cannot read schedules nothing. They are
+    /// kept where the game's own notifications are, in the data folder.</summary>
+    static void ScheduleNotification(string param)
+    {
+        var parts = param.Split('|');
+        if (parts.Length < 4 || !double.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) ||
+            !double.IsFinite(seconds) || seconds < 0 || seconds > TimeSpan.FromDays(3650).TotalSeconds)
+        {
+            Log.Warning($"A notification that could not be read was not scheduled: {param}");
+            return;
+        }
+        if (parts[2] == "1") LocalNotifications.ClearAll();
+        LocalNotifications.Schedule("", parts[0], TimeSpan.FromSeconds(seconds), parts[3]);
     }
 
     /// <summary>A video always closes, watched or not, or the screens that wait for it would stay muted. A second ask

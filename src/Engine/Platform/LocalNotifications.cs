@@ -13,6 +13,7 @@ public static class LocalNotifications
         [property: JsonPropertyName("title")] string Title,
         [property: JsonPropertyName("text")] string Text,
         [property: JsonPropertyName("at")] DateTime AtUtc,
+        [property: JsonPropertyName("sound")] string Sound,
         [property: JsonPropertyName("smallIcon")] string SmallIcon,
         [property: JsonPropertyName("largeIcon")] string LargeIcon,
         [property: JsonPropertyName("channel")] string Channel);
@@ -20,10 +21,11 @@ public static class LocalNotifications
     static string PathIn(string folder) => System.IO.Path.Combine(folder, FileName);
 
     /// <summary>Schedules one notification after a delay.</summary>
-    public static void Schedule(string title, string text, TimeSpan delay, string smallIcon = "", string largeIcon = "", string channel = "")
+    public static void Schedule(string title, string text, TimeSpan delay, string sound = "", string smallIcon = "", string largeIcon = "",
+        string channel = "")
     {
         var list = Pending();
-        list.Add(new Scheduled(title, text, Time.UtcNow + delay, smallIcon, largeIcon, channel));
+        list.Add(new Scheduled(title, text, Time.UtcNow + delay, sound, smallIcon, largeIcon, channel));
         Write(list);
     }
 
