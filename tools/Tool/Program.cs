@@ -27,9 +27,10 @@ static class Program
             shots.Art();
             shots.Strips(ShotCatalog.Strips);
             foreach (var path in shots.Written) Console.WriteLine(path);
-            if (shots.Written.Count > 0) return 0;
-            Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
-            return 1;
+            foreach (var problem in shots.Problems) Console.Error.WriteLine($"tool: {problem}");
+            if (shots.Written.Count == 0 && shots.Problems.Count == 0)
+                Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
+            return shots.Written.Count > 0 && shots.Problems.Count == 0 ? 0 : 1;
         });
         return command;
     }
@@ -49,8 +50,9 @@ static class Program
                 return 2;
             }
             var chosen = only is null ? names : [only];
-            Bench.Print(chosen.Select(n => Bench.Measure(Catalog.Scenes, n, Math.Max(1, result.GetValue(frames)))).ToList(), Console.Out);
-            return 0;
+            var results = chosen.Select(n => Bench.Measure(Catalog.Scenes, n, Math.Max(1, result.GetValue(frames)))).ToList();
+            Bench.Print(results, Console.Out);
+            return results.Any(r => r.Problem is not null) ? 1 : 0;
         });
         return command;
     }
