@@ -38,8 +38,13 @@ static class Program
     static Command BenchCommand()
     {
         var scene = new Option<string?>("--scene") { Description = "Only this scene" };
-        var frames = new Option<int>("--frames") { Description = "Frames measured after warming up", DefaultValueFactory = _ => 300 };
-        var command = new Command("bench", "Milliseconds per frame for update and CPU drawing, and bytes allocated per frame") { scene, frames };
+        var frames = new Option<int>("--frames") { Description = "Frames measured per scene after warming up", DefaultValueFactory = _ => 300 };
+        var headless = new Option<bool>("--headless") { Description = "No window: time the update and drawing on the CPU" };
+        var command = new Command("bench", "Per scene, from the first: milliseconds per frame in the real window at 1280x720 with no "
+            + "frame limit, bytes allocated per frame and the time to open it, beside a bare loop of turning sprites; one JSON object last")
+        {
+            scene, frames, headless
+        };
         command.SetAction(result =>
         {
             var names = Catalog.Scenes.Select(s => s.Name).ToList();
@@ -49,8 +54,10 @@ static class Program
                 Console.Error.WriteLine($"tool: --scene must be one of: {string.Join(", ", names)}");
                 return 2;
             }
-            var chosen = only is null ? names : [only];
-            var results = chosen.Select(n => Bench.Measure(Catalog.Scenes, n, Math.Max(1, result.GetValue(frames)))).ToList();
+            var chosen = only is null ? names : [names.First(n => string.Equals(n, only, StringComparison.OrdinalIgnoreCase))];
+            var count = Math.Max(1, result.GetValue(frames));
+            if (!result.GetValue(headless)) return WindowBench.Run(Catalog.Scenes, chosen, count, Console.Out, Console.Error);
+            var results = chosen.Select(n => Bench.Measure(Catalog.Scenes, n, count)).ToList();
             Bench.Print(results, Console.Out);
             return results.Any(r => r.Problem is not null) ? 1 : 0;
         });
