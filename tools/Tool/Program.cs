@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Vorpuffs.Content;
 using Vorpuffs.Content.Shots;
 using Vorpuffs.Playtest;
@@ -9,8 +10,9 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var started = Stopwatch.GetTimestamp();
         Catalog.Register();
-        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand() };
+        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started) };
         return root.Parse(args).Invoke();
     }
 
@@ -35,7 +37,7 @@ static class Program
         return command;
     }
 
-    static Command BenchCommand()
+    static Command BenchCommand(long programStarted)
     {
         var scene = new Option<string?>("--scene") { Description = "Only this scene" };
         var frames = new Option<int>("--frames") { Description = "Frames measured per scene after warming up", DefaultValueFactory = _ => 300 };
@@ -56,7 +58,7 @@ static class Program
             }
             var chosen = only is null ? names : [names.First(n => string.Equals(n, only, StringComparison.OrdinalIgnoreCase))];
             var count = Math.Max(1, result.GetValue(frames));
-            if (!result.GetValue(headless)) return WindowBench.Run(Catalog.Scenes, chosen, count, Console.Out, Console.Error);
+            if (!result.GetValue(headless)) return WindowBench.Run(Catalog.Scenes, chosen, count, programStarted, Console.Out, Console.Error);
             var results = chosen.Select(n => Bench.Measure(Catalog.Scenes, n, count)).ToList();
             Bench.Print(results, Console.Out);
             return results.Any(r => r.Problem is not null) ? 1 : 0;

@@ -20,8 +20,11 @@ static class WindowBench
 
     static readonly JsonSerializerOptions json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    /// <summary>Measures the scenes in order, then the bare loop; prints a table, any trouble, and the JSON object last.</summary>
-    public static int Run(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<string> names, int frames, TextWriter output, TextWriter error)
+    /// <summary>Measures the scenes in order, then the bare loop; prints a table, any trouble, and the JSON object last.
+    /// The first frame counts from <paramref name="programStarted"/>, a timestamp taken as the program's own code began:
+    /// the process itself may be older, since <c>./tool</c> builds first and then becomes the tool.</summary>
+    public static int Run(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<string> names, int frames, long programStarted,
+        TextWriter output, TextWriter error)
     {
         using var window = GameWindow.Open(1920, 1080, (Width, Height), vsync: false, out var problem);
         if (window is null)
@@ -35,9 +38,9 @@ static class WindowBench
         foreach (var name in names)
         {
             if (window.CloseRequested) break;
-            measured.Add(Measure(window, scenes, name, frames, problems, ref firstFrameMs));
+            measured.Add(Measure(window, scenes, name, frames, programStarted, problems, ref firstFrameMs));
         }
-        var baseline = Measure(window, [TurningSprites.Scene], TurningSprites.Scene.Name, frames, problems, ref firstFrameMs);
+        var baseline = Measure(window, [TurningSprites.Scene], TurningSprites.Scene.Name, frames, programStarted, problems, ref firstFrameMs);
         var figures = new Figures(baseline.FrameMs, Round(firstFrameMs ?? 0),
             Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0), measured);
 
@@ -51,8 +54,8 @@ static class WindowBench
         return problems.Count == 0 ? 0 : 1;
     }
 
-    static SceneFigures Measure(GameWindow window, IReadOnlyList<SceneDefinition> scenes, string name, int frames, List<string> problems,
-        ref double? firstFrameMs)
+    static SceneFigures Measure(GameWindow window, IReadOnlyList<SceneDefinition> scenes, string name, int frames, long programStarted,
+        List<string> problems, ref double? firstFrameMs)
     {
         var drawer = new TimedDrawer(window);
         var load = Stopwatch.StartNew();
@@ -60,7 +63,7 @@ static class WindowBench
         var runtime = game.Runtime;
         Frame(window, runtime, drawer);
         var loadMs = load.Elapsed.TotalMilliseconds;
-        firstFrameMs ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        firstFrameMs ??= Stopwatch.GetElapsedTime(programStarted).TotalMilliseconds;
         for (var i = 0; i < WarmUpFrames; i++) Frame(window, runtime, drawer);
 
         var frameMs = new double[frames];
