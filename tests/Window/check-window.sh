@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Plays the real window on a virtual display: it opens and draws (through OpenGL, and on the CPU when the display has
 # no OpenGL), answers a click, and quits cleanly, running the quit callbacks, when its window is closed, on Ctrl-C and
-# on SIGTERM; a second copy on the same data folder refuses to start. It also leaves workshop.png, the engine workshop as
-# the window shows it, for compare-pictures.sh to hold the OpenGL picture against the CPU one.
+# on SIGTERM; a second copy on the same data folder refuses to start; the engine workshop's list scrolls under the mouse
+# wheel. It also leaves workshop.png, the engine workshop as the window shows it, for compare-pictures.sh to hold the
+# OpenGL picture against the CPU one.
 # Prints one "ok" or "FAIL" line per check and leaves its screenshots in the folder given.
 # Usage: check-window.sh GAME_BINARY OUT_DIR   (run under xvfb-run)
 set -uo pipefail
@@ -84,6 +85,20 @@ check_workshop() {
     sleep 3
     import -window "$window" "$out/workshop.png"
     drew workshop; report "shows the engine workshop" $? "the screenshot is blank"
+    # The mouse wheel over the list scrolls it, so the list part of the window must change.
+    local size width height
+    size="$(identify -format '%wx%h' "$out/workshop.png" 2>/dev/null || echo 0x0)"
+    width="${size%x*}"
+    height="${size#*x}"
+    xdotool mousemove --window "$window" $((width * 85 / 100)) $((height * 60 / 100)) click 5 click 5 click 5 click 5
+    sleep 1
+    import -window "$window" "$out/workshop-scrolled.png"
+    local list="$((width * 29 / 100))x${height}+$((width * 71 / 100))+0" changed
+    convert "$out/workshop.png" -crop "$list" +repage "$out/workshop-list-before.png"
+    convert "$out/workshop-scrolled.png" -crop "$list" +repage "$out/workshop-list-after.png"
+    changed="$(compare -metric AE -fuzz 6% "$out/workshop-list-before.png" "$out/workshop-list-after.png" null: 2>&1)"
+    [[ "$changed" =~ ^[0-9]+$ ]] && [ "$changed" -gt $((width * height / 100)) ]
+    report "the mouse wheel scrolls the workshop's list" $? "$changed pixels changed"
     # Ctrl-C in the terminal the game was started from.
     kill -INT "$pid"
     ended_cleanly; report "Ctrl-C runs the quit callbacks" $? "see $log"
