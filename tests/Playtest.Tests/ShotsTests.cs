@@ -41,6 +41,27 @@ public class ShotsTests
     }
 
     [Fact]
+    public void A_scene_that_logs_an_error_is_still_pictured_noted_and_the_rest_are_taken()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vorpuffs-shots", Guid.NewGuid().ToString("N"));
+        var broken = new SceneDefinition("Broken", s => s.Add(new SceneObject("Fault")).Add(new FaultOnStart()));
+        SceneDefinition[] scenes = [broken, Yard.Scene()];
+        var shots = new Shots(folder);
+        shots.Scenes(scenes);
+
+        Assert.Equal(["Broken.png", "Yard.png"], shots.Written.Select(Path.GetFileName));
+        var problem = Assert.Single(shots.Problems);
+        Assert.StartsWith("Broken: ", problem);
+        Assert.Contains("the shelf fell down", problem);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    sealed class FaultOnStart : Component
+    {
+        protected override void OnStart() => Log.Error("the shelf fell down");
+    }
+
+    [Fact]
     public void The_art_sheets_show_every_packaged_sprite()
     {
         var folder = Path.Combine(Path.GetTempPath(), "vorpuffs-shots", Guid.NewGuid().ToString("N"));

@@ -5,14 +5,20 @@ using Vorpuffs.Engine;
 namespace Vorpuffs.Playtest;
 
 /// <summary>Takes the pictures for looking the game over: every scene after it has lived a while, every popup, sheets
-/// of the art and strips of animation frames. A name limits it to the shots whose name contains it.</summary>
+/// of the art and strips of animation frames. A name limits it to the shots whose name contains it. A shot whose game
+/// logs an error or fails is still taken where it can be, and the trouble is noted in <see cref="Problems"/> so the
+/// rest are taken too.</summary>
 public sealed class Shots(string folder, string? only = null)
 {
     public const double LiveSeconds = 3;
 
     readonly List<string> written = [];
+    readonly List<string> problems = [];
 
     public IReadOnlyList<string> Written => written;
+
+    /// <summary>One line per shot that went wrong: its name and what happened.</summary>
+    public IReadOnlyList<string> Problems => problems;
 
     bool Wanted(string name) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
 
@@ -21,9 +27,12 @@ public sealed class Shots(string folder, string? only = null)
         foreach (var scene in scenes)
         {
             if (!Wanted(scene.Name)) continue;
-            using var game = Playtest.Start(scenes, scene.Name);
-            game.Wait(LiveSeconds);
-            Save(game, Path.Combine("scenes", $"{scene.Name}.png"));
+            Take(scene.Name, () =>
+            {
+                using var game = Playtest.Start(scenes, scene.Name);
+                game.Wait(LiveSeconds);
+                Save(game, Path.Combine("scenes", $"{scene.Name}.png"));
+            });
         }
     }
 
@@ -32,12 +41,15 @@ public sealed class Shots(string folder, string? only = null)
         foreach (var popup in popups)
         {
             if (!Wanted(popup.Name)) continue;
-            using var game = Playtest.Start(scenes, popup.Scene, host: new HostSettings("GOOGLE_PLAY", popup.Chinese, PlaysVideos: true, ""));
-            game.Wait(LiveSeconds);
-            game.Runtime.MakeCurrent();
-            popup.Open();
-            game.Wait(popup.Seconds);
-            Save(game, Path.Combine("popups", $"{popup.Name}.png"));
+            Take(popup.Name, () =>
+            {
+                using var game = Playtest.Start(scenes, popup.Scene, host: new HostSettings("GOOGLE_PLAY", popup.Chinese, PlaysVideos: true, ""));
+                game.Wait(LiveSeconds);
+                game.Runtime.MakeCurrent();
+                popup.Open();
+                game.Wait(popup.Seconds);
+                Save(game, Path.Combine("popups", $"{popup.Name}.png"));
+            });
         }
     }
 
@@ -61,20 +73,35 @@ public sealed class Shots(string folder, string? only = null)
         foreach (var strip in strips)
         {
             if (!Wanted(strip.Name)) continue;
-            using var game = Playtest.Start([strip.Stage]);
-            // One frame first, so the first picture shows the animation posed rather than the bare rig.
-            game.Frames(1);
-            var frames = new List<Texture>();
-            var labels = new List<string>();
-            for (var i = 0; i < strip.Frames; i++)
+            Take(strip.Name, () =>
             {
-                if (i > 0) game.Wait(strip.SecondsApart);
-                frames.Add(game.Picture(strip.FrameWidth, strip.FrameHeight));
-                labels.Add($"{i * strip.SecondsApart:0.00} s");
-            }
-            using var sheet = ContactSheet.Strip(frames, labels);
-            foreach (var f in frames) f.Dispose();
-            Save(sheet, Path.Combine("strips", $"{strip.Name}.png"));
+                using var game = Playtest.Start([strip.Stage]);
+                // One frame first, so the first picture shows the animation posed rather than the bare rig.
+                game.Frames(1);
+                var frames = new List<Texture>();
+                var labels = new List<string>();
+                for (var i = 0; i < strip.Frames; i++)
+                {
+                    if (i > 0) game.Wait(strip.SecondsApart);
+                    frames.Add(game.Picture(strip.FrameWidth, strip.FrameHeight));
+                    labels.Add($"{i * strip.SecondsApart:0.00} s");
+                }
+                using var sheet = ContactSheet.Strip(frames, labels);
+                foreach (var f in frames) f.Dispose();
+                Save(sheet, Path.Combine("strips", $"{strip.Name}.png"));
+            });
+        }
+    }
+
+    void Take(string name, Action take)
+    {
+        try
+        {
+            take();
+        }
+        catch (Exception e)
+        {
+            problems.Add($"{name}: {e.Message}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Vorpuffs.Content;
 using Vorpuffs.Content.Shots;
 using Vorpuffs.Playtest;
@@ -9,8 +10,9 @@ static class Program
 {
     static int Main(string[] args)
     {
+        var started = Stopwatch.GetTimestamp();
         Catalog.Register();
-        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand() };
+        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started) };
         return root.Parse(args).Invoke();
     }
 
@@ -27,18 +29,24 @@ static class Program
             shots.Art();
             shots.Strips(ShotCatalog.Strips);
             foreach (var path in shots.Written) Console.WriteLine(path);
-            if (shots.Written.Count > 0) return 0;
-            Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
-            return 1;
+            foreach (var problem in shots.Problems) Console.Error.WriteLine($"tool: {problem}");
+            if (shots.Written.Count == 0 && shots.Problems.Count == 0)
+                Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
+            return shots.Written.Count > 0 && shots.Problems.Count == 0 ? 0 : 1;
         });
         return command;
     }
 
-    static Command BenchCommand()
+    static Command BenchCommand(long programStarted)
     {
         var scene = new Option<string?>("--scene") { Description = "Only this scene" };
-        var frames = new Option<int>("--frames") { Description = "Frames measured after warming up", DefaultValueFactory = _ => 300 };
-        var command = new Command("bench", "Milliseconds per frame for update and CPU drawing, and bytes allocated per frame") { scene, frames };
+        var frames = new Option<int>("--frames") { Description = "Frames measured per scene after warming up", DefaultValueFactory = _ => 300 };
+        var headless = new Option<bool>("--headless") { Description = "No window: time the update and drawing on the CPU" };
+        var command = new Command("bench", "Per scene, from the first: milliseconds per frame in the real window at 1280x720 with no "
+            + "frame limit, bytes allocated per frame and the time to open it, beside a bare loop of turning sprites; one JSON object last")
+        {
+            scene, frames, headless
+        };
         command.SetAction(result =>
         {
             var names = Catalog.Scenes.Select(s => s.Name).ToList();
@@ -48,9 +56,12 @@ static class Program
                 Console.Error.WriteLine($"tool: --scene must be one of: {string.Join(", ", names)}");
                 return 2;
             }
-            var chosen = only is null ? names : [only];
-            Bench.Print(chosen.Select(n => Bench.Measure(Catalog.Scenes, n, Math.Max(1, result.GetValue(frames)))).ToList(), Console.Out);
-            return 0;
+            var chosen = only is null ? names : [names.First(n => string.Equals(n, only, StringComparison.OrdinalIgnoreCase))];
+            var count = Math.Max(1, result.GetValue(frames));
+            if (!result.GetValue(headless)) return WindowBench.Run(Catalog.Scenes, chosen, count, programStarted, Console.Out, Console.Error);
+            var results = chosen.Select(n => Bench.Measure(Catalog.Scenes, n, count)).ToList();
+            Bench.Print(results, Console.Out);
+            return results.Any(r => r.Problem is not null) ? 1 : 0;
         });
         return command;
     }

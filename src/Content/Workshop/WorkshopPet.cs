@@ -10,6 +10,7 @@ public sealed class WorkshopPet : Component
     const int BodyTrack = 0;
     const float WalkForce = 20;
     const float MaxThrowSpeed = 12;
+    const float Radius = 0.5f;
     static readonly Wait restBetweenWalks = Wait.Seconds(1.2f);
 
     enum Mood
@@ -150,7 +151,10 @@ public sealed class WorkshopPet : Component
         var touch = FindTouch(fingerHolding);
         if (touch is null || Camera.Main is not { } cam) return;
         var world = cam.ScreenToWorld(touch.Value.position);
-        var to = new Vec3(world.x + holdOffset.x, world.y + holdOffset.y, Transform.Position.z);
+        // The finger may stray over the list or past the walls; the puff stays above the floor, where it can land.
+        var z = Transform.Position.z;
+        var to = new Vec3(Maths.Clamp(world.x + holdOffset.x, floor.x, floor.xMax),
+            MathF.Max(world.y + holdOffset.y, RoomFloor.HeightAt(z) + Radius), z);
         body.MovePosition(to);
         if (Time.Delta > 0) heldVelocity = Vec3.Lerp(heldVelocity, (to - lastHeldPosition) / Time.Delta, 0.5f);
         lastHeldPosition = to;
@@ -211,7 +215,7 @@ public sealed class WorkshopPet : Component
     {
         var p = Transform.Position;
         var floorY = RoomFloor.HeightAt(p.z);
-        var height = MathF.Max(0, p.y - 0.5f - floorY);
+        var height = MathF.Max(0, p.y - Radius - floorY);
         shadow.Position = new Vec3(p.x, floorY, p.z + 0.05f);
         var s = Maths.Clamp(1 - height / 6, 0.35f, 1) * 1.25f;
         shadow.LocalScale = new Vec3(s, s, 1);

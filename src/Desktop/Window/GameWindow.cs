@@ -19,6 +19,7 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
     int cpuTextureWidth, cpuTextureHeight;
     WindowCanvas canvas = null!;
     bool minimised;
+    bool vsync;
 
     GameWindow() { }
 
@@ -29,7 +30,12 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
     public bool UsesGl => canvas.UsesGl;
 
     /// <summary>Opens the window sized to fit the display, or answers why it cannot.</summary>
-    public static GameWindow? Open(int screenWidth, int screenHeight, out string? problem)
+    public static GameWindow? Open(int screenWidth, int screenHeight, out string? problem) =>
+        Open(screenWidth, screenHeight, windowSize: null, vsync: true, out problem);
+
+    /// <summary>Opens the window at a size of its own, or sized to fit the display when none is given; without vsync it
+    /// presents as fast as it is asked to, which the bench needs.</summary>
+    public static GameWindow? Open(int screenWidth, int screenHeight, (int width, int height)? windowSize, bool vsync, out string? problem)
     {
         problem = null;
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
@@ -43,8 +49,8 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
             problem = $"vorpuffs: there is no display to open the game's window on ({SDL_GetError()})";
             return null;
         }
-        var (width, height) = StartSize(screenWidth, screenHeight);
-        var w = new GameWindow();
+        var (width, height) = windowSize ?? StartSize(screenWidth, screenHeight);
+        var w = new GameWindow { vsync = vsync };
         if (!w.TryOpenGl(width, height) && !w.TryOpenCpu(width, height))
         {
             problem = $"vorpuffs: the game's window could not be opened ({SDL_GetError()})";
@@ -114,6 +120,7 @@ sealed unsafe class GameWindow : IFrameDrawer, IDisposable
     /// that, or when the rate is unknown, it stays off. Either way the pacer keeps the rate.</summary>
     int VsyncInterval()
     {
+        if (!vsync) return 0;
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
         return mode is not null && mode->refresh_rate >= 59 ? 1 : 0;
     }
