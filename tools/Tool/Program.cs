@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Vorpuffs.Content;
 using Vorpuffs.Content.Shots;
+using Vorpuffs.Content.Sounds;
 using Vorpuffs.Playtest;
 
 namespace Vorpuffs.Tool;
@@ -18,7 +19,7 @@ static class Program
     {
         var folder = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var name = new Argument<string?>("NAME") { Description = "Only shots whose name contains this", Arity = ArgumentArity.ZeroOrOne };
-        var command = new Command("shots", "Pictures of every scene, popup, art folder and animation strip") { folder, name };
+        var command = new Command("shots", "Pictures of every scene, popup, art folder and animation strip; every sound as a WAV and its spectrogram") { folder, name };
         command.SetAction(result =>
         {
             var shots = new Shots(result.GetValue(folder)!, result.GetValue(name));
@@ -26,8 +27,9 @@ static class Program
             shots.Popups(Catalog.Scenes, ShotCatalog.Popups);
             shots.Art();
             shots.Strips(ShotCatalog.Strips);
-            foreach (var path in shots.Written) Console.WriteLine(path);
-            if (shots.Written.Count > 0) return 0;
+            var sounds = SoundSheets.Write(Path.Combine(result.GetValue(folder)!, "sounds"), result.GetValue(name));
+            foreach (var path in shots.Written.Concat(sounds)) Console.WriteLine(path);
+            if (shots.Written.Count + sounds.Count > 0) return 0;
             Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
             return 1;
         });
