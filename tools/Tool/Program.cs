@@ -22,12 +22,13 @@ static class Program
         var command = new Command("shots", "Pictures of every scene, popup, art folder and animation strip; every sound as a WAV and its spectrogram") { folder, name };
         command.SetAction(result =>
         {
+            // Sounds first: they need no scene, so a scene that fails to picture still leaves every sound to check.
+            var sounds = SoundSheets.Write(Path.Combine(result.GetValue(folder)!, "sounds"), result.GetValue(name));
             var shots = new Shots(result.GetValue(folder)!, result.GetValue(name));
             shots.Scenes(Catalog.Scenes);
             shots.Popups(Catalog.Scenes, ShotCatalog.Popups);
             shots.Art();
             shots.Strips(ShotCatalog.Strips);
-            var sounds = SoundSheets.Write(Path.Combine(result.GetValue(folder)!, "sounds"), result.GetValue(name));
             foreach (var path in shots.Written.Concat(sounds)) Console.WriteLine(path);
             if (shots.Written.Count + sounds.Count > 0) return 0;
             Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");

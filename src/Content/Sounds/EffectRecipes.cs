@@ -6,7 +6,7 @@ namespace Vorpuffs.Content.Sounds;
 
 /// <summary>Which recipe makes each <see cref="Id"/> id, and how many takes of it there are. Sounds heard again
 /// and again get three takes, so a row of hops or clicks never sounds like a machine.</summary>
-static class EffectRecipes
+public static class EffectRecipes
 {
     public delegate AudioClip Recipe(string name, int take);
 

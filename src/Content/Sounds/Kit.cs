@@ -43,16 +43,16 @@ static class Kit
 
     public static Tone Air(Contour cutoff, float gate, float release, float level = 1, FilterKind filter = FilterKind.BandPass,
         float q = 1, float attack = 0.01f, uint seed = 1) => new()
-    {
-        Wave = Wave.Noise,
-        Filter = filter,
-        Cutoff = cutoff,
-        Resonance = q,
-        Gate = gate,
-        Envelope = new(attack, gate, 0.8f, release),
-        Level = level,
-        Seed = seed
-    };
+        {
+            Wave = Wave.Noise,
+            Filter = filter,
+            Cutoff = cutoff,
+            Resonance = q,
+            Gate = gate,
+            Envelope = new(attack, gate, 0.8f, release),
+            Level = level,
+            Seed = seed
+        };
 
     /// <summary>A puff's voice: a small buzz gliding in pitch through vowels.</summary>
     public static Tone Voice(Contour pitch, VowelGlide vowels, float gate, float release = 0.08f, float level = 1) => new()

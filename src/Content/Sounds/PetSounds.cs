@@ -119,7 +119,8 @@ static class PetSounds
     /// <summary>A long delighted "yaa-aay!" that rises, dips and soars.</summary>
     public static AudioClip AnimalYaaYY(string name, int take) => Shot(name,
         (Voice(Contour.From(600).To(900, 0.15f, Glide.Exponential).To(800, 0.1f).To(1200, 0.25f, Glide.Exponential),
-            VowelGlide.From(Vowel.I).To(Vowel.A, 0.12f).To(Vowel.E, 0.3f), 0.5f, 0.2f) with { VibratoDepth = 0.5f }, 0));
+            VowelGlide.From(Vowel.I).To(Vowel.A, 0.12f).To(Vowel.E, 0.3f), 0.5f, 0.2f) with
+        { VibratoDepth = 0.5f }, 0));
 
     /// <summary>"Ow!": a sharp yelp that drops quickly, after a small bump.</summary>
     public static AudioClip AnimalOuch(string name, int take) => Shot(name, (Knock(180, 0.06f, 0.6f), 0),
@@ -136,7 +137,8 @@ static class PetSounds
     {
         var hz = N(take switch { 1 => "E5", 2 => "G5", _ => "C5" });
         return Shot(name, (Voice(Contour.From(hz * 0.97f).To(hz, 0.05f), VowelGlide.From(Vowel.E).To(Vowel.A, 0.06f), 0.35f, 0.15f)
-            with { VibratoDepth = 0.35f, VibratoDelay = 0.1f }, 0), (Bell(hz * 2, 0.4f, 0.2f), 0));
+            with
+        { VibratoDepth = 0.35f, VibratoDelay = 0.1f }, 0), (Bell(hz * 2, 0.4f, 0.2f), 0));
     }
 
     /// <summary>An egg arrives: a shimmer of bells twinkling down, then a soft landing.</summary>

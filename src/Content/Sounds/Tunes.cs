@@ -4,7 +4,7 @@ namespace Vorpuffs.Content.Sounds;
 
 /// <summary>The game's tunes: the menu, the hopping game, two for basketball and one for each restaurant. Each is
 /// sixteen bars or more of melody over chords and a walking bass, written to loop for as long as a child plays.</summary>
-static class Tunes
+public static class Tunes
 {
     /// <summary>The menu: an easy, open tune in G that invites a child in.</summary>
     public static readonly Tune Menu = new()
