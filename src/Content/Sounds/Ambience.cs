@@ -11,12 +11,12 @@ static class Ambience
 {
     public const float Length = 16;
 
-    /// <summary>Birdsong in short trills over a breeze that rises and falls.</summary>
+    /// <summary>Birdsong in short trills over a breeze whose gusts overlap, so it never quite drops away.</summary>
     public static AudioClip Garden()
     {
         var parts = new List<(Tone, float)>();
         for (var i = 0; i < 4; i++)
-            parts.Add((Air(Arc(500, 900, 500, 2, 2), 3.6f, 0.8f, 0.5f, FilterKind.LowPass, attack: 1.2f, seed: (uint)(80 + i)), i * 4));
+            parts.Add((Air(Arc(500, 900, 500, 2, 2), 3.4f, 1.8f, 0.5f, FilterKind.LowPass, attack: 1.6f, seed: (uint)(80 + i)), i * 4));
         float[] calls = [0.7f, 3.1f, 5.9f, 8.4f, 11.2f, 13.8f];
         for (var c = 0; c < calls.Length; c++)
         {
