@@ -65,6 +65,25 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_hook_before_each_camera_can_change_what_that_camera_sees()
+    {
+        using var game = new TestGame();
+        var screen = AddCamera(game);
+        var photo = AddCamera(game, depth: 1);
+        photo.Target = new RenderTexture(64, 64);
+        var square = Add(game, Square("#ffffff"), Vec3.Zero).Get<SpriteRenderer>()!;
+        var seen = new List<Camera>();
+        game.runtime.AddBeforeCameraHook(c =>
+        {
+            seen.Add(c);
+            square.Tint = c == photo ? Color.Hex("#00ff00") : Color.Hex("#ff0000");
+        });
+        Assert.Equal(Color.Hex("#ff0000"), Centre(game));
+        Assert.Equal(Color.Hex("#00ff00"), photo.Target.ReadPixels().GetPixel(32, 32));
+        Assert.Equal([screen, photo], seen);
+    }
+
+    [Fact]
     public void Texture_pixels_are_bottom_up_and_survive_a_png_round_trip()
     {
         var t = new Texture(4, 3);
@@ -74,6 +93,42 @@ public class DrawingTests
         Assert.Equal(Color.Hex("#ff0000"), back.GetPixel(0, 0));
         Assert.Equal(0.5f, back.GetPixel(3, 2).a, 0.01f);
         Assert.Null(Texture.TryDecodePng([1, 2, 3]));
+    }
+
+    [Fact]
+    public void Y_is_up_from_a_bottom_left_origin_and_a_hundred_art_pixels_make_a_unit()
+    {
+        using var game = new TestGame();
+        AddCamera(game);
+        // The view is two units tall, 108 pixels: a unit is 54 pixels, so the square's top-left corner starts 54
+        // pixels left of the centre and its bottom edge on the centre line.
+        Add(game, Square("#ff0000"), new Vec3(-0.5f, 0.5f));
+        var pic = Snapshot.Take(game.runtime, 192, 108);
+        Assert.Equal(Color.Hex("#ff0000"), pic.GetPixel(96 - 50, 54 + 50));
+        Assert.NotEqual(Color.Hex("#ff0000"), pic.GetPixel(96 - 50, 54 - 4));
+        Assert.NotEqual(Color.Hex("#ff0000"), pic.GetPixel(96 - 58, 54 + 50));
+        Assert.NotEqual(Color.Hex("#ff0000"), pic.GetPixel(96 + 4, 54 + 50));
+    }
+
+    [Fact]
+    public void A_tint_multiplies_the_colour_and_a_tiled_sprite_repeats_across_its_size()
+    {
+        using var game = new TestGame();
+        AddCamera(game);
+        var halves = Sprite.FromSvg("halves", "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>" +
+            "<rect width='50' height='100' fill='#ffffff'/><rect x='50' width='50' height='100' fill='#0000ff'/></svg>");
+        game.Scene.Add(new SceneObject("Strip")).Add(new SpriteRenderer
+        {
+            Sprite = halves,
+            Mode = SpriteDrawMode.Tiled,
+            Size = new Vec2(2, 1),
+            Tint = new Color(1, 0, 0)
+        });
+        var pic = Snapshot.Take(game.runtime, 192, 108);
+        // Across the strip, a unit (54 pixels) at a time: white-then-blue twice, the white tinted red, the blue black.
+        int[] quarters = [96 - 54 + 13, 96 - 13, 96 + 13, 96 + 54 - 13];
+        Assert.Equal([Color.Hex("#ff0000"), Color.Hex("#000000"), Color.Hex("#ff0000"), Color.Hex("#000000")],
+            quarters.Select(x => pic.GetPixel(x, 54)));
     }
 
     [Fact]

@@ -128,6 +128,106 @@ public class LifecycleTests
         Assert.NotNull(Objects.Find("Bed"));
     }
 
+    [Fact]
+    public void A_template_builds_a_fresh_tree_each_time_placed_where_asked_and_awake_at_once()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var egg = new Template("Egg", () => Building.Node("Egg", new Journal { log = log, label = "egg" }, Building.Node("Shell")));
+        var first = Objects.Spawn(egg, new Vec3(1, 2));
+        var nest = game.Scene.Add(new SceneObject("Nest").At(5, 0));
+        var second = Objects.Spawn(egg, new Vec3(1, 0), nest.Transform);
+        Assert.Equal(["egg.wake", "egg.enable", "egg.wake", "egg.enable"], log);
+        Assert.NotSame(first.Transform.Find("Shell"), second.Transform.Find("Shell"));
+        Assert.Equal((new Vec3(1, 2), new Vec3(6, 0)), (first.Transform.Position, second.Transform.Position));
+        Assert.Same(game.Scene, second.Scene);
+    }
+
+    [Fact]
+    public void A_tag_finds_an_object_without_components_and_a_message_reaches_each_component_that_answers()
+    {
+        using var game = new TestGame();
+        var heard = new List<string>();
+        var pet = game.Scene.Add(Building.Node("Pet", new Listener { heard = heard, label = "a" },
+            new Listener { heard = heard, label = "b" }, Building.Node("Bowl").Tagged("Food")));
+        Assert.Same(pet.Transform.Children[0].Object, Objects.FindWithTag("Food"));
+        Assert.True(pet.SendMessage("Feed", 3));
+        Assert.False(pet.SendMessage("Sing"));
+        Assert.Equal(["a ate 3", "b ate 3"], heard);
+    }
+
+    [Fact]
+    public void Starts_run_in_activation_order_and_an_object_made_in_a_start_starts_before_its_first_frame()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var late = new SceneObject("Late").Inactive();
+        late.Add(new Journal { log = log, label = "late" });
+        game.Scene.Add(late);
+        game.Scene.Add(new SceneObject("Early")).Add(new Journal { log = log, label = "early" });
+        late.SetActive(true);
+        game.Scene.Add(new SceneObject("Maker")).Add(new MakesOnStart { log = log });
+        game.Frames();
+        Assert.Equal(["early.start", "late.start", "made.start", "early.frame", "late.frame", "made.frame"],
+            log.Where(l => l.EndsWith(".start") || l.EndsWith(".frame")));
+    }
+
+    sealed class MakesOnStart : Component
+    {
+        public required List<string> log;
+
+        protected override void OnStart() => Objects.Spawn(new SceneObject("Made")).Add(new Journal { log = log, label = "made" });
+    }
+
+    static readonly GameStatic<List<string>> visits = new();
+
+    [Fact]
+    public void A_game_static_outlives_scene_loads_and_a_new_game_starts_without_it()
+    {
+        using (var game = new TestGame(new SceneDefinition("A", _ => { }), new SceneDefinition("B", _ => { })))
+        {
+            visits.GetOrMake(() => []).Add("A");
+            game.runtime.Scenes.Load("B");
+            game.Frames();
+            visits.GetOrMake(() => []).Add("B");
+            Assert.Equal(["A", "B"], visits.Value);
+        }
+        using var next = new TestGame();
+        Assert.Null(visits.Value);
+    }
+
+    [Fact]
+    public void Scenes_load_by_index_join_by_adding_and_unloading_one_takes_only_its_objects()
+    {
+        using var game = new TestGame(new SceneDefinition("Hall", s => s.Add(new SceneObject("Chair"))),
+            new SceneDefinition("Room", s => s.Add(new SceneObject("Bed"))),
+            new SceneDefinition("Lamp", s => s.Add(new SceneObject("Lamp"))));
+        var scenes = game.runtime.Scenes;
+        scenes.Load(1);
+        game.Frames();
+        Assert.Null(Objects.Find("Chair"));
+        Assert.Equal("Room", scenes.Active.Name);
+        scenes.LoadAdditive("LAMP");
+        game.Frames();
+        Assert.NotNull(Objects.Find("Bed"));
+        var lamp = Objects.Find("Lamp")!;
+        Assert.Equal("Room", scenes.Active.Name);
+        Assert.Same(scenes.Active, Objects.Spawn(new SceneObject("Rug")).Scene);
+        scenes.Unload(lamp.Scene!);
+        game.Frames();
+        Assert.False(lamp.Alive());
+        Assert.NotNull(Objects.Find("Bed"));
+        Assert.Equal(["Room"], scenes.Loaded.Select(l => l.Name));
+    }
+
+    sealed class Listener : Component
+    {
+        public required List<string> heard;
+        public required string label;
+
+        void Feed(int amount) => heard.Add($"{label} ate {amount}");
+    }
+
     sealed class Throwing : Component
     {
         protected override void OnFrame() => throw new InvalidOperationException("boom");
@@ -166,6 +266,35 @@ public class RoutineTests
 
     static readonly Wait half = Wait.Seconds(0.5f);
 
+    sealed class FarewellOnDestroy : Component
+    {
+        public required List<string> log;
+
+        protected override void OnDestroyed() => StartRoutine(Farewell());
+
+        IEnumerator Farewell()
+        {
+            while (true)
+            {
+                yield return null;
+                log.Add("still waving");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_routine_started_as_its_owner_is_destroyed_ends_with_it()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var pet = game.Scene.Add(new SceneObject("Pet"));
+        pet.Add(new FarewellOnDestroy { log = log });
+        game.Frames();
+        Objects.Destroy(pet);
+        game.Frames(3);
+        Assert.Empty(log);
+    }
+
     [Fact]
     public void A_shared_wait_holds_no_state_so_two_routines_wait_their_own_time()
     {
@@ -199,6 +328,39 @@ public class RoutineTests
         game.Seconds(1);
         Assert.Empty(done);
         Assert.True(r.IsDone);
+    }
+
+    [Fact]
+    public void A_routine_waits_on_a_condition_a_tween_and_a_scene_load()
+    {
+        using var game = new TestGame(new SceneDefinition("A", _ => { }), new SceneDefinition("B", s => s.Add(new SceneObject("Bed"))));
+        var host = game.Scene.Add(new SceneObject("H")).Add(new Host());
+        Objects.Keep(host.Object);
+        var fed = false;
+        var log = new List<string>();
+        host.StartRoutine(Story());
+        game.Frames(3);
+        Assert.Empty(log);
+        fed = true;
+        game.Frames();
+        Assert.Equal(["fed"], log);
+        game.Seconds(0.4f);
+        Assert.Equal(["fed"], log);
+        for (var i = 0; i < 20 && log.Count < 2; i++) game.Frames();
+        Assert.Equal(["fed", "tweened"], log);
+        Assert.Null(Objects.Find("Bed"));
+        game.Frames(2);
+        Assert.Equal(["fed", "tweened", "loaded with Bed"], log);
+
+        IEnumerator Story()
+        {
+            yield return Wait.Until(() => fed);
+            log.Add("fed");
+            yield return Tweens.Value(0, 1, 0.5f, _ => { });
+            log.Add("tweened");
+            yield return game.runtime.Scenes.LoadAsync("B");
+            log.Add($"loaded with {Objects.Find("Bed")?.Name}");
+        }
     }
 }
 
@@ -257,6 +419,38 @@ public class TweenTests
     }
 
     [Fact]
+    public void A_sequence_plays_in_order_loops_from_the_top_and_cut_short_with_completion_lands_at_its_end()
+    {
+        using var game = new TestGame();
+        float a = 0, b = 0;
+        var log = new List<string>();
+        Tweens.Sequence()
+            .Append(Tweens.Value(0, 1, 0.5f, v => a = v).SetEase(Ease.Linear))
+            .AppendInterval(0.25f)
+            .AppendCallback(() => log.Add($"call between a={a} and b={b}"))
+            .Append(Tweens.Value(0, 1, 0.5f, v => b = v).SetEase(Ease.Linear))
+            .SetLoops(2)
+            .OnComplete(() => log.Add("done"));
+        game.Seconds(0.6f);
+        Assert.Equal((1f, 0f), (a, b));
+        game.Seconds(0.5f);
+        Assert.InRange(b, 0.6f, 0.8f);
+        game.Seconds(0.5f);
+        Assert.InRange(a, 0.6f, 0.8f);
+        Assert.Equal(1, b);
+        game.Seconds(1.5f);
+        // The second round's call comes before b moves again, so it still sees b where the first round left it.
+        Assert.Equal(["call between a=1 and b=0", "call between a=1 and b=1", "done"], log);
+
+        float c = 0;
+        var cut = Tweens.Sequence().Append(Tweens.Value(0, 1, 1, v => c = v)).AppendCallback(() => log.Add("last call"));
+        game.Frames(5);
+        cut.Kill(complete: true);
+        Assert.Equal(1, c);
+        Assert.Equal("last call", log[^1]);
+    }
+
+    [Fact]
     public void Tweens_default_to_out_quad()
     {
         using var game = new TestGame();
@@ -282,5 +476,99 @@ public class MathsTests
         Assert.Equal(5, Maths.Clamp(3, 5, 1));
         Assert.True(new Vec3(1, 2, 3) == new Vec3(1 + 5e-6f, 2, 3));
         Assert.False(new Vec3(1, 2, 3) == new Vec3(1.001f, 2, 3));
+    }
+}
+
+public class FrameTests
+{
+    sealed class StepCounter : Component
+    {
+        public int steps;
+
+        protected override void OnPhysicsStep() => steps++;
+    }
+
+    /// <summary>Writes down each phase of the frame it takes part in.</summary>
+    sealed class Phases : Component
+    {
+        public required List<string> log;
+
+        protected override void OnStart()
+        {
+            StartRoutine(Every(null, "routine"));
+            StartRoutine(Every(Wait.EndOfFrame, "end of frame"));
+            Tweens.Value(0, 1, 10, _ => log.Add("tween"));
+        }
+
+        protected override void OnPhysicsStep() => log.Add("physics");
+        protected override void OnFrame() => log.Add("frame");
+        protected override void OnLateFrame() => log.Add("late");
+
+        IEnumerator Every(Wait? wait, string entry)
+        {
+            while (true)
+            {
+                yield return wait;
+                log.Add(entry);
+            }
+        }
+    }
+
+    sealed class LoggingDrawer(List<string> log) : IFrameDrawer
+    {
+        public void Draw(Runtime runtime) => log.Add("draw");
+    }
+
+    [Fact]
+    public void A_frame_runs_host_calls_starts_physics_frames_routines_tweens_late_steps_drawing_end_waits_then_destruction()
+    {
+        using var game = new TestGame();
+        game.clock.FrameLength = FrameClock.PhysicsStep;
+        var log = new List<string>();
+        game.Scene.Add(new SceneObject("Clock")).Add(new Phases { log = log });
+        var doomed = game.Scene.Add(new SceneObject("Doomed"));
+        doomed.Add(new Journal { log = log, label = "doomed" });
+        var drawer = new LoggingDrawer(log);
+        game.runtime.Step(drawer);
+        log.Clear();
+        game.runtime.Post(() =>
+        {
+            log.Add("host");
+            Objects.Spawn(new SceneObject("New")).Add(new Journal { log = log, label = "new" });
+        });
+        Objects.Destroy(doomed);
+        game.runtime.Step(drawer);
+        Assert.Equal(["host", "new.wake", "new.enable", "new.start", "physics", "frame", "doomed.frame", "new.frame", "routine",
+            "tween", "late", "draw", "end of frame", "doomed.disable", "doomed.destroy"], log);
+    }
+
+    [Fact]
+    public void A_long_stall_counts_as_a_tenth_of_a_second_while_real_time_runs_on()
+    {
+        using var game = new TestGame();
+        var counter = game.Scene.Add(new SceneObject("Counter")).Add(new StepCounter());
+        game.Frames();
+        var (steps, real) = (counter.steps, Time.RealSinceStart);
+        game.clock.FrameLength = 5;
+        game.Frames();
+        Assert.Equal(FrameClock.MaxDelta, Time.Delta, 4);
+        Assert.Equal(5, counter.steps - steps);
+        Assert.Equal(5, Time.RealSinceStart - real, 3);
+    }
+
+    [Fact]
+    public void Chance_replays_with_its_seed_and_assets_answer_to_any_letter_case()
+    {
+        int[] Rolls()
+        {
+            using var game = new TestGame();
+            return [.. Enumerable.Range(0, 8).Select(_ => Chance.Range(0, 1000))];
+        }
+
+        Assert.Equal(Rolls(), Rolls());
+        var words = new TextAsset("words", "hello");
+        Resources.Register("Text/Frame Tests/Words", words);
+        Assert.Same(words, Resources.Load<TextAsset>("text/FRAME TESTS/words"));
+        Assert.Null(Resources.Load<Sprite>("text/frame tests/words"));
     }
 }

@@ -30,7 +30,7 @@ sealed class LaunchGame : IDisposable
     public readonly ScriptedHost host = new();
 
     public LaunchGame(string language = "english", string channel = "GOOGLE_PLAY", string? dataFolder = null,
-        Action<Scene>? first = null)
+        Action<Scene>? first = null, bool offline = false)
     {
         Catalog.Register();
         DataFolder = dataFolder ?? NewDataFolder();
@@ -42,6 +42,7 @@ sealed class LaunchGame : IDisposable
             Clock = new SteppedClock(new DateTime(2026, 3, 3, 9, 5, 7, DateTimeKind.Utc)),
             Seed = 1,
             DataFolder = DataFolder,
+            Offline = offline,
             // The device says the opposite of the channel, so only the host's answer can choose the language.
             SystemLanguage = new System.Globalization.CultureInfo(language == "chinese" ? "en-GB" : "zh-CN")
         });

@@ -303,4 +303,22 @@ public class RootTests
         game.Frames();
         Assert.Equal(1, backgrounds);
     }
+
+    [Fact]
+    public void More_games_answers_reach_the_root_as_show_close_and_selected_and_nothing_else_does()
+    {
+        using (var bare = new HostedGame())
+        {
+            // No root yet: the answer is still claimed, and nothing breaks.
+            var pending = 0;
+            bare.Native.ShowMessageBoxYesNo("q", 1, (_, _) => pending++);
+            bare.Native.Native_Callback("0#$##$#68");
+            Assert.Equal(0, pending);
+        }
+        using var game = new HostedGame(build: s => s.Add(new SceneObject("Root")).Add(new QBApplication()));
+        var heard = new List<QBApplication.MoreGameEvent>();
+        QBApplication.AppInstance!.onMoreGameEventCallback += heard.Add;
+        foreach (var action in new[] { 70, 68, 69, 71 }) game.Native.Native_Callback($"0#$##$#{action}");
+        Assert.Equal([QBApplication.MoreGameEvent.Selected, QBApplication.MoreGameEvent.Show, QBApplication.MoreGameEvent.Close], heard);
+    }
 }

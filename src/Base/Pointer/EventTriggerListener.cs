@@ -6,10 +6,12 @@ namespace NUVAK.MODULE;
 /// make an element clickable without a component of its own. Each handler hears (this relay's object, the pointer
 /// event); set, add to or remove from them freely.</summary>
 public sealed class EventTriggerListener : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler,
-    IDragHandler, IEndDragHandler
+    IDragHandler, IEndDragHandler, IPointerEnterHandler, IPointerExitHandler
 {
     public Action<SceneObject, PointerEvent>? OnClick;
     public Action<SceneObject, PointerEvent>? OnDown;
+    public Action<SceneObject, PointerEvent>? OnEnter;
+    public Action<SceneObject, PointerEvent>? OnExit;
     public Action<SceneObject, PointerEvent>? OnUp;
     public Action<SceneObject, PointerEvent>? OnDragging;
     public Action<SceneObject, PointerEvent>? OnBeginDragging;
@@ -50,6 +52,8 @@ public sealed class EventTriggerListener : Component, IPointerDownHandler, IPoin
     }
 
     public void OnPointerUp(PointerEvent e) => OnUp?.Invoke(Object, e);
+    public void OnPointerEnter(PointerEvent e) => OnEnter?.Invoke(Object, e);
+    public void OnPointerExit(PointerEvent e) => OnExit?.Invoke(Object, e);
     public void OnDrag(PointerEvent e) => OnDragging?.Invoke(Object, e);
     public void OnBeginDrag(PointerEvent e) => OnBeginDragging?.Invoke(Object, e);
     public void OnEndDrag(PointerEvent e) => OnEndDragging?.Invoke(Object, e);

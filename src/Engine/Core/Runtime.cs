@@ -118,6 +118,8 @@ public sealed class Runtime : IDisposable
         if (Quitting) Stop();
     }
 
+    // Game time fills the accumulator, so a slower clock already means fewer steps; each step is always 0.02 s of
+    // game time, or the simulation would slow by the scale twice over.
     void StepPhysics()
     {
         physicsAccumulator += Time.Delta;
@@ -127,7 +129,7 @@ public sealed class Runtime : IDisposable
             physicsAccumulator -= FrameClock.PhysicsStep;
             Time.PhysicsStepCount++;
             Lifecycle.StepPhysics();
-            foreach (var s in serviceOrder) s.PhysicsStep(FrameClock.PhysicsStep * Time.Scale);
+            foreach (var s in serviceOrder) s.PhysicsStep(FrameClock.PhysicsStep);
             Routines.Resume(RoutinePhase.Physics);
         }
         Time.InPhysicsStep = false;
@@ -153,7 +155,7 @@ public sealed class Runtime : IDisposable
         if (!focused) Input.EndAllTouches();
     }
 
-    /// <summary>Asks the game to stop at the end of this frame (or now, between frames).</summary>
+    /// <summary>Asks the game to stop at the end of this frame; asked between frames, at the end of the next.</summary>
     public void Quit()
     {
         if (Quitting) return;

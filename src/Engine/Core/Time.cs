@@ -6,7 +6,7 @@ public static class Time
     static FrameClock Clock => Runtime.Current.Time;
 
     /// <summary>Seconds this frame stands for; inside physics steps, the physics step.</summary>
-    public static float Delta => Clock.InPhysicsStep ? FrameClock.PhysicsStep * Clock.Scale : Clock.Delta;
+    public static float Delta => Clock.InPhysicsStep ? FrameClock.PhysicsStep : Clock.Delta;
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
     public static float PhysicsStep => FrameClock.PhysicsStep;

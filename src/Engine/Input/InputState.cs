@@ -45,6 +45,9 @@ public sealed class InputState
 
     public int TouchCount => touches.Count;
 
+    /// <summary>True once the primary pointer has been anywhere, so hovering means something.</summary>
+    public bool HasPointer { get; private set; }
+
     /// <summary>The primary pointer (finger 0, the mouse) position, kept after release.</summary>
     public Vec2 PointerPosition { get; private set; }
 
@@ -141,10 +144,10 @@ public sealed class InputState
                 }
                 if (!MultiTouch && fingers.Count > 0) break;
                 fingers.Add(new Finger { id = e.finger, position = e.position, previous = e.position, start = e.position, phase = TouchPhase.Began, beganThisFrame = true });
-                if (e.finger == 0) PointerPosition = e.position;
+                if (e.finger == 0) PointAt(e.position);
                 break;
             case EventKind.Move:
-                if (e.finger == 0) PointerPosition = e.position;
+                if (e.finger == 0) PointAt(e.position);
                 if (f is null || f.endPending) break;
                 f.position = e.position;
                 if (!f.beganThisFrame && f.position != f.previous) f.phase = TouchPhase.Moved;
@@ -169,6 +172,12 @@ public sealed class InputState
                 WheelDelta += e.position.y;
                 break;
         }
+    }
+
+    void PointAt(Vec2 position)
+    {
+        PointerPosition = position;
+        HasPointer = true;
     }
 
     Finger? FingerOf(int id)

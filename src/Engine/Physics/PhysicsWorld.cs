@@ -20,7 +20,6 @@ public sealed class PhysicsWorld : RuntimeService
     readonly List<Arbiter> arbiters = [];
     readonly LayerRules layers = new();
     readonly DynamicTree.RayCastFilterPre rayFilter;
-    float dampingStep = FrameClock.PhysicsStep;
     int queryMask;
     bool queryTriggers;
 
@@ -141,14 +140,14 @@ public sealed class PhysicsWorld : RuntimeService
 
     internal void MassChanged(Rigidbody rb) => rb.link?.body.SetMassInertia(rb.Mass);
 
-    /// <summary>The library loses a share of speed each step; drag is per second, so the share follows the step.</summary>
+    /// <summary>The library loses a share of speed each step; drag is per second, so the share is that of one step.</summary>
     internal void DampingChanged(Rigidbody rb)
     {
         if (rb.link is null) return;
         rb.link.body.Damping = (PerStep(rb.Drag), PerStep(rb.AngularDrag));
     }
 
-    float PerStep(float perSecond) => MathF.Min(1, perSecond * dampingStep);
+    static float PerStep(float perSecond) => MathF.Min(1, perSecond * FrameClock.PhysicsStep);
 
     BodyLink AddLink(Transform transform, Rigidbody? rb, MotionType type)
     {
@@ -180,13 +179,6 @@ public sealed class PhysicsWorld : RuntimeService
 
     protected internal override void PhysicsStep(float step)
     {
-        if (step <= 0) return;
-        if (step != dampingStep)
-        {
-            dampingStep = step;
-            foreach (var link in links)
-                if (link.rigidbody is { } rb) DampingChanged(rb);
-        }
         PushTransforms(step);
         world.Step(step, false);
         PullTransforms();
@@ -320,54 +312,13 @@ public sealed class PhysicsWorld : RuntimeService
         }
     }
 
+    static void TellContact(SceneObject target, Contact contact, ContactPhase phase) => TouchNotices.Tell(target, contact, phase, TouchNotices.contact);
+    static void TellTrigger(SceneObject target, Collider other, ContactPhase phase) => TouchNotices.Tell(target, other, phase, TouchNotices.trigger);
+
     /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
     static SceneObject? BodyObjectOf(Collider c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
 
-    static void TellContact(SceneObject target, Contact contact, ContactPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.CallContactEnter(contact); break;
-                    case ContactPhase.Stay: c.CallContactStay(contact); break;
-                    default: c.CallContactExit(contact); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, c.ToString());
-            }
-        }
-    }
 
-    static void TellTrigger(SceneObject target, Collider other, ContactPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.CallTriggerEnter(other); break;
-                    case ContactPhase.Stay: c.CallTriggerStay(other); break;
-                    default: c.CallTriggerExit(other); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, c.ToString());
-            }
-        }
-    }
 
     // Queries
 

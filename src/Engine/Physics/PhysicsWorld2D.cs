@@ -198,7 +198,6 @@ public sealed class PhysicsWorld2D : RuntimeService
 
     protected internal override void PhysicsStep(float step)
     {
-        if (step <= 0) return;
         UpdateHinges();
         for (var i = 0; i < colliders.Count; i++)
         {
@@ -317,54 +316,13 @@ public sealed class PhysicsWorld2D : RuntimeService
         }
     }
 
+    static void TellContact(SceneObject target, Contact2D contact, ContactPhase phase) => TouchNotices.Tell(target, contact, phase, TouchNotices.contact2D);
+    static void TellTrigger(SceneObject target, Collider2D other, ContactPhase phase) => TouchNotices.Tell(target, other, phase, TouchNotices.trigger2D);
+
     /// <summary>The object of the body a collider belongs to, when that is not the collider's own object.</summary>
     static SceneObject? BodyObjectOf(Collider2D c) => c.AttachedBody is { } rb && rb.Object != c.Object ? rb.Object : null;
 
-    static void TellContact(SceneObject target, Contact2D contact, ContactPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.CallContactEnter2D(contact); break;
-                    case ContactPhase.Stay: c.CallContactStay2D(contact); break;
-                    default: c.CallContactExit2D(contact); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, c.ToString());
-            }
-        }
-    }
 
-    static void TellTrigger(SceneObject target, Collider2D other, ContactPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var c = components[i];
-            if (!c.IsActiveAndEnabled) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case ContactPhase.Enter: c.CallTriggerEnter2D(other); break;
-                    case ContactPhase.Stay: c.CallTriggerStay2D(other); break;
-                    default: c.CallTriggerExit2D(other); break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, c.ToString());
-            }
-        }
-    }
 
     // Queries
 

@@ -62,7 +62,7 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>A screen point (pixels from the bottom-left) to the world, on the camera's own depth plus z.</summary>
+    /// <summary>A screen point (pixels from the bottom-left) to the world, at depth z.</summary>
     public Vec3 ScreenToWorld(Vec2 screen, float z = 0)
     {
         var view = WorldView;

@@ -15,6 +15,9 @@ public sealed class MeshRenderer : Renderer
     SKImage? shaderImage;
     SKShader? shader;
 
+    // Built when the mesh or its picture changes; drawing a ready copy makes nothing.
+    SKVertices? vertices;
+
     public Mesh Mesh { get; set; } = Mesh.Quad();
     public Sprite? Sprite { get; set; }
 
@@ -35,7 +38,7 @@ public sealed class MeshRenderer : Renderer
         if (dirty || image != shaderImage) Rebuild(image);
         paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
         paint.Shader = shader;
-        canvas.DrawVertices(SKVertexMode.Triangles, points, shader is null ? null : texs, colours, SKBlendMode.Modulate, indices, paint);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 
     void Rebuild(SKImage? image)
@@ -63,12 +66,15 @@ public sealed class MeshRenderer : Renderer
             shader = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
             shaderImage = image;
         }
+        vertices?.Dispose();
+        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, shader is null ? null : texs, colours, indices);
         dirty = false;
     }
 
     protected override void OnDestroyed()
     {
         shader?.Dispose();
+        vertices?.Dispose();
         paint.Dispose();
     }
 }

@@ -16,6 +16,11 @@ public sealed class SpriteRenderer : Renderer
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly SKPaint paint = new() { IsAntialias = true };
 
+    // The repeating patterns of tiled mode, one per picture size (each camera may want its own), kept while the
+    // covered area stays the same, so steady frames make none.
+    readonly Dictionary<SKImage, SKShader> tiles = [];
+    Rect tiledBounds;
+
     public Sprite? Sprite { get; set; }
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -49,10 +54,7 @@ public sealed class SpriteRenderer : Renderer
         canvas.Scale(FlipX ? -1 : 1, FlipY ? 1 : -1);
         if (Mode == SpriteDrawMode.Tiled)
         {
-            var tile = Sprite.Size;
-            using var shader = SKShader.CreateImage(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling,
-                SKMatrix.CreateScale(tile.x / image.Width, tile.y / image.Height).PostConcat(SKMatrix.CreateTranslation(b.x, -b.yMax)));
-            paint.Shader = shader;
+            paint.Shader = TilesFor(image, b);
             canvas.DrawRect(new SKRect(b.x, -b.yMax, b.xMax, -b.y), paint);
             paint.Shader = null;
         }
@@ -60,5 +62,28 @@ public sealed class SpriteRenderer : Renderer
         canvas.Restore();
     }
 
-    protected override void OnDestroyed() => paint.Dispose();
+    SKShader TilesFor(SKImage image, Rect bounds)
+    {
+        // A new sprite, size or pivot, or a texture repainted often, starts the patterns afresh.
+        if (bounds != tiledBounds || tiles.Count >= 8) DropTiles();
+        tiledBounds = bounds;
+        if (tiles.TryGetValue(image, out var made)) return made;
+        var tile = Sprite!.Size;
+        made = SKShader.CreateImage(image, SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, sampling,
+            SKMatrix.CreateScale(tile.x / image.Width, tile.y / image.Height).PostConcat(SKMatrix.CreateTranslation(bounds.x, -bounds.yMax)));
+        tiles[image] = made;
+        return made;
+    }
+
+    void DropTiles()
+    {
+        foreach (var shader in tiles.Values) shader.Dispose();
+        tiles.Clear();
+    }
+
+    protected override void OnDestroyed()
+    {
+        paint.Dispose();
+        DropTiles();
+    }
 }

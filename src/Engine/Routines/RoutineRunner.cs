@@ -23,7 +23,11 @@ sealed class RoutineRunner(Runtime runtime)
     {
         resuming.Clear();
         foreach (var r in running)
-            if (!r.IsDone && r.phase == phase && NotParkedThisPass(r) && Ready(r)) resuming.Add(r);
+        {
+            // One started while its owner was being destroyed ends with it.
+            if (r.owner is { destroyed: true }) r.Stop();
+            else if (!r.IsDone && r.phase == phase && NotParkedThisPass(r) && Ready(r)) resuming.Add(r);
+        }
         foreach (var r in resuming)
             if (!r.IsDone) Advance(r);
         running.RemoveAll(static r => r.IsDone);

@@ -48,10 +48,21 @@ public static class Objects
         return null;
     }
 
+    /// <summary>The first active object with the tag in the loaded and kept scenes, depth first from the roots.</summary>
     public static SceneObject? FindWithTag(string tag)
     {
-        foreach (var c in FindAll<Component>())
-            if (c.Object.Tag == tag) return c.Object;
+        foreach (var s in Rt.Scenes.AllWithKept())
+            foreach (var root in s.Roots)
+                if (WithTag(root, tag) is { } found) return found;
+        return null;
+    }
+
+    static SceneObject? WithTag(SceneObject obj, string tag)
+    {
+        if (!obj.ActiveInHierarchy) return null;
+        if (obj.Tag == tag) return obj;
+        for (var i = 0; i < obj.Transform.ChildCount; i++)
+            if (WithTag(obj.Transform.GetChild(i).Object, tag) is { } found) return found;
         return null;
     }
 

@@ -15,6 +15,9 @@ public sealed class TextLayout : IDisposable
         public required bool bold;
         public float width, x;
         public bool isSpace, isBreak, breakBefore;
+
+        // Shaped on first draw and kept, so drawing the same text again makes nothing.
+        public SKTextBlob? blob;
     }
 
     sealed class Line
@@ -258,8 +261,10 @@ public sealed class TextLayout : IDisposable
             foreach (var p in line.chunks)
             {
                 if (p.isSpace || p.isBreak) continue;
+                p.blob ??= SKTextBlob.Create(p.text, p.font);
+                if (p.blob is null) continue;
                 paint.Color = new SKColor((p.color * tint).ToArgb());
-                canvas.DrawText(p.text, x + p.x, baseline, SKTextAlign.Left, p.font, paint);
+                canvas.DrawText(p.blob, x + p.x, baseline, paint);
             }
             y += line.advance;
         }
@@ -274,6 +279,12 @@ public sealed class TextLayout : IDisposable
 
     public void Dispose()
     {
+        foreach (var line in lines)
+            foreach (var p in line.chunks)
+            {
+                p.blob?.Dispose();
+                p.blob = null;
+            }
         foreach (var f in fonts.Values) f.Dispose();
         fonts.Clear();
         paint.Dispose();

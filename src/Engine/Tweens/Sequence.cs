@@ -1,6 +1,7 @@
 namespace Vorpuffs.Engine;
 
-/// <summary>Tweens played one after another (or together, when joined), with waits and calls between them.</summary>
+/// <summary>Tweens played one after another (or together, when joined), with waits and calls between them. Loops play
+/// it again from the top, each tween from where it first began; a sequence has no way back, so yoyo loops do the same.</summary>
 public sealed class Sequence : Tween
 {
     readonly List<(float at, Tween tween)> items = [];
@@ -62,10 +63,30 @@ public sealed class Sequence : Tween
         var t = elapsed - Delay;
         foreach (var (at, tween) in items)
         {
+            // Calls placed before a tween run before it moves.
+            CallUntil(Math.Min(t, at));
             if (tween.IsDone || t < at) continue;
             var local = t - at - tween.elapsed;
             if (local > 0) tween.Advance(local);
         }
+        CallUntil(t);
+        onUpdate?.Invoke();
+        if (t < Duration || !items.TrueForAll(static i => i.tween.IsDone)) return;
+        if (Loops >= 0 && loopsDone + 1 >= Loops)
+        {
+            Complete();
+            return;
+        }
+        loopsDone++;
+        elapsed -= Duration;
+        nextCall = 0;
+        foreach (var (_, tween) in items) tween.Rewind();
+        // The time past the end starts the next round in this same step.
+        if (Duration > 0) Advance(0);
+    }
+
+    void CallUntil(float t)
+    {
         while (nextCall < calls.Count && calls[nextCall].at <= t)
         {
             var call = calls[nextCall++].call;
@@ -78,7 +99,21 @@ public sealed class Sequence : Tween
                 Log.Exception(e, "sequence callback");
             }
         }
-        onUpdate?.Invoke();
-        if (t >= Duration && items.TrueForAll(static i => i.tween.IsDone)) Complete();
+    }
+
+    /// <summary>Cut short with its completion asked for, every tween and call still to come lands at its end first.</summary>
+    internal override void Complete()
+    {
+        foreach (var (_, tween) in items)
+            if (!tween.IsDone) tween.Kill(complete: true);
+        CallUntil(float.PositiveInfinity);
+        base.Complete();
+    }
+
+    internal override void Rewind()
+    {
+        base.Rewind();
+        nextCall = 0;
+        foreach (var (_, tween) in items) tween.Rewind();
     }
 }

@@ -128,6 +128,14 @@ public class Tween : IWaitable
         completing = false;
     }
 
+    /// <summary>Back to its start for another round of the sequence it is in, keeping the values it first began from.</summary>
+    internal virtual void Rewind()
+    {
+        elapsed = 0;
+        loopsDone = 0;
+        IsDone = false;
+    }
+
     internal float Eased(float t) => EaseCurve is not null ? EaseCurve.Evaluate(t) : Easing.Apply(Ease, t);
 
     /// <summary>Advances by dt; answers the time left over when the tween finished inside this step.</summary>

@@ -121,7 +121,8 @@ public sealed class Canvas : Component
             Transform.Position = new Vec3(view.Center.x, view.Center.y, at.z + PlaneDistance);
             Transform.LocalScale = new Vec3(s, s, 1);
         }
-        foreach (var child in Transform.Children) LayoutNode(child, root.LocalRect);
+        // By index throughout: a foreach over the children would make an enumerator every frame.
+        for (var i = 0; i < Transform.ChildCount; i++) LayoutNode(Transform.GetChild(i), root.LocalRect);
     }
 
     static void LayoutNode(Transform node, Rect parent)
@@ -143,7 +144,7 @@ public sealed class Canvas : Component
             own = new Rect(parent.x - p.x, parent.y - p.y, parent.width, parent.height);
         }
         if (obj.Get<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange(own);
-        foreach (var child in node.Children) LayoutNode(child, own);
+        for (var i = 0; i < node.ChildCount; i++) LayoutNode(node.GetChild(i), own);
     }
 
     /// <summary>A screen point (pixels from the bottom-left) on the canvas's plane in the world.</summary>
@@ -162,7 +163,7 @@ public sealed class Canvas : Component
     /// <summary>Draws the widgets onto a canvas already in this object's own space.</summary>
     internal void DrawTree(SKCanvas canvas, Color tint)
     {
-        foreach (var child in Transform.Children) DrawNode(child, canvas, tint);
+        for (var i = 0; i < Transform.ChildCount; i++) DrawNode(Transform.GetChild(i), canvas, tint);
     }
 
     static void DrawNode(Transform node, SKCanvas canvas, Color tint)
@@ -187,7 +188,7 @@ public sealed class Canvas : Component
             }
         }
         if (rect is not null && obj.Get<Mask>() is { IsActiveAndEnabled: true } mask) mask.Clip(canvas, rect.LocalRect);
-        foreach (var child in node.Children) DrawNode(child, canvas, tint);
+        for (var i = 0; i < node.ChildCount; i++) DrawNode(node.GetChild(i), canvas, tint);
         canvas.Restore();
     }
 
@@ -202,10 +203,10 @@ public sealed class Canvas : Component
     internal void Raycast(Vec2 screen, List<Graphic> hits)
     {
         var world = ScreenToWorld(screen);
-        var found = new List<Graphic>();
-        foreach (var child in Transform.Children) RaycastNode(child, world, found, blocks: true);
-        found.Reverse();
-        hits.AddRange(found);
+        var start = hits.Count;
+        for (var i = 0; i < Transform.ChildCount; i++) RaycastNode(Transform.GetChild(i), world, hits, blocks: true);
+        // Found in drawing order, so the last found is on top.
+        hits.Reverse(start, hits.Count - start);
     }
 
     static void RaycastNode(Transform node, Vec3 world, List<Graphic> found, bool blocks)
@@ -223,6 +224,6 @@ public sealed class Canvas : Component
             // Nothing outside a mask can be touched.
             if (obj.Get<Mask>() is { IsActiveAndEnabled: true } && !rect.LocalRect.Contains(local)) return;
         }
-        foreach (var child in node.Children) RaycastNode(child, world, found, blocks);
+        for (var i = 0; i < node.ChildCount; i++) RaycastNode(node.GetChild(i), world, found, blocks);
     }
 }

@@ -35,6 +35,10 @@ public sealed class Image : Graphic
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly SKPaint paint = new() { IsAntialias = true };
 
+    // The radial fill's wedge, kept while its box and amount stay the same, so a still ring makes nothing.
+    SKPath? pie;
+    (SKRect box, float fill, bool fromEnd) pieFor;
+
     public Sprite? Sprite { get; set; }
     public ImageKind Kind { get; set; }
     public Borders Borders { get; set; }
@@ -110,18 +114,24 @@ public sealed class Image : Graphic
                 canvas.ClipRect(FillFromEnd ? new SKRect(r.Left, r.Top, r.Right, r.Top + h) : new SKRect(r.Left, r.Bottom - h, r.Right, r.Bottom));
                 break;
             default:
-                var radius = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
-                using (var builder = new SKPathBuilder())
-                {
-                    builder.MoveTo(r.MidX, r.MidY);
-                    builder.ArcTo(new SKRect(r.MidX - radius, r.MidY - radius, r.MidX + radius, r.MidY + radius), -90,
-                        (FillFromEnd ? -360 : 360) * fill, false);
-                    builder.Close();
-                    using var pie = builder.Detach();
-                    canvas.ClipPath(pie, SKClipOperation.Intersect, true);
-                }
+                canvas.ClipPath(PieFor(r, fill), SKClipOperation.Intersect, true);
                 break;
         }
+    }
+
+    SKPath PieFor(SKRect r, float fill)
+    {
+        if (pie is not null && pieFor == (r, fill, FillFromEnd)) return pie;
+        pie?.Dispose();
+        var radius = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(r.MidX, r.MidY);
+        builder.ArcTo(new SKRect(r.MidX - radius, r.MidY - radius, r.MidX + radius, r.MidY + radius), -90,
+            (FillFromEnd ? -360 : 360) * fill, false);
+        builder.Close();
+        pie = builder.Detach();
+        pieFor = (r, fill, FillFromEnd);
+        return pie;
     }
 
     /// <summary>Nine patches: corners at their size, edges stretched one way, the middle both ways. A rectangle too
@@ -141,10 +151,10 @@ public sealed class Image : Graphic
         r *= shrink;
         t *= shrink;
         bo *= shrink;
-        float[] srcX = [0, b.left * sx, image.Width - b.right * sx, image.Width];
-        float[] srcY = [0, b.top * sy, image.Height - b.bottom * sy, image.Height];
-        float[] dstX = [dest.Left, dest.Left + l, dest.Right - r, dest.Right];
-        float[] dstY = [dest.Top, dest.Top + t, dest.Bottom - bo, dest.Bottom];
+        Span<float> srcX = [0, b.left * sx, image.Width - b.right * sx, image.Width];
+        Span<float> srcY = [0, b.top * sy, image.Height - b.bottom * sy, image.Height];
+        Span<float> dstX = [dest.Left, dest.Left + l, dest.Right - r, dest.Right];
+        Span<float> dstY = [dest.Top, dest.Top + t, dest.Bottom - bo, dest.Bottom];
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
             {
@@ -155,5 +165,9 @@ public sealed class Image : Graphic
             }
     }
 
-    protected override void OnDestroyed() => paint.Dispose();
+    protected override void OnDestroyed()
+    {
+        paint.Dispose();
+        pie?.Dispose();
+    }
 }

@@ -22,12 +22,15 @@ public abstract class LayoutGroup : Component
     /// <summary>Grows or shrinks the widget along the flow to hold its children exactly, as a scroll list's content does.</summary>
     public bool FitsContent { get; set; }
 
+    readonly List<UiRect> shown = [];
+
+    /// <summary>The active children with rectangles, in order. The list is reused, so steady layouts make nothing.</summary>
     protected List<UiRect> Children()
     {
-        var list = new List<UiRect>();
-        foreach (var child in Transform.Children)
-            if (child.Object.ActiveSelf && child.Object.Get<UiRect>() is { } r) list.Add(r);
-        return list;
+        shown.Clear();
+        for (var i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).Object is { ActiveSelf: true } child && child.Get<UiRect>() is { } r) shown.Add(r);
+        return shown;
     }
 
     /// <summary>The size the children need, along the flow; the other axis is left as it is.</summary>

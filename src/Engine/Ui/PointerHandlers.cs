@@ -39,3 +39,15 @@ public interface IScrollHandler
 {
     void OnScroll(PointerEvent e);
 }
+
+/// <summary>Heard when a pointer comes over the widget: the mouse as it moves, a finger as it goes down.</summary>
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent e);
+}
+
+/// <summary>Heard when a pointer that came over the widget leaves it, or lifts.</summary>
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent e);
+}

@@ -16,9 +16,12 @@ public sealed class UiInput : RuntimeService
     }
 
     readonly List<Canvas> canvases = [];
+    readonly List<Canvas> topFirst = [];
     readonly Dictionary<int, Press> presses = [];
     readonly List<Graphic> hits = [];
     readonly List<int> ended = [];
+    readonly Dictionary<int, SceneObject> hovered = [];
+    readonly List<int> unhovered = [];
 
     /// <summary>The widget last pressed; a text field takes keys while it is selected.</summary>
     public SceneObject? Selected { get; set; }
@@ -32,44 +35,109 @@ public sealed class UiInput : RuntimeService
 
     /// <summary>Whether the finger's touch belongs to the interface: it went down on a widget, or it is over one now. For
     /// the mouse with no button held this is whether it hovers a widget.</summary>
+    /// <remarks>Game code may ask every frame: it makes nothing.</remarks>
     public bool IsPointerOverUi(int fingerId)
     {
-        if (presses.TryGetValue(fingerId, out var press)) return press.onUi || RaycastAll(press.e.Position).Count > 0;
-        foreach (var t in Runtime.Input.Touches)
-            if (t.fingerId == fingerId) return RaycastAll(t.position).Count > 0;
-        return fingerId == 0 && RaycastAll(Runtime.Input.PointerPosition).Count > 0;
+        if (presses.TryGetValue(fingerId, out var press)) return press.onUi || TopAt(press.e.Position) is not null;
+        var touches = Runtime.Input.Touches;
+        for (var i = 0; i < touches.Count; i++)
+            if (touches[i].fingerId == fingerId) return TopAt(touches[i].position) is not null;
+        return fingerId == 0 && TopAt(Runtime.Input.PointerPosition) is not null;
     }
 
     /// <summary>The graphics that catch the pointer at a screen point, top-most first.</summary>
     public List<Graphic> RaycastAll(Vec2 screen)
     {
         var list = new List<Graphic>();
-        var ordered = canvases.Where(static c => c.IsActiveAndEnabled).OrderByDescending(static c => c.DrawRank).ToList();
-        foreach (var c in ordered) c.Raycast(screen, list);
+        Raycast(screen, list);
         return list;
+    }
+
+    void Raycast(Vec2 screen, List<Graphic> into)
+    {
+        // Top-most canvas first; of two at the same rank, the one added first, as they draw.
+        topFirst.Clear();
+        foreach (var c in canvases)
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            var at = topFirst.Count;
+            while (at > 0 && topFirst[at - 1].DrawRank.CompareTo(c.DrawRank) < 0) at--;
+            topFirst.Insert(at, c);
+        }
+        foreach (var c in topFirst) c.Raycast(screen, into);
     }
 
     Graphic? TopAt(Vec2 screen)
     {
         hits.Clear();
-        hits.AddRange(RaycastAll(screen));
+        Raycast(screen, hits);
         return hits.Count > 0 ? hits[0] : null;
     }
 
     protected internal override void InputStep()
     {
-        foreach (var c in canvases.ToArray())
-            if (c.IsActiveAndEnabled) c.Layout();
-        foreach (var touch in Runtime.Input.Touches) Route(touch);
+        LayOutCanvases();
+        var touches = Runtime.Input.Touches;
+        for (var i = 0; i < touches.Count; i++) Route(touches[i]);
         foreach (var id in ended) presses.Remove(id);
         ended.Clear();
+        Hover(touches);
         if (Runtime.Input.WheelDelta != 0) Wheel(Runtime.Input.WheelDelta);
     }
 
-    protected internal override void BeforeDraw()
+    /// <summary>The mouse hovers wherever it is once it has moved; a finger hovers only while it is down.</summary>
+    void Hover(IReadOnlyList<Touch> touches)
     {
-        foreach (var c in canvases.ToArray())
-            if (c.IsActiveAndEnabled) c.Layout();
+        if (Runtime.Input.HasPointer) HoverAt(0, Runtime.Input.PointerPosition);
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var t = touches[i];
+            if (t.fingerId == 0) continue;
+            if (t.IsOver) unhovered.Add(t.fingerId);
+            else HoverAt(t.fingerId, t.position);
+        }
+        foreach (var finger in unhovered) Leave(finger, hovered.GetValueOrDefault(finger), null);
+        unhovered.Clear();
+    }
+
+    void HoverAt(int finger, Vec2 at)
+    {
+        var now = NearestHover(TopAt(at)?.Object);
+        var before = hovered.GetValueOrDefault(finger);
+        if (now == before) return;
+        Leave(finger, before, now);
+        if (now is null) return;
+        hovered[finger] = now;
+        Send<IPointerEnterHandler>(now, new PointerEvent { FingerId = finger, Position = at, PressPosition = at }, static (h, e) => h.OnPointerEnter(e));
+    }
+
+    void Leave(int finger, SceneObject? left, SceneObject? next)
+    {
+        if (left is null) return;
+        if (next is null) hovered.Remove(finger);
+        var at = Runtime.Input.PointerPosition;
+        Send<IPointerExitHandler>(left, new PointerEvent { FingerId = finger, Position = at, PressPosition = at }, static (h, e) => h.OnPointerExit(e));
+    }
+
+    static SceneObject? NearestHover(SceneObject? from)
+    {
+        // By index: asked every frame, it must make nothing.
+        for (var t = from?.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IPointerEnterHandler or IPointerExitHandler && components[i].IsActiveAndEnabled) return t.Object;
+        }
+        return null;
+    }
+
+    protected internal override void BeforeDraw() => LayOutCanvases();
+
+    // By index, with no copy, so a steady frame makes nothing; laying out adds and removes no canvas.
+    void LayOutCanvases()
+    {
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsActiveAndEnabled) canvases[i].Layout();
     }
 
     void Route(Touch touch)
@@ -170,7 +238,7 @@ public sealed class UiInput : RuntimeService
 
     protected internal override void SceneUnloaded(Scene scene)
     {
-        canvases.RemoveAll(c => c.Object.Scene == scene || c.IsDestroyed);
-        if (Selected is { } s && (s.Scene == scene || s.IsDestroyed)) Selected = null;
+        canvases.RemoveAll(c => c.Object.Scene == scene || !c.Alive());
+        if (Selected is { } s && (s.Scene == scene || !s.Alive())) Selected = null;
     }
 }

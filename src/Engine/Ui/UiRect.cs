@@ -19,7 +19,7 @@ public sealed class UiRect : Component
     public Vec2 Size => LocalRect.Size;
 
     /// <summary>The canvas this widget is drawn by.</summary>
-    public Canvas? Canvas => canvas is { IsDestroyed: false } && Transform.IsChildOf(canvas.Transform) ? canvas : canvas = GetInParent<Canvas>();
+    public Canvas? Canvas => canvas.Alive() && Transform.IsChildOf(canvas.Transform) ? canvas : canvas = GetInParent<Canvas>();
 
     /// <summary>A fixed size at a point of the parent.</summary>
     public static UiRect At(Vec2 anchor, Vec2 position, Vec2 size, Vec2? pivot = null) =>

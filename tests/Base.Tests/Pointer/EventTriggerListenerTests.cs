@@ -27,6 +27,21 @@ public sealed class EventTriggerListenerTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_coming_over_and_leaving_is_heard_as_enter_and_exit()
+    {
+        var play = screen.Box("Play", 100, 100, 200, 100);
+        var relay = EventTriggerListener.Get(play);
+        relay.OnEnter += Note("enter");
+        relay.OnExit += Note("exit");
+        screen.game.runtime.Input.PointerMove(0, Screen.CentreOf(play));
+        screen.game.Frames();
+        screen.game.runtime.Input.PointerMove(0, new Vec2(1500, 900));
+        screen.game.Frames();
+
+        Assert.Equal(["enter Play", "exit Play"], heard);
+    }
+
+    [Fact]
     public void A_tap_is_heard_as_press_then_release_then_click_with_the_relays_object()
     {
         var play = screen.Box("Play", 100, 100, 200, 100);

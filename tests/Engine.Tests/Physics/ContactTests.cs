@@ -141,23 +141,44 @@ public class ContactTests
         Assert.Equal(fallen, ball.Transform.Position.y, 3);
     }
 
-    [Fact]
-    public void Drag_is_per_second_whatever_the_step()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void Drag_and_gravity_act_per_second_of_game_time_whatever_the_time_scale(float timeScale)
     {
-        float SpeedAfterOneSecond(float timeScale)
-        {
-            using var game = new TestGame();
-            var body = new Rigidbody { Drag = 1, UseGravity = false };
-            Build.Object(game, "Ball", Vec3.Zero, body, new SphereCollider());
-            body.Velocity = new Vec3(10, 0, 0);
-            game.runtime.Time.Scale = timeScale;
-            Build.Steps(game, (int)MathF.Round(1 / (Time.PhysicsStep * timeScale)));
-            return body.Velocity.Length;
-        }
+        using var game = new TestGame();
+        var sliding = new Rigidbody { Drag = 1, UseGravity = false };
+        Build.Object(game, "Ball", Vec3.Zero, sliding, new SphereCollider());
+        var falling = new Rigidbody();
+        Build.Object(game, "Stone", new Vec3(10, 0, 0), falling, new SphereCollider());
+        sliding.Velocity = new Vec3(10, 0, 0);
+        game.runtime.Time.Scale = timeScale;
+        while (game.runtime.Time.SinceStart < 1) game.Frames();
+        Assert.InRange(sliding.Velocity.Length, 3.5f, 3.8f);
+        Assert.InRange(falling.Velocity.y, -10.1f, -9.5f);
+    }
 
-        var normal = SpeedAfterOneSecond(1);
-        Assert.InRange(normal, 3.5f, 3.8f);
-        Assert.InRange(SpeedAfterOneSecond(0.5f) / normal, 0.98f, 1.02f);
+    [Fact]
+    public void Gravity_switched_off_at_run_time_leaves_a_body_coasting_and_switched_back_on_pulls_it_again()
+    {
+        using var game = new TestGame();
+        var ball = new Rigidbody();
+        Build.Object(game, "Ball", Vec3.Zero, ball, new SphereCollider());
+        var disc = new Rigidbody2D();
+        Build.Object(game, "Disc", new Vec3(20, 0, 0), disc, new CircleCollider2D());
+        Build.Steps(game, 25);
+        ball.UseGravity = disc.UseGravity = false;
+        // A 3D body's speed shows each step's pull one step later, so let the last one arrive first.
+        Build.Steps(game, 2);
+        var (ballSpeed, discSpeed) = (ball.Velocity.y, disc.Velocity.y);
+        Assert.InRange(ballSpeed, -5.2f, -4.6f);
+        Assert.InRange(discSpeed, -5.2f, -4.6f);
+        Build.Steps(game, 25);
+        Assert.Equal((ballSpeed, discSpeed), (ball.Velocity.y, disc.Velocity.y));
+        ball.UseGravity = disc.UseGravity = true;
+        Build.Steps(game, 25);
+        Assert.InRange(ball.Velocity.y - ballSpeed, -5.2f, -4.6f);
+        Assert.InRange(disc.Velocity.y - discSpeed, -5.2f, -4.6f);
     }
 
     [Fact]

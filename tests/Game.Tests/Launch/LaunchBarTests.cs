@@ -42,12 +42,14 @@ public class LaunchBarTests
     }
 
     [Theory]
-    [InlineData("english", false, true, "")]
-    [InlineData("chinese", true, false, null)]
-    public void Each_language_shows_its_own_panel_and_only_chinese_shows_the_legal_lines(string language, bool chinese, bool english, string? legal)
+    [InlineData("english", true, false, true, "")]
+    [InlineData("chinese", true, true, false, null)]
+    [InlineData("chinese", false, true, false, "")]
+    public void Each_language_shows_its_own_panel_and_only_chinese_shows_the_legal_lines_when_asked(string language, bool codeShown,
+        bool chinese, bool english, string? legal)
     {
         var settings = Settings;
-        settings.showNuvakGameCode = true;
+        settings.showNuvakGameCode = codeShown;
         try
         {
             using var game = Screen(language);

@@ -55,4 +55,19 @@ public class StartUpTests
         // Half a second after the tip lets go, then no further wait for the three-second mark.
         Assert.InRange(game.Now - released, 0.5f, 0.5f + 3 / 60f);
     }
+    [Fact]
+    public void Opening_the_launch_scene_again_starts_nothing_twice()
+    {
+        using var game = new LaunchGame();
+        game.Seconds(1);
+        game.runtime.Scenes.Load(0);
+        game.Frames(2);
+
+        Assert.Single(game.host.sent, s => s.action == NVNativeAction.ACTION_VOID_GAME_INIT_COMPLETE);
+        // A second start would have used up the fresh install's first run.
+        Assert.True(NVNative.Instance.IsFirstRunAfterInstall());
+        Assert.False(StoredSettings.HasKey("SecondLaunched"));
+        game.Until(() => game.Scene == LaunchGame.Room, within: 2.5f);
+        Assert.InRange(game.Now, 3f, 3f + 2 / 60f);
+    }
 }

@@ -27,6 +27,7 @@ public static class Zumiloo
         // The canvas comes first: the root looks for it as soon as it wakes.
         scene.Add(Canvas());
         scene.Add(Node("Application", new ApplicationScene()));
+        scene.Add(Node("Zumilo", new Zumilo()));
     }
 
     /// <summary>The object "Canvas" with the launch bar widget and everything it shows.</summary>
