@@ -59,9 +59,11 @@ static class MenuSounds
         return Shot(name, (Bell(N("B5") * l, 0.08f), 0), (Bell(N("E6") * l, 0.35f), 0.06f));
     }
 
-    /// <summary>A bubble popping.</summary>
+    /// <summary>A bubble popping. The first take is the workshop's own "pop", which already has this name in the
+    /// bank; the others are the same burst a little higher or lower.</summary>
     public static AudioClip Pop(string name, int take)
     {
+        if (take == 0) return Effects.Pop();
         var l = Lift(take);
         return Shot(name, (Sweep(Wave.Sine, 380 * l, 1500 * l, 0.035f, 1, 0.05f), 0),
             (Air(2500f * l, 0.004f, 0.015f, 0.3f, q: 1.2f, attack: 0.001f), 0));
