@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using Vorpuffs.Content;
 using Vorpuffs.Content.Shots;
+using Vorpuffs.Content.Sounds;
 using Vorpuffs.Playtest;
 
 namespace Vorpuffs.Tool;
@@ -20,19 +21,22 @@ static class Program
     {
         var folder = new Argument<string>("DIR") { Description = "Folder for the pictures" };
         var name = new Argument<string?>("NAME") { Description = "Only shots whose name contains this", Arity = ArgumentArity.ZeroOrOne };
-        var command = new Command("shots", "Pictures of every scene, popup, art folder and animation strip") { folder, name };
+        var command = new Command("shots", "Pictures of every scene, popup, art folder and animation strip; every sound as a WAV and its spectrogram") { folder, name };
         command.SetAction(result =>
         {
+            // Sounds first: they need no scene, so a scene that fails to picture still leaves every sound to check.
+            var sounds = SoundSheets.Write(Path.Combine(result.GetValue(folder)!, "sounds"), result.GetValue(name));
             var shots = new Shots(result.GetValue(folder)!, result.GetValue(name));
             shots.Scenes(Catalog.Scenes);
             shots.Popups(Catalog.Scenes, ShotCatalog.Popups);
             shots.Art();
             shots.Strips(ShotCatalog.Strips);
-            foreach (var path in shots.Written) Console.WriteLine(path);
+            foreach (var path in shots.Written.Concat(sounds)) Console.WriteLine(path);
             foreach (var problem in shots.Problems) Console.Error.WriteLine($"tool: {problem}");
-            if (shots.Written.Count == 0 && shots.Problems.Count == 0)
+            var written = shots.Written.Count + sounds.Count;
+            if (written == 0 && shots.Problems.Count == 0)
                 Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
-            return shots.Written.Count > 0 && shots.Problems.Count == 0 ? 0 : 1;
+            return written > 0 && shots.Problems.Count == 0 ? 0 : 1;
         });
         return command;
     }

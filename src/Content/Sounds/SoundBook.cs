@@ -6,6 +6,9 @@ namespace Vorpuffs.Content.Sounds;
 /// rendering on workers as soon as they are registered, so the music is ready before the first scene wants it.</summary>
 public static class SoundBook
 {
+    /// <summary>The room's ambience layers, garden, room and beach, by their bank names.</summary>
+    public static readonly IReadOnlyList<string> AmbienceNames = ["ambience_garden", "ambience_room", "ambience_beach"];
+
     public static void Register()
     {
         SoundBank.Register("pop", Effects.Pop);
@@ -20,6 +23,19 @@ public static class SoundBook
         SoundBank.Register("puff_hungry", PetVoices.Hungry);
         SoundBank.Register("puff_sleepy", PetVoices.Sleepy);
         SoundBank.Register("workshop_tune", () => WorkshopTune.Tune.Render());
+        foreach (var (id, (takes, recipe)) in EffectRecipes.All)
+        {
+            var take = 0;
+            foreach (var name in EffectRecipes.TakeNames(id))
+            {
+                var thisTake = take++;
+                SoundBank.Register(name, () => recipe(name, thisTake));
+            }
+        }
+        foreach (var tune in Tunes.All) SoundBank.Register(tune.Name, () => tune.Render());
+        SoundBank.Register("ambience_garden", Ambience.Garden);
+        SoundBank.Register("ambience_room", Ambience.Room);
+        SoundBank.Register("ambience_beach", Ambience.Beach);
         SoundBank.Warm(SoundBank.Names);
     }
 }
