@@ -45,6 +45,9 @@ static class Program
 
     static int Play(LaunchOptions options, IReadOnlyList<SceneDefinition> scenes)
     {
+        // The chosen language is also the packaged settings' language, which the shared screens read.
+        if (Resources.Load<NUVAK.SettingAsset>(Vorpuffs.Content.Data.GameSettings.Path) is { } settings)
+            settings.Language = options.Language == "zh" ? NUVAK.Language.Chinese : NUVAK.Language.English;
         using var quitSignal = new QuitSignal();
         using var window = GameWindow.Open(options.ScreenWidth, options.ScreenHeight, out var problem);
         if (window is null)
