@@ -30,5 +30,16 @@ sealed class RoomGame : IDisposable
 
     public void Seconds(float s) => Frames((int)MathF.Ceiling(s * 60));
 
+    /// <summary>Steps until the condition holds, or fails after the given seconds.</summary>
+    public void Until(Func<bool> condition, float within)
+    {
+        for (var i = 0; i < within * 60; i++)
+        {
+            if (condition()) return;
+            runtime.Step();
+        }
+        Assert.Fail($"still waiting after {within} s");
+    }
+
     public void Dispose() => runtime.Dispose();
 }
