@@ -1,0 +1,20 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game;
+
+/// <summary>Turns an object slowly clockwise, a full turn every forty seconds, for ever.</summary>
+public sealed class SpinAnimation : Component
+{
+    public const float TurnTime = 40;
+
+    public SceneObject? objectToSpin;
+
+    protected override void OnStart()
+    {
+        if (objectToSpin is null) return;
+        var spun = objectToSpin.Transform;
+        var from = spun.LocalAngle;
+        Tweens.Value(0, -360, TurnTime, a => spun.LocalAngle = from + a).SetEase(Ease.Linear).SetTarget(objectToSpin)
+            .SetLoops(-1);
+    }
+}
