@@ -1,0 +1,7 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game;
+
+public partial class ToyBall : Component
+{
+}

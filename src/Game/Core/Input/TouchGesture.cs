@@ -1,0 +1,7 @@
+namespace Vorpuffs.Game;
+
+public enum TouchGesture
+{
+    None = 0,
+    Swipe = 1
+}

@@ -1,0 +1,5 @@
+namespace Vorpuffs.Game;
+
+public partial class ItemFoodBox : ItemBehaviour
+{
+}

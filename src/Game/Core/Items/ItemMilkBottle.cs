@@ -1,0 +1,7 @@
+namespace Vorpuffs.Game;
+
+public partial class ItemMilkBottle : ItemBehaviour
+{
+    public void Hide() => throw new NotImplementedException();
+    public void ShowWithDelay() => throw new NotImplementedException();
+}

@@ -1,0 +1,10 @@
+namespace Vorpuffs.Game;
+
+public enum Popups
+{
+    Games,
+    Shop,
+    BonusCoins,
+    AdSkipEggHatching,
+    AdToSkipMatching
+}
