@@ -23,6 +23,9 @@ public static class SmallRig
     public static readonly IReadOnlyList<string> Mouths =
         ["mouth_smile", "mouth_open", "mouth_o", "mouth_sad", "mouth_tongue", "mouth_talk", "mouth_chew", "mouth_eat"];
 
+    /// <summary>How big the pet stands against its drawings.</summary>
+    const float Scale = 0.9f;
+
     static readonly Lazy<SkeletonData> shared = new(Build);
 
     public static SkeletonData Data => shared.Value;
@@ -57,10 +60,11 @@ public static class SmallRig
             data.AddBone(name, parent, x / Sprite.PixelsPerUnit, y / Sprite.PixelsPerUnit, rotation);
 
         data.AddBone("root");
-        Bone("shadow", "root", 0, 0);
+        data.AddBone("shadow", "root", scaleX: Scale, scaleY: Scale);
         Bone("facing", "root", 0, 0);
-        Bone("pet", "facing", 0, 0);
-        Bone("bubble", "pet", 0, 300);
+        // Drawn a little large for crisp outlines, and stood a little smaller.
+        data.AddBone("pet", "facing", scaleX: Scale, scaleY: Scale);
+        Bone("bubble", "pet", 0, 320);
         Bone("foot_left", "pet", -28, 20);
         Bone("foot_right", "pet", 28, 20);
         Bone("body", "pet", 0, 10);
