@@ -19,14 +19,15 @@ static class SmallMeals
     }
 
     /// <summary>Where the head is while eating: down over the box, or down and to the side.</summary>
-    static Vec2 Lean(float side) => new(14 * side, -16 + 4 * side);
+    static Vec2 Lean(float side) => new(16 * side, -26 + 8 * side);
 
     static void AddStart(SkeletonData data, string name, float side)
     {
         var a = data.AddAnimation(name);
         var lean = Lean(side) / Sprite.PixelsPerUnit;
         a.Translate("head").Key(0, 0, 0).Key(0.1f, 0, 0.03f).Key(0.35f, lean.x, lean.y).Key(0.45f, lean.x, lean.y);
-        a.Rotate("head").Key(0, 0).Key(0.35f, -4 - 10 * side).Key(0.45f, -4 - 10 * side);
+        a.Rotate("head").Key(0, 0).Key(0.35f, -4 - 12 * side).Key(0.45f, -4 - 12 * side);
+        a.Scale("head").Key(0, 1, 1).Key(0.35f, 1.03f, 0.97f).Key(0.45f, 1.03f, 0.97f);
         a.Scale("body").Key(0, 1, 1).Key(0.35f, 1.05f, 0.95f).Key(0.45f, 1.05f, 0.95f);
         a.Rotate("arm_left").Key(0, 0).Key(0.3f, 40).Key(0.45f, 38);
         a.Rotate("arm_right").Key(0, 0).Key(0.3f, -40).Key(0.45f, -38);

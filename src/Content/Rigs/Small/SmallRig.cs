@@ -69,8 +69,9 @@ public static class SmallRig
         Bone("foot_right", "pet", 28, 20);
         Bone("body", "pet", 0, 10);
         Bone("tail", "body", 46, 28);
-        Bone("wing_left", "body", -20, 90, -24);
-        Bone("wing_right", "body", 20, 90, 24);
+        // Wings are drawn small and spread wide, so they show past the big head.
+        data.AddBone("wing_left", "body", -0.3f, 0.86f, -10, 1.45f, 1.45f);
+        data.AddBone("wing_right", "body", 0.3f, 0.86f, 10, 1.45f, 1.45f);
         Bone("chest", "body", 0, 50);
         Bone("hips", "body", 0, 14);
         Bone("arm_left", "body", -46, 68, -18);
