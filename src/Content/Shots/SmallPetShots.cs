@@ -9,6 +9,9 @@ namespace Vorpuffs.Content.Shots;
 /// movements are shown again in the sample clothes, to see the clothes keep up.</summary>
 public static class SmallPetShots
 {
+    /// <summary>Played once where the game plays them: the crouch before a hop, the leap, the stumble and the two ends of a meal.</summary>
+    static readonly string[] Once = [Squat, TunnelJump, Whoops, EatStart, EatStartSide, EatEnd];
+
     static readonly string[] Dressed = [Walk, Lay, InTheAir, Airplane, Whoops, Left(GalopRun), Right(Swing), Left(IdleSit)];
 
     public static IReadOnlyList<StripShot> Strips =>
@@ -24,7 +27,8 @@ public static class SmallPetShots
         return new StripShot(shot, new SceneDefinition($"Small {animation}", scene =>
         {
             SmallPetStage.Camera(scene, 1.9f, 1.45f);
-            SmallPetStage.Pet(scene, kind, 0, 0, 0, Layers(animation), outfits ?? []);
+            var pet = SmallPetStage.Pet(scene, kind, 0, 0, 0, Layers(animation), outfits ?? []);
+            if (Once.Contains(animation)) pet.State.SetAnimation(TrackOf(animation), animation, loop: false);
         }), SecondsApart: MathF.Max(round, 0.1f) / 8);
     }
 

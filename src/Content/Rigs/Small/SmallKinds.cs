@@ -16,7 +16,7 @@ public static class SmallKinds
             "#ff8fb8", "#e66a98", "#ffc7da", "#b84a7a", "#fff0b0", "#f2d680", "#b8963c", "#2f8f7a", "#1d4a40", "#ffa0b8"),
             "ear_fin", "tail_spiky", Horns: "horns"),
         new(AnimalTypes.EmeraldSparkle, new("#45c889", "#2ea56e", "#aaeccb", "#16704a", "#f0fff6", "#d0f0de",
-            "#2fd0a8", "#16a585", "#b4fff0", "#0d6e58", "#e8c78f", "#c9a46a", "#9a7440", "#1f9e74", "#0c3f30", "#ff9ec4"),
+            "#2fd0a8", "#16a585", "#b4fff0", "#0d6e58", "#e8c78f", "#c9a46a", "#9a7440", "#3ad9c0", "#0c3f30", "#ff9ec4"),
             "ear_leaf", "tail_gem", Crest: "crest_gem"),
         new(AnimalTypes.FireFox, new("#ffae6a", "#f48c45", "#ffdcbc", "#c2602a", "#fff4e6", "#f7dcc4",
             "#ff5a3c", "#e03c24", "#ffb08a", "#a8321c", "#e8c78f", "#c9a46a", "#9a7440", "#8a4a2a", "#3a1c10", "#ff8f8f"),

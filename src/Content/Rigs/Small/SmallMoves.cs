@@ -165,9 +165,9 @@ static class SmallMoves
     static void AddLookAround(SkeletonData data)
     {
         var a = data.AddAnimation(LookAround);
-        a.Translate("look").Key(0, 0, 0).Key(0.4f, -0.12f, 0.02f).Key(1.1f, -0.12f, 0.02f).Key(1.6f, 0.12f, 0.02f).Key(2.3f, 0.12f, 0.02f)
+        a.Translate("look").Key(0, 0, 0).Key(0.4f, -0.16f, 0.03f).Key(1.1f, -0.15f, 0.03f).Key(1.6f, 0.16f, 0.03f).Key(2.3f, 0.15f, 0.03f)
             .Key(3, 0, 0);
-        a.Rotate("head").Key(0, 0).Key(0.5f, 6).Key(1.1f, 5).Key(1.7f, -6).Key(2.3f, -5).Key(3, 0);
+        a.Rotate("head").Key(0, 0).Key(0.5f, 9).Key(1.1f, 7).Key(1.7f, -9).Key(2.3f, -7).Key(3, 0);
         a.Rotate("body").Key(0, 0).Key(0.6f, 2).Key(1.8f, -2).Key(3, 0);
         a.Rotate("ear_left").Key(0, 0).Key(0.6f, 12).Key(1.2f, 6).Key(1.8f, -6).Key(2.4f, -2).Key(3, 0);
         a.Rotate("ear_right").Key(0, 0).Key(0.6f, 6).Key(1.2f, 2).Key(1.8f, -12).Key(2.4f, -6).Key(3, 0);
@@ -321,8 +321,9 @@ static class SmallMoves
         var a = data.AddAnimation(PlayCenter);
         a.Shift("pet", round, u => V(0, Hop(u, 14, 2)), 24);
         a.Stretch("body", round, u => V(1 + 0.06f * (1 - Hop(u, 1, 2)), 1 - 0.06f * (1 - Hop(u, 1, 2))), 24);
-        a.Turn("arm_left", round, u => 70 * Swell(u, 0, 3), 24);
-        a.Turn("arm_right", round, u => -70 * Swell(u, 0, 3), 24);
+        // Paws meet in a clap in front of the chest, three times a round.
+        a.Turn("arm_left", round, u => -30 + 110 * Swell(u, 0, 3), 24);
+        a.Turn("arm_right", round, u => 30 - 110 * Swell(u, 0, 3), 24);
         a.Shift("look", round, _ => V(0, 4));
         a.Turn("head", round, u => Wave(u, 4));
         a.Stretch("shadow", round, u => V(1 - 0.12f * Hop(u, 1, 2), 1), 24);
