@@ -25,7 +25,7 @@ public static class TallRig
 
     /// <summary>Builds the tall body under a name. Each kind's skin takes its drawings from its folder under each art
     /// root in turn, later roots adding to earlier ones. A flying rig hovers, and its wings beat in every movement.</summary>
-    internal static SkeletonData Build(string name, IReadOnlyList<string> artRoots, bool flies)
+    public static SkeletonData Build(string name, IReadOnlyList<string> artRoots, bool flies)
     {
         Catalog.Register();
         var data = new SkeletonData(name);
