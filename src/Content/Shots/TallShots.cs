@@ -59,6 +59,8 @@ static class TallShots
             animator.Skeleton.Skin = skin;
         }
         else animator.Skeleton.SetSkin(kind.ToString());
+        // No cross-fade from the bare rig, so the first frame of a strip already shows the animation.
+        animator.State.DefaultMix = 0;
         var track = PetAnimationNames.TrackOf(animation);
         animator.State.SetAnimation(track, animation, loop: true);
         if (track != PetAnimationNames.MovementTrack) animator.State.SetAnimation(PetAnimationNames.MovementTrack, PetAnimationNames.Idle, loop: true);
