@@ -33,7 +33,8 @@ public static class Catalog
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
         Workshop.AntiAdditionWorkshop.Definition,
-        Workshop.SmallPetsWorkshop.Definition
+        Workshop.SmallPetsWorkshop.Definition,
+        Workshop.TallPetsWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
