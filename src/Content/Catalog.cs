@@ -16,6 +16,7 @@ public static class Catalog
         {
             if (registered) return;
             Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+            Room.ArtVariants.Register();
             Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
@@ -30,6 +31,7 @@ public static class Catalog
         Launch.Zumiloo.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
-        Workshop.AntiAdditionWorkshop.Definition
+        Workshop.AntiAdditionWorkshop.Definition,
+        Workshop.StageWorkshop.Definition
     ];
 }
