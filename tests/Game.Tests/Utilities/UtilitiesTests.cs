@@ -1,5 +1,4 @@
 using Vorpuffs.Engine;
-using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Game.Tests;
 

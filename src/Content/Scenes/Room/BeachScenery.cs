@@ -1,7 +1,7 @@
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
-using static Vorpuffs.Engine.Building;
 using static Vorpuffs.Content.Room.Scenery;
+using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Room;
 
@@ -17,7 +17,7 @@ public static class BeachScenery
         return Node("Beach",
             guide,
             Gliding(Hung("Sun", "beach/sun", -60, line + 4.6f, Clouds), follower.Transform, 0.92f),
-            Gliding(Strip("Clouds", "sky/clouds", middle - 32, middle + 32, line + 3.4f, line + 6.4f, Clouds), follower.Transform, 0.85f),
+            Gliding(Strip("Clouds", "sky/clouds", middle - 32, middle + 32, line + 2.9f, line + 5.9f, Clouds), follower.Transform, 0.85f),
             Gliding(Strip("Island", "beach/island", middle - 32, middle + 32, horizon - 0.3f, horizon + 1.7f, FarLayer), follower.Transform, 0.75f),
             Strip("Sea", "beach/sea", from, to, line - 0.2f, horizon, Horizon),
             Standing("Boat", "beach/ship", -58, horizon - 0.45f, NearLayer + Horizon, scale: 0.6f)
@@ -27,7 +27,11 @@ public static class BeachScenery
             Strip("Sand", "beach/sand", from, to, -3.8f, line + 0.02f, Scenery.Floor),
             Strip("Sand Edge", "beach/sand_edge", to - 0.4f, to + 0.4f, -3.8f, line + 0.02f, FloorEdge),
             OnSand("Sandcastle", "beach/sandcastle", -52, 3.0f, 0.7f),
-            OnSand("Umbrella", "beach/umbrella", -65, 2.6f, 0.9f));
+            OnSand("Umbrella", "beach/umbrella", -65, 2.6f, 0.9f),
+            OnSand("Towel", "beach/towel", -61, -2.6f, 1),
+            OnSand("Bucket", "beach/bucket", -45, -3.2f, 0.8f),
+            OnSand("Starfish", "beach/starfish", -55.5f, -4.6f, 0.8f),
+            OnSand("Starfish", "beach/starfish", -73, -1.2f, 0.7f));
     }
 
     static SceneObject OnSand(string name, string art, float x, float z, float scale)

@@ -1,6 +1,6 @@
+using Vorpuffs.Content.Workshop;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
-using Vorpuffs.Content.Workshop;
 using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Room;

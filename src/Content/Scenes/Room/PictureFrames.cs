@@ -1,7 +1,7 @@
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
-using static Vorpuffs.Engine.Building;
 using static Vorpuffs.Content.Room.Scenery;
+using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Room;
 

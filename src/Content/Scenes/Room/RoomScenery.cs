@@ -1,6 +1,6 @@
 using Vorpuffs.Engine;
-using static Vorpuffs.Engine.Building;
 using static Vorpuffs.Content.Room.Scenery;
+using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Room;
 

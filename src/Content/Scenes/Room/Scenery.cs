@@ -17,7 +17,10 @@ static class Scenery
     public static SceneObject Strip(string name, string art, float left, float right, float bottom, float top, int order) =>
         Node(name, new SpriteRenderer
         {
-            Sprite = Load(art), Mode = SpriteDrawMode.Tiled, Size = new Vec2(right - left, top - bottom), SortingLayer = "Background",
+            Sprite = Load(art),
+            Mode = SpriteDrawMode.Tiled,
+            Size = new Vec2(right - left, top - bottom),
+            SortingLayer = "Background",
             Order = order
         }).At((left + right) / 2, (bottom + top) / 2, StageLayout.WallLineZ);
 
