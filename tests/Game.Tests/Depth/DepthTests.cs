@@ -67,4 +67,32 @@ public class DepthTests
 
         Assert.Equal([11f, 30, 70], seen);
     }
+
+    [Fact]
+    public void An_object_is_set_on_the_floor_once_and_a_shadow_keeps_to_the_floor_under_its_owner()
+    {
+        using var game = new MotionGame();
+        var crate = Objects.Spawn(Node("Crate", new PutObjectOnGround()).At(3, 5, 2.7475f));
+        var owner = Objects.Spawn(Node("Pet", Node("Shadow", new SpriteRenderer(), new Shadow { offset = 0.1f })).At(1, 0, 2.7475f));
+        var shadow = owner.Transform.GetChild(0).Object;
+        game.Frames();
+        Assert.Equal(new Vec3(3, 1, 2.7475f), crate.Transform.Position);
+
+        owner.Transform.Position = new Vec3(2, 4, 2.7475f);
+        game.Frames();
+        Assert.Equal(new Vec3(2, 1.1f, 2.7575f), shadow.Transform.Position);
+
+        owner.SetActive(false);
+        game.Frames();
+        Assert.False(shadow.Get<SpriteRenderer>()!.Enabled);
+        owner.SetActive(true);
+        game.Frames();
+        Assert.True(shadow.Get<SpriteRenderer>()!.Enabled);
+
+        Objects.Destroy(owner);
+        game.Frames(2);
+        Assert.True(shadow.Alive());
+        Assert.False(shadow.Get<SpriteRenderer>()!.Enabled);
+        Assert.Equal(new Vec3(2, 1.1f, 2.7575f), shadow.Transform.Position);
+    }
 }
