@@ -62,4 +62,19 @@ public class ForegroundTests
         Assert.Equal(new Vec3(0, 2.5f, 5), stage.backWall.Transform.LocalPosition);
         Assert.Equal(Vec3.One, stage.floor.Transform.LocalScale);
     }
+
+    [Fact]
+    public void A_side_wall_strip_rises_in_levels_from_its_two_floor_points()
+    {
+        using var game = new MotionGame();
+        var wall = new MeshRenderer();
+
+        Foreground.genSideWallMesh(wall, frontHeight: 4, backHeight: 2, backPos: new Vec2(-10, 2.7475f), frontPos: new Vec2(-12, 0), stackHeight: 2,
+            flip: true);
+
+        var mesh = wall.Mesh;
+        Assert.Equal([new(-12, 0), new(-10, 1), new(-12, 2), new(-10, 2), new(-12, 4), new(-10, 3)], mesh.Vertices);
+        Assert.Equal([1, 0, 2, 1, 2, 3, 3, 2, 4, 3, 4, 5], mesh.Triangles);
+        Assert.Equal([new(1, 0), new(0, 0), new(1, 0.5f), new(0, 0.5f), new(1, 1), new(0, 1)], mesh.Uvs);
+    }
 }
