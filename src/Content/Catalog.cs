@@ -16,6 +16,7 @@ public static class Catalog
         {
             if (registered) return;
             Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+            Room.ArtVariants.Register();
             Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
@@ -34,7 +35,8 @@ public static class Catalog
         Workshop.LoaderWorkshop.Definition,
         Workshop.AntiAdditionWorkshop.Definition,
         Workshop.SmallPetsWorkshop.Definition,
-        Workshop.TallPetsWorkshop.Definition
+        Workshop.TallPetsWorkshop.Definition,
+        Workshop.StageWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

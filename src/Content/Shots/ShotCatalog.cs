@@ -9,7 +9,18 @@ namespace Vorpuffs.Content.Shots;
 /// and strips of animation frames. Add an entry beside the thing it shows.</summary>
 public static class ShotCatalog
 {
-    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true)];
+    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip()];
+
+    /// <summary>The room's stage from one end to the other, a view every 16 units.</summary>
+    static IEnumerable<PopupShot> StageStrip()
+    {
+        foreach (var x in new[] { -66, -50, -34, -18, -2, 14, 30, 46, 62 })
+            yield return new PopupShot($"stage-at-{x}", "StageWorkshop", () =>
+            {
+                var camera = Camera.Main!.Transform;
+                camera.LocalPosition = camera.LocalPosition.WithX(x);
+            }, Seconds: 0.2);
+    }
 
     /// <summary>Each of the host's screens over the workshop's room, opened the way the game asks for it.</summary>
     static IEnumerable<PopupShot> HostScreens(bool chinese)
