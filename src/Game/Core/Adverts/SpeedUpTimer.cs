@@ -23,11 +23,18 @@ public sealed class SpeedUpTimer : Component
             if (timer.TimeLeft is { } text) text.Text = Format(left);
             var span = (countdown.TargetTime - countdown.StartTime).TotalSeconds;
             if (span > 0 && timer.MaskedProgress is { } bar)
-                bar.LocalPosition = new Vec3((float)((present - countdown.StartTime).TotalSeconds / span) * BarTravel - BarTravel, 0, 0);
+                Place(bar, (float)((present - countdown.StartTime).TotalSeconds / span) * BarTravel - BarTravel);
         }
         if (timerSpeedUp is null) return;
         if (timerSpeedUp.TimeLeft is { } after) after.Text = "00:00";
-        if (timerSpeedUp.MaskedProgress is { } full) full.LocalPosition = Vec3.Zero;
+        if (timerSpeedUp.MaskedProgress is { } full) Place(full, 0);
+    }
+
+    /// <summary>A bar laid out on a canvas keeps its place through its rectangle; any other through its position.</summary>
+    static void Place(Transform bar, float x)
+    {
+        if (bar.Object.Get<UiRect>() is { } rect) rect.AnchoredPosition = new Vec2(x, 0);
+        else bar.LocalPosition = new Vec3(x, 0, 0);
     }
 
     /// <summary>[hh:]mm:ss of the seconds left, a part second counting as a whole one.</summary>
