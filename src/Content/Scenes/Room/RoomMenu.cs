@@ -21,9 +21,9 @@ static class RoomMenu
         var play = RoundButton("PlayButton", curves, "ui/button_round_green", "ui/icon_play", At(0.5f, 0, 0, 330, 360, 384),
             () => World.instance?.StartGame(), AnimationCurves.BoomBox);
         var music = Switch("MusicToggle", curves, "ui/button_round_blue", "ui/icon_music", At(0, 0, 130, 130, 170, 181), out var musicToggle,
-            () => World.instance?.ToggleMusic());
+            on => World.instance?.ToggleMusic(on));
         var sounds = Switch("SoundToggle", curves, "ui/button_round_blue", "ui/icon_sound", At(0, 0, 320, 130, 170, 181), out var soundToggle,
-            () => World.instance?.ToggleSFX());
+            on => World.instance?.ToggleSFX(on));
         var parents = RoundButton("ParentsButton", curves, "ui/button_round_purple", "ui/icon_heart", At(0, 1, 110, -110, 150, 160), () => { });
         var forParents = parents.With(new ForParents());
         parents.Get<Button>()!.Clicked += forParents.Get<ForParents>()!.OnClick;

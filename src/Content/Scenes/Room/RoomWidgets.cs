@@ -53,12 +53,12 @@ static class RoomWidgets
     }
 
     /// <summary>A switch: bright while on, grey with a slash while off. The stored choice is set by the room.</summary>
-    public static SceneObject Switch(string name, SceneObject curves, string face, string icon, UiRect place, out Toggle toggle, Action onChange)
+    public static SceneObject Switch(string name, SceneObject curves, string face, string icon, UiRect place, out Toggle toggle, Action<bool> onChange)
     {
         var size = place.SizeDelta.x;
         var on = new Image { Sprite = Art(face), PreserveAspect = true, CatchesPointer = false };
         toggle = new Toggle { Check = on, PressedScale = 1 };
-        toggle.Changed += _ => onChange();
+        toggle.Changed += onChange;
         var iconRect = new Vec2(size * 0.56f, size * 0.56f);
         var lift = new Vec2(0, size * 0.04f);
         return Node(name, place, toggle, Spring(curves, AnimationCurves.CustomSpring),

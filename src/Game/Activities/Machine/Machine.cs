@@ -13,3 +13,8 @@ public partial class Machine
     public void putAnimalInPod2(AnimalBehaviour animal) => throw new NotImplementedException();
     public void SetMachineIdleAnim() => throw new NotImplementedException();
 }
+
+public partial class Machine
+{
+    public PopupMatchingHint? hint;
+}

@@ -5,3 +5,8 @@ namespace Vorpuffs.Game;
 public partial class ToyBall : Component
 {
 }
+
+public partial class ToyBall
+{
+    public float interestTimer;
+}
