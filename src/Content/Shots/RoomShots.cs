@@ -15,6 +15,12 @@ static class RoomShots
             PopupShot Shot(string name, Action<PopupsBench> open, double seconds = 1) =>
                 new($"room-{name}-{language}", PopupsWorkshop.Name, () => open(Objects.FindFirst<PopupsBench>()!), chinese, seconds);
 
+            PopupShot InRoom(string name, Action<World> open, double seconds = 1.5) =>
+                new($"room-game-{name}-{language}", Room.RoomScene.Name, () => open(World.instance!), chinese, seconds);
+
+            yield return InRoom("menu", _ => { });
+            yield return InRoom("controls", w => w.StartGame());
+            yield return InRoom("bonus-coins", w => w.ShowPopup(Game.Popups.BonusCoins));
             yield return Shot("menu", _ => { });
             yield return Shot("controls", b => b.ShowRoom());
             yield return Shot("egg-speed-up", b => b.Open(Game.Popups.AdSkipEggHatching));

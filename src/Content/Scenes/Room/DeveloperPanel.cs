@@ -47,7 +47,7 @@ static class DeveloperPanel
 
     /// <summary>The exit a debug build shows at once, in case the panel cannot be reached.</summary>
     public static SceneObject EmergencyExit(SceneObject curves) =>
-        RoundButton("EmergencyDebugExit", curves, "ui/button_round_purple", "ui/icon_close", At(1, 0, -80, 250, 100, 107),
+        RoundButton("EmergencyDebugExit", curves, "ui/button_round_purple", "ui/icon_close", At(0, 0, 80, 330, 100, 107),
             () => World.instance?.DebugExit()).Inactive();
 
     static Label Caption(string text) =>

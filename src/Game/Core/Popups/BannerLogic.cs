@@ -23,7 +23,8 @@ public sealed class BannerLogic : Component
     {
         if (Objects.FindFirst<BannerLogic>() is not { } logic) return;
         Common.ShowAds(position);
-        Log.Error(position + "------->>");
+        // Noted as news, not as an error: asking for a banner is an everyday event and no fault.
+        Log.Info(position + "------->>");
         if (resetMoveObj) logic.ResetMoveObj();
         else logic.showAds = true;
     }
