@@ -24,14 +24,13 @@ public static class RoomCanvas
         var age = AgePage.Build(curves);
         var developer = DeveloperPanel.Build(curves);
         var exit = DeveloperPanel.EmergencyExit(curves);
-        var coins = Node("Coins", UiRect.Filling());
         // Clear until the room takes it over: the room wakes it black and fades it.
         var fade = new Image { Color = Color.Clear, CatchesPointer = false };
         var videoBox = new VideoBox();
         var banner = new BannerLogic();
         banner.moveObjs.Add(controls.coinsBarObject.Get<UiRect>()!);
         var canvas = Node("RoomCanvas", new Canvas { OverlayOrder = 10 }, new CanvasScaler(), banner,
-            menu.menu, controls.game, popups.root, age, developer, exit, coins,
+            menu.menu, controls.game, popups.root, age, developer, exit,
             Node("VideoBox", videoBox),
             Node("Fade", UiRect.Filling(), fade));
         return new RoomInterface
@@ -47,7 +46,6 @@ public static class RoomCanvas
             uiNoDecorateGroup = controls.noDecorateGroup,
             uiCoinsBar = controls.coinsBarObject,
             coinsBar = controls.coinsBar,
-            uiContainer = coins,
             imgFade = fade,
             transformPlayButton = menu.play,
             toggleMusic = menu.music,

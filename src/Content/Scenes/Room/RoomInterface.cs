@@ -17,9 +17,6 @@ public sealed class RoomInterface
     public required SceneObject uiMenu, uiGame, uiGames, uiDecorate, uiNoDecorate, uiNoDecorateGroup, uiCoinsBar;
     public required CoinsBar coinsBar;
 
-    /// <summary>Where flying coins are put, above everything but the fade.</summary>
-    public required SceneObject uiContainer;
-
     public required Image imgFade;
     public required Transform transformPlayButton;
     public required Toggle toggleMusic, toggleSFX;

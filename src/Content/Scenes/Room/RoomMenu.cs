@@ -1,4 +1,3 @@
-using NUVAK.UiKit;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Content.Room.RoomWidgets;
