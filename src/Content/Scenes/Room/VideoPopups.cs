@@ -82,5 +82,5 @@ static class VideoPopups
     }
 
     static SceneObject Watch(SceneObject curves, PopupController popup) =>
-        PillButton("Watch", curves, "ui/button_pill_green", "ui/icon_video", At(0.5f, 0, 0, 90, 420, 160), popup.ButtonPress);
+        PillButton("Watch", curves, "ui/button_pill_green", "ui/icon_video", At(0.5f, 0, 0, 110, 420, 160), popup.ButtonPress);
 }
