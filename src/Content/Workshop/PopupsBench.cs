@@ -5,8 +5,8 @@ using Vorpuffs.Game;
 namespace Vorpuffs.Content.Workshop;
 
 /// <summary>Stands in for the room in the popups workshop: the menu's play and the room's back switch between the two,
-/// the room's buttons open their popups, and the keys 1 to 8, A and D open each popup, the age page and the developer
-/// panel.</summary>
+/// the room's buttons open and close their popups, and the keys 1 to 8, A and D open each popup, the age page and the
+/// developer panel.</summary>
 public sealed class PopupsBench : Component
 {
     public required RoomInterface room;
@@ -29,6 +29,9 @@ public sealed class PopupsBench : Component
         Click(room.gamesButton.Transform.GetChild(0).Object, () => Open(Popups.Games));
         Click(room.shopButton, () => Open(Popups.Shop));
         Click(room.uiMenu.Transform.Find("PrivacyButton")!.Object, () => Open(Popups.PrivacyPolicy));
+        // The room closes its shop and games lists itself; here the bench does.
+        foreach (var type in new[] { Popups.Shop, Popups.Games })
+            Click(room.popupsManager.GetPopup(type).Transform.Find("Card/Close")!.Object, () => room.popupsManager.HidePopup(type));
     }
 
     static void Click(SceneObject button, Action act) => button.Get<Button>()!.Clicked += act;
