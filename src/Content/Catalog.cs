@@ -36,7 +36,8 @@ public static class Catalog
         Workshop.AntiAdditionWorkshop.Definition,
         Workshop.SmallPetsWorkshop.Definition,
         Workshop.TallPetsWorkshop.Definition,
-        Workshop.StageWorkshop.Definition
+        Workshop.StageWorkshop.Definition,
+        Workshop.PopupsWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

@@ -9,7 +9,7 @@ namespace Vorpuffs.Content.Shots;
 /// and strips of animation frames. Add an entry beside the thing it shows.</summary>
 public static class ShotCatalog
 {
-    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip()];
+    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups()];
 
     /// <summary>The room's stage from one end to the other, a view every 16 units.</summary>
     static IEnumerable<PopupShot> StageStrip()

@@ -16,7 +16,7 @@ public sealed partial class World
 
     public void GameStarted()
     {
-        BannerLogic.ShowBanner(BannerPosition.Top, false);
+        BannerLogic.ShowBanner(Common.AdsPosition.Top, false);
         if (moreGameButton is not null && uiGame is not null) moreGameButton.Transform.SetParent(uiGame.Transform, keepWorldPosition: true);
         if (StoredSettings.GetInt("gameLaunched", 0) != 1) StoredSettings.SetInt("gameLaunched", 1);
         var camX0 = CameraX;
