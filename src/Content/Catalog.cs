@@ -30,6 +30,7 @@ public static class Catalog
         Launch.Zumiloo.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
-        Workshop.AntiAdditionWorkshop.Definition
+        Workshop.AntiAdditionWorkshop.Definition,
+        Workshop.NurseryWorkshop.Definition
     ];
 }

@@ -61,7 +61,6 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
     protected override void OnWake()
     {
         Room?.babyAnimals.Add(this);
-        Transform.LocalScale = Vec3.Zero;
         if (tips is not null) tipsScale = tips.Transform.LocalScale;
     }
 
@@ -79,6 +78,9 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
 
     protected override void OnStart()
     {
+        // Shrunk only now, not on waking: the countdown finds its place beside the egg while the egg still has its
+        // size. Nothing is drawn before the start, so the pop-in still begins from nothing.
+        Transform.LocalScale = Vec3.Zero;
         Room?.newborns.Add(this);
         status = AnimalBabyStatus.Idle;
         var at = Transform.LocalPosition;
