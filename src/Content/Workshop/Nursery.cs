@@ -46,6 +46,7 @@ public sealed class Nursery : Component
         record.Init(kind, stage == AnimalLifeTypes.Newborn ? AnimalLifeTypes.Newborn : AnimalLifeTypes.Egg);
         if (stage is not (AnimalLifeTypes.Egg or AnimalLifeTypes.Newborn)) ForgetSteps(record.id);
         var obj = BabyAnimalTemplate.Template.Build();
+        obj.Name = kind.ToString();
         obj.Transform.LocalPosition = new Vec3(spots[spot], 0, Depth);
         var baby = obj.Get<AnimalBabyBehaviour>()!;
         baby.SetAnimalData(record);
