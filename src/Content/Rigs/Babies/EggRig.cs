@@ -3,8 +3,8 @@ using Vorpuffs.Game;
 
 namespace Vorpuffs.Content.Rigs;
 
-/// <summary>The egg every kind hatches from: one shell bone that rocks about its bottom, a shadow on the floor, and a
-/// slot of cracks drawn over the shell, one more for each tap. Each kind's skin paints the shell in its own colours
+/// <summary>The egg every kind hatches from: one shell bone that rocks about its bottom in a cosy straw nest, a shadow
+/// on the floor, and a slot of cracks drawn over the shell, one more for each tap. Each kind's skin paints the shell in its own colours
 /// and marks, so a child can tell whose egg it is before it hatches.</summary>
 public static class EggRig
 {
@@ -30,10 +30,15 @@ public static class EggRig
         data.AddBone("root");
         data.AddBone("shadow", "root");
         data.AddBone("egg", "root");
+        data.AddBone("nest", "root", 0, 0.06f);
         data.AddSlot("shadow", "shadow", "shadow");
+        data.AddSlot("nest_back", "nest", "nest_back");
         data.AddSlot("egg", "egg", "egg");
         data.AddSlot(Cracks, "egg");
+        data.AddSlot("nest_front", "nest", "nest_front");
         data.DefaultSkin.SetAttachment("shadow", Attachment.FromArt(Art + "shadow"));
+        data.DefaultSkin.SetAttachment("nest_back", Attachment.FromArt(Art + "nest_back"));
+        data.DefaultSkin.SetAttachment("nest_front", Attachment.FromArt(Art + "nest_front"));
         for (var n = 1; n <= CrackCount; n++)
             data.DefaultSkin.SetAttachment(Cracks, Attachment.FromArt(Art + Crack + n) with { Pivot = shellPivot });
         foreach (var kind in NurseryKinds.All)

@@ -10,7 +10,7 @@ public static class NewbornRig
     public const string Awake = "awake", Eat = "eat", EatEnd = "eat_end", Sleep = "sleep", SleepEnd = "sleep_end";
 
     const string Art = "art/pets/newborns/";
-    const string EyeOpen = "eye_open", EyeClosed = "eye_closed", Smile = "mouth_smile", Sucking = "mouth_open", Snore = "zzz";
+    const string EyeOpen = "eye_open", EyeClosed = "eye_closed", Smile = "mouth_smile", Sucking = "mouth_open", Snore = "zzz", Bottle = "bottle";
     static readonly string[] eyes = ["eye_left", "eye_right"];
 
     /// <summary>Body and features share one drawing area whose bottom sits on the floor.</summary>
@@ -39,6 +39,8 @@ public static class NewbornRig
         data.AddBone("cheek_left", "body", -0.5f, 0.55f);
         data.AddBone("cheek_right", "body", 0.5f, 0.55f);
         data.AddBone("zzz", "body", 0.62f, 1.45f);
+        // The bottle comes in from the side, teat to the mouth.
+        data.AddBone("bottle", "mouth", 0.04f, -0.02f, 100);
         data.AddSlot("shadow", "shadow", "shadow");
         data.AddSlot("back", "back", "back");
         data.AddSlot("body", "body", "body");
@@ -48,24 +50,24 @@ public static class NewbornRig
         data.AddSlot("eye_right", "eye_right", EyeOpen);
         data.AddSlot("mouth", "mouth", Smile);
         data.AddSlot("crest", "crest", "crest");
+        data.AddSlot("bottle", "bottle");
         data.AddSlot("zzz", "zzz");
         var face = data.DefaultSkin;
         face.SetAttachment("shadow", Attachment.FromArt(Art + "shadow"));
         face.SetAttachment("cheek_left", Attachment.FromArt(Art + "cheek"));
         face.SetAttachment("cheek_right", Attachment.FromArt(Art + "cheek"));
-        foreach (var eye in eyes)
-        {
-            face.SetAttachment(eye, Attachment.FromArt(Art + EyeOpen));
-            face.SetAttachment(eye, Attachment.FromArt(Art + EyeClosed));
-        }
+        foreach (var eye in eyes) face.SetAttachment(eye, Attachment.FromArt(Art + EyeClosed));
         face.SetAttachment("mouth", Attachment.FromArt(Art + Smile));
         face.SetAttachment("mouth", Attachment.FromArt(Art + Sucking));
         face.SetAttachment("zzz", Attachment.FromArt(Art + Snore) with { Pivot = new Vec2(0, 0) });
+        face.SetAttachment("bottle", Attachment.FromArt(Art + Bottle) with { Pivot = new Vec2(0.5f, 0.97f) });
         foreach (var kind in NurseryKinds.All)
         {
             var skin = new Skin(kind.ToString());
             skin.SetAttachment("body", Layer("body", kind));
             skin.SetAttachment("back", Layer("back", kind));
+            // Each kind looks out through eyes of its own colour.
+            foreach (var eye in eyes) skin.SetAttachment(eye, Attachment.FromArt($"{Art}{EyeOpen}_{kind}", EyeOpen));
             if (!noCrest.Contains(kind)) skin.SetAttachment("crest", Layer("crest", kind));
             data.AddSkin(skin);
         }
@@ -79,11 +81,12 @@ public static class NewbornRig
 
     static Attachment Layer(string layer, Game.AnimalTypes kind) => Attachment.FromArt($"{Art}{layer}_{kind}", layer) with { Pivot = bodyPivot };
 
-    static void Face(SkeletonAnimation a, string eye, string mouth, string? snore = null)
+    static void Face(SkeletonAnimation a, string eye, string mouth, string? snore = null, string? bottle = null)
     {
         foreach (var e in eyes) a.Attachment(e).Key(0, eye);
         a.Attachment("mouth").Key(0, mouth);
         a.Attachment("zzz").Key(0, snore);
+        a.Attachment("bottle").Key(0, bottle);
     }
 
     /// <summary>Wide awake and pleased to be here: little bounces, ears bobbing after the body, a blink now and then.</summary>
@@ -106,13 +109,16 @@ public static class NewbornRig
         }
     }
 
-    /// <summary>Drinking: eyes shut in bliss, cheeks puffed, the mouth sucking in a steady rhythm that rocks the body.</summary>
+    /// <summary>Drinking from its bottle: eyes shut in bliss, cheeks puffed, the mouth sucking in a steady rhythm that
+    /// rocks the body and the bottle.</summary>
     static void AddEat(SkeletonData data)
     {
         const float round = 0.8f, half = round / 2;
         var a = data.AddAnimation(Eat);
-        Face(a, EyeClosed, Sucking);
+        Face(a, EyeClosed, Sucking, bottle: Bottle);
         a.Scale("mouth").Key(0, 1, 1).Key(half, 0.7f, 0.75f).Key(round, 1, 1);
+        a.Rotate("bottle").Key(0, 0).Key(half, 5).Key(round, 0);
+        a.Translate("bottle").Key(0, 0, 0).Key(half, 0.02f, -0.015f).Key(round, 0, 0);
         a.Scale("body").Key(0, 1.02f, 0.98f).Key(half, 0.98f, 1.03f).Key(round, 1.02f, 0.98f);
         a.Rotate("body").Key(0, -3).Key(half, 3).Key(round, -3);
         a.Scale("cheek_left").Key(0, 1.25f, 1.25f).Key(half, 1.45f, 1.4f).Key(round, 1.25f, 1.25f);
