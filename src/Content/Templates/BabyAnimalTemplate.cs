@@ -43,6 +43,9 @@ public static class BabyAnimalTemplate
 
     public static readonly Template Template = new("Baby Animal", Build);
 
+    /// <summary>The tag of the baby's tap area, by which the milk bottle finds the newborn under it.</summary>
+    public const string TouchTag = "AnimalBaby";
+
     /// <summary>The egg sits about 1.9 units tall; the countdown floats clear above it.</summary>
     const float CountdownHeight = 2.45f;
 
@@ -79,7 +82,7 @@ public static class BabyAnimalTemplate
             new CircleCollider2D { Radius = 0.85f, Offset = new Vec2(0, 0.8f), IsTrigger = true },
             Node("Egg", egg, new SkeletonRenderer { SortingLayer = "Pets" }, countdownObject, tips),
             Node("Newborn", newborn, new SkeletonRenderer { SortingLayer = "Pets" }).Inactive(),
-            Node("Stars", stars).At(0, 0.8f, -0.1f));
+            Node("Stars", stars).At(0, 0.8f, -0.1f)).Tagged(TouchTag);
     }
 
     /// <summary>A pill with the time left and a bar of the time gone beneath it.</summary>

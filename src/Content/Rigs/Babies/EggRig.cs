@@ -22,7 +22,7 @@ public static class EggRig
 
     public static SkeletonData Data => shared.Value;
 
-    static SkeletonData Build()
+    public static SkeletonData Build()
     {
         Catalog.Register();
         var data = new SkeletonData("egg");

@@ -23,7 +23,7 @@ public static class NewbornRig
 
     public static SkeletonData Data => shared.Value;
 
-    static SkeletonData Build()
+    public static SkeletonData Build()
     {
         Catalog.Register();
         var data = new SkeletonData("newborn");
