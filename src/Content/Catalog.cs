@@ -37,7 +37,8 @@ public static class Catalog
         Workshop.SmallPetsWorkshop.Definition,
         Workshop.TallPetsWorkshop.Definition,
         Workshop.StageWorkshop.Definition,
-        Workshop.PopupsWorkshop.Definition
+        Workshop.PopupsWorkshop.Definition,
+        Workshop.NurseryWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
