@@ -42,7 +42,7 @@ public partial class ItemFoodBox : ItemBehaviour
             case ItemState.Dragging: DragFrame(); break;
             case ItemState.Returning:
                 timer += Time.Delta;
-                Transform.LocalPosition = Vec3.Lerp(Transform.LocalPosition, initialPos, timer);
+                PlaceAt(Vec3.Lerp(Transform.LocalPosition, initialPos, timer));
                 if (timer >= 1)
                 {
                     timer = 0;
@@ -58,7 +58,8 @@ public partial class ItemFoodBox : ItemBehaviour
     void DragFrame()
     {
         if (touch is null) return;
-        Transform.Position = touch.screenPos + touchOffset;
+        var screen = touch.screenPos + touchOffset;
+        PlaceAt(Transform.Parent?.InverseTransformPoint(screen) ?? screen);
         AnimalBehaviour.EdgeScroll(touch.screenPos.x);
         var under = PetsUnder();
         if (under.FirstOrDefault() is { } first)
@@ -72,12 +73,24 @@ public partial class ItemFoodBox : ItemBehaviour
             animal = eater;
             eater.SetState(AnimalState.Eating);
             state = ItemState.Hidden;
-            Transform.LocalPosition = initialPos;
+            PlaceAt(initialPos);
         }
         else state = ItemState.Returning;
         timer = 0;
         touch = null;
         World.SetBabyCollidersActive(true);
+    }
+
+    /// <summary>Moves the box to a local position. A laid-out box keeps its anchored position in step, so the next
+    /// layout leaves it there.</summary>
+    void PlaceAt(Vec3 local)
+    {
+        if (Get<UiRect>() is { } rect)
+        {
+            var d = local - Transform.LocalPosition;
+            rect.AnchoredPosition += new Vec2(d.x, d.y);
+        }
+        Transform.LocalPosition = local;
     }
 
     /// <summary>The pets whose touch colliders lie under the box, in the order the query lists them.</summary>

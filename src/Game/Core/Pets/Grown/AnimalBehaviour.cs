@@ -283,9 +283,12 @@ public partial class AnimalBehaviour : Component, ITouchable
         Transform.Rotation = Quat.AngleAxis(-r.ZDegrees, Vec3.Forward) * r;
     }
 
+    /// <summary>A pet held still stops dead: a kinematic body would otherwise drift on with what speed it had.</summary>
     void SetKinematic(bool on)
     {
-        if (rb is not null) rb.IsKinematic = on;
+        if (rb is null) return;
+        if (on) rb.Velocity = Vec3.Zero;
+        rb.IsKinematic = on;
     }
 
     Vec2 FloorPoint => new(Transform.Position.x, Transform.Position.z);
