@@ -45,6 +45,8 @@ public static class PetLifeWorkshop
             obj.Name = kind.ToString();
             obj.GetInChildren<SkeletonRenderer>()!.Tint = Color.Hex(tint);
             var pet = obj.Get<AnimalBehaviour>()!;
+            // As the room does for an egg it is given: the pet's number is stored under its kind.
+            if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);
             pet.forceInit = true;
             pet.initAs = kind;
             // Hungry every quarter minute or so, so a visit sees meals and the third meal's poop.

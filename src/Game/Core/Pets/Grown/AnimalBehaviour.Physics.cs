@@ -55,8 +55,13 @@ public partial class AnimalBehaviour
         var here = FloorPoint;
         var way = new Vec3(destination.x - here.x, 0, destination.y - here.y).Normalized;
         lastPos = here;
-        if (isGrounded) rb!.AddForce(way * runForce);
+        if (!isGrounded) return;
+        rb!.AddForce(way * runForce);
+        pushed = true;
     }
+
+    /// <summary>The current walk has been pushed at least once.</summary>
+    bool pushed;
 
     void FollowFinger()
     {

@@ -114,6 +114,7 @@ public partial class AnimalBehaviour
 
     void StartWalking()
     {
+        pushed = false;
         interact_type = InteractionTypes.None;
         start = lastPos = FloorPoint;
         destination = NextDestination();
@@ -135,6 +136,7 @@ public partial class AnimalBehaviour
 
     void StartDizzy()
     {
+        pushed = false;
         interact_type = InteractionTypes.None;
         start = lastPos = FloorPoint;
         destination = NextDestination();
@@ -171,7 +173,9 @@ public partial class AnimalBehaviour
         if (state is AnimalState.Walking or AnimalState.Dizzy)
         {
             if (ignoreCollisionTimer >= 0) ignoreCollisionTimer -= Time.Delta;
-            if (FloorDistance(FloorPoint, destination) <= ArrivalDistance || Speed <= StallSpeed) selectRandomState(walkOrWait);
+            // A walk that has not had its first push yet is starting, not stalled.
+            var stalled = pushed && Speed <= StallSpeed;
+            if (FloorDistance(FloorPoint, destination) <= ArrivalDistance || stalled) selectRandomState(walkOrWait);
         }
         StateFrame();
         StuckTest();
