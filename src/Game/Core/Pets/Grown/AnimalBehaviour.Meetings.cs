@@ -1,5 +1,3 @@
-using Vorpuffs.Engine;
-
 namespace Vorpuffs.Game;
 
 // Pets that bump into each other: side by side they chat, one in front of the other they only pull a face.
