@@ -121,6 +121,27 @@ public class GrownPetTests
     }
 
     [Fact]
+    public void Holding_the_food_box_over_a_walking_pet_makes_it_stop_and_look()
+    {
+        using var game = PetHome.Open();
+        var pet = game.Pet(AnimalTypes.FireFox);
+        pet.Settle();
+        var over = game.OnScreen(pet);
+        game.Runtime.Input.PointerMove(0, PetLifeWorkshopRest);
+        game.Runtime.Input.PointerDown(0, PetLifeWorkshopRest);
+        game.Frames();
+        game.Runtime.MakeCurrent();
+        pet.SetState(AnimalState.Walking);
+        pet.destination = new Vec2(pet.Transform.Position.x + 4, pet.Transform.Position.z);
+        game.Runtime.Input.PointerMove(0, over);
+        game.Frames(2);
+        Assert.Equal(AnimalState.StopForFood, pet.State);
+        game.Runtime.Input.PointerUp(0, over);
+        game.Frames();
+        Assert.Equal(AnimalState.Eating, pet.State);
+    }
+
+    [Fact]
     public void A_baby_that_ate_three_times_asks_to_grow_and_a_tap_grows_it_to_an_adult_once()
     {
         using var game = PetHome.Open();

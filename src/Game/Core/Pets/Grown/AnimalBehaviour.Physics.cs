@@ -57,11 +57,11 @@ public partial class AnimalBehaviour
         lastPos = here;
         if (!isGrounded) return;
         rb!.AddForce(way * runForce);
-        pushed = true;
+        pushes += 1;
     }
 
-    /// <summary>The current walk has been pushed at least once.</summary>
-    bool pushed;
+    /// <summary>Physics steps the current walk has pushed the body in.</summary>
+    int pushes;
 
     void FollowFinger()
     {

@@ -114,7 +114,7 @@ public partial class AnimalBehaviour
 
     void StartWalking()
     {
-        pushed = false;
+        pushes = 0;
         interact_type = InteractionTypes.None;
         start = lastPos = FloorPoint;
         destination = NextDestination();
@@ -136,7 +136,7 @@ public partial class AnimalBehaviour
 
     void StartDizzy()
     {
-        pushed = false;
+        pushes = 0;
         interact_type = InteractionTypes.None;
         start = lastPos = FloorPoint;
         destination = NextDestination();
@@ -173,8 +173,8 @@ public partial class AnimalBehaviour
         if (state is AnimalState.Walking or AnimalState.Dizzy)
         {
             if (ignoreCollisionTimer >= 0) ignoreCollisionTimer -= Time.Delta;
-            // A walk that has not had its first push yet is starting, not stalled.
-            var stalled = pushed && Speed <= StallSpeed;
+            // A walk whose first push has not yet carried the body through a physics step is starting, not stalled.
+            var stalled = pushes > 1 && Speed <= StallSpeed;
             if (FloorDistance(FloorPoint, destination) <= ArrivalDistance || stalled) selectRandomState(walkOrWait);
         }
         StateFrame();
