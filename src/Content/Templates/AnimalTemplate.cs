@@ -16,7 +16,7 @@ public static class AnimalTemplate
 
     // A puff weighs 1; the floor grips it with friction 0.8 on a 20 degree slope, where resting costs nothing (a pet at
     // rest is kinematic) and walking uphill must beat gravity's pull of 3.4 along the slope as well as the friction.
-    const float Mass = 1, Radius = 0.5f, MoveForce = 14, MoveDrag = 5;
+    const float Mass = 1, Radius = 0.5f, MoveForce = 16, MoveDrag = 5;
 
     static readonly string[] icons = ["icon_milk", "icon_food", "icon_poop", "icon_growup", "icon_love", "icon_heart", "icon_happy"];
     static readonly string[] emoji =
