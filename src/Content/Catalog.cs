@@ -38,7 +38,8 @@ public static class Catalog
         Workshop.TallPetsWorkshop.Definition,
         Workshop.StageWorkshop.Definition,
         Workshop.PopupsWorkshop.Definition,
-        Workshop.NurseryWorkshop.Definition
+        Workshop.NurseryWorkshop.Definition,
+        Workshop.PetLifeWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
