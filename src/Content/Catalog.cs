@@ -32,7 +32,8 @@ public static class Catalog
         null, null, null, null, null, null, null, null, null, null,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
-        Workshop.AntiAdditionWorkshop.Definition
+        Workshop.AntiAdditionWorkshop.Definition,
+        Workshop.ShopWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
