@@ -34,7 +34,8 @@ public static class ShotCatalog
 
     /// <summary>One strip per animation of the puff, eight frames across one round.</summary>
     public static IReadOnlyList<StripShot> Strips =>
-        [.. PuffRig.Data.Animations.Select(a => new StripShot($"puff-{a.Name}", PuffStage(a.Name), SecondsApart: MathF.Max(a.Duration, 0.1f) / 8))];
+        [.. PuffRig.Data.Animations.Select(a => new StripShot($"puff-{a.Name}", PuffStage(a.Name), SecondsApart: MathF.Max(a.Duration, 0.1f) / 8)),
+         .. Workshop.ShopWorkshop.Strips];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>
     {

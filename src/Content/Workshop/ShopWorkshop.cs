@@ -79,6 +79,41 @@ public static class ShopWorkshop
         new("shop-badge", Name, () => Press("Announce"), Seconds: 1.2)
     ];
 
+    /// <summary>The bottle's first call for attention, and the badge popping up and pulsing.</summary>
+    public static IEnumerable<StripShot> Strips =>
+    [
+        new("milk-bottle-attention", Stage("Bottle", canvas =>
+        {
+            var (obj, bottle) = MilkBottle.Build(new Vec2(0.5f, 0.5f), Vec2.Zero);
+            obj.Add(new ShowOnStart());
+            return obj;
+        }), Frames: 8, SecondsApart: 0.1f),
+        new("new-item-badge", Stage("Badge", canvas =>
+        {
+            var (badge, notification) = NewItemBadge.Build(NotificationType.NewShopItem);
+            badge.Get<UiRect>()!.AnchorMin = badge.Get<UiRect>()!.AnchorMax = new Vec2(0.5f, 0.5f);
+            badge.Get<UiRect>()!.AnchoredPosition = Vec2.Zero;
+            badge.Add(new AnnounceOnStart { badge = notification });
+            return badge;
+        }), Frames: 8, SecondsApart: 0.12f)
+    ];
+
+    static SceneDefinition Stage(string name, Func<SceneObject, SceneObject> piece) => new(name, scene =>
+    {
+        scene.Add(Node("Main Camera", new Camera { Background = Color.Hex("#efe3f7") }).Tagged("MainCamera").At(0, 0, -10));
+        scene.Add(SoundRigs.Effects());
+        var canvas = Node("Canvas", new Canvas(), new CanvasScaler { ReferenceSize = new Vec2(480, 270) });
+        piece(canvas).Transform.SetParent(canvas.Transform);
+        scene.Add(canvas);
+    });
+
+    sealed class AnnounceOnStart : Component
+    {
+        public required NewItemNotification badge;
+
+        protected override void OnStart() => badge.Show(NotificationType.NewShopItem, ItemArt.Picture(EggShop.EggArt(AnimalTypes.FireFox)), 0);
+    }
+
     static void Press(string path)
     {
         var parts = path.Split('/', 2);

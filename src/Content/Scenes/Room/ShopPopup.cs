@@ -18,8 +18,8 @@ public static class ShopPopup
     {
         var shop = new ShopController { portalData = portal };
         var close = new Button();
-        var grid = Node("Slots", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -30), new Vec2(7 * 220, 3 * 288)),
-            new GridLayout { CellSize = SlotSize, Spacing = new Vec2(12, 18), Columns = 7 });
+        var grid = Node("Slots", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -30), new Vec2(7 * 222, 3 * 282)),
+            new GridLayout { CellSize = SlotSize, Spacing = new Vec2(12, 12), Columns = 7 });
         for (var i = 0; i < items.Count; i++)
         {
             var (obj, slot) = Slot(items[i].animalType);
@@ -29,10 +29,10 @@ public static class ShopPopup
         }
         var popup = Node("ShopPopup", UiRect.Filling(), shop,
             Node("Shade", UiRect.Filling(), new Image { Color = new Color(0.3f, 0.2f, 0.45f, 0.45f) }),
-            Node("Panel", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -60), new Vec2(1640, 960)),
+            Node("Panel", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -40), new Vec2(1640, 980)),
                 new Image { Sprite = ItemArt.Picture("shop/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(90) },
                 grid,
-                Node("Ribbon", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -6), new Vec2(780, 225)), ItemArt.Showing("shop/ribbon", catchesPointer: false)),
+                Node("Ribbon", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -10), new Vec2(600, 173)), ItemArt.Showing("shop/ribbon", catchesPointer: false)),
                 Node("Close", UiRect.At(new Vec2(1, 1), new Vec2(-30, -30), new Vec2(150, 160)), ItemArt.Showing("shop/close"), close)))
             .Inactive();
         return (popup, shop, close);
