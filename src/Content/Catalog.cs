@@ -33,6 +33,8 @@ public static class Catalog
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
         Workshop.AntiAdditionWorkshop.Definition,
+        Workshop.SmallPetsWorkshop.Definition,
+        Workshop.TallPetsWorkshop.Definition,
         Workshop.ShopWorkshop.Definition
     ];
 
