@@ -38,7 +38,13 @@ public sealed class ShopItemButton : Component
         var inRoom = room?.AnimalExists(asset.animalType) ?? false;
         var picture = Picture;
         if (picture is not null) picture.Sprite = asset.egg;
-        keyMarker?.SetActive(showKey && !isOwned && !inRoom);
+        var keyed = showKey && !isOwned && !inRoom;
+        if (keyMarker is not null && keyMarker.ActiveSelf != keyed)
+        {
+            keyMarker.SetActive(keyed);
+            // A slot already on screen starts or ends the key's pulse at once, not only when it is next shown.
+            if (IsActiveAndEnabled) ToggleKeyAnimations(keyed);
+        }
 
         if (!asset.canPurchase || isOwned || inRoom)
         {
