@@ -1,5 +1,5 @@
-using Vorpuffs.Content.Workshop;
 using NUVAK;
+using Vorpuffs.Content.Workshop;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game.Tests;

@@ -1,5 +1,3 @@
-using Vorpuffs.Engine;
-
 namespace Vorpuffs.Game;
 
 /// <summary>The speaker on the room's interface: a button that answers a finger in the room's own touch handling, held
