@@ -76,8 +76,24 @@ public static class ShopWorkshop
     [
         new("shop-open", Name, () => { GiveCoins(60); Press("ShopButton"); }, Seconds: 1.5),
         new("shop-too-few", Name, () => { Press("ShopButton"); Press("GoldenSparkle/Egg"); }, Seconds: 0.25),
-        new("shop-badge", Name, () => Press("Announce"), Seconds: 1.2)
+        new("shop-badge", Name, () => Press("Announce"), Seconds: 1.2),
+        new("shop-pets-at-home", Name, () =>
+        {
+            LiveHere(AnimalTypes.PinkyHeart, AnimalTypes.DragonFluff, AnimalTypes.FireFox);
+            Press("ShopButton");
+        })
     ];
+
+    /// <summary>Grown pets of these kinds as far as the shop can tell: the room lists them.</summary>
+    static void LiveHere(params AnimalTypes[] kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            var pet = new SceneObject(kind.ToString()).Add<AnimalBehaviour>();
+            pet.animalData.Init(kind, AnimalLifeTypes.Adult);
+            World.instance!.animals.Add(pet);
+        }
+    }
 
     /// <summary>The bottle's first call for attention, and the badge popping up and pulsing.</summary>
     public static IEnumerable<StripShot> Strips =>

@@ -83,6 +83,34 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_kind_in_the_room_shows_no_price_and_once_grown_shows_the_grown_pet_at_full_colour()
+    {
+        using var game = new ShopGame();
+        game.HaveCoins(500);
+        foreach (var (kind, life) in new[] { (AnimalTypes.FireFox, AnimalLifeTypes.Adult), (AnimalTypes.RainbowFairyUnikitty, AnimalLifeTypes.Adult) })
+        {
+            var pet = new SceneObject("Pet").Add<AnimalBehaviour>();
+            pet.animalData.Init(kind, life);
+            game.Room.animals.Add(pet);
+        }
+        game.Shop.RefreshShop(game.Room.animalsData);
+
+        foreach (var kind in new[] { AnimalTypes.FireFox, AnimalTypes.RainbowFairyUnikitty })
+        {
+            var slot = game.Slot(kind);
+            var picture = slot.button!.Get<Image>()!;
+            Assert.Same(game.Item(kind).data.grownUp, picture.Sprite);
+            Assert.Equal(ShopItemButton.GrownSize, picture.Rect.SizeDelta);
+            Assert.Equal(Color.White, picture.Color);
+            Assert.False(slot.priceButton!.Object.ActiveSelf);
+            Assert.True(slot.ownedMarker!.ActiveSelf);
+            Assert.False(slot.keyMarker!.ActiveSelf);
+        }
+        Assert.False(game.Slot(AnimalTypes.DragonFluff).ownedMarker!.ActiveSelf);
+        Assert.True(game.Slot(AnimalTypes.DragonFluff).priceButton!.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void Every_egg_and_grown_picture_has_its_own_name()
     {
         using var game = new ShopGame();

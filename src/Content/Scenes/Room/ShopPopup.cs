@@ -52,9 +52,12 @@ public static class ShopPopup
             Node("Price", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 4), new Vec2(176, 69)), ItemArt.Showing("shop/price_tag"), price,
                 new LerpScale(),
                 Node("Amount", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(22, 4), new Vec2(110, 56)), label)),
+            Node("Home", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 4), new Vec2(176, 69)), ItemArt.Showing("shop/owned_tag", catchesPointer: false))
+                .As(out var home).Inactive(),
             Node("Key", UiRect.At(new Vec2(1, 1), new Vec2(-36, -38), new Vec2(84, 84)), ItemArt.Showing("shop/key", catchesPointer: false))
                 .As(out var key).Inactive());
         slot.keyMarker = key;
+        slot.ownedMarker = home;
         return (obj, slot);
     }
 }

@@ -3,7 +3,8 @@ using Vorpuffs.Engine;
 namespace Vorpuffs.Game;
 
 /// <summary>One slot of the egg shop: the egg (or, once that kind is grown, the grown pet), its price tag, which
-/// pulses while the player can pay, and the key marker on the eggs that open the portal's locks.</summary>
+/// pulses while the player can pay, a heart in the tag's place once the kind lives in the room, and the key marker on
+/// the eggs that open the portal's locks.</summary>
 public sealed class ShopItemButton : Component
 {
     /// <summary>The box a grown pet's picture fills, in canvas pixels.</summary>
@@ -13,6 +14,8 @@ public sealed class ShopItemButton : Component
     public Button? priceButton;
     public Label? priceLabel;
     public SceneObject? keyMarker;
+    /// <summary>Shown in the price tag's place once the egg is the player's, so a child sees the pet is already home.</summary>
+    public SceneObject? ownedMarker;
 
     Action? buyAction;
 
@@ -46,6 +49,7 @@ public sealed class ShopItemButton : Component
             if (IsActiveAndEnabled) ToggleKeyAnimations(keyed);
         }
 
+        ownedMarker?.SetActive(isOwned || inRoom);
         if (!asset.canPurchase || isOwned || inRoom)
         {
             priceButton?.Object.SetActive(false);
