@@ -18,7 +18,7 @@ public sealed class ShopItemData
     public AnimalTypes animalType => data.animalType;
     public Sprite? egg => data.egg;
 
-    /// <summary>Bought in an earlier session: the slot shows no price.</summary>
+    /// <summary>Bought on an earlier day of play: the slot shows no price.</summary>
     public void MarkOwned()
     {
         owned = true;
