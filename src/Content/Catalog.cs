@@ -39,7 +39,8 @@ public static class Catalog
         Workshop.StageWorkshop.Definition,
         Workshop.PopupsWorkshop.Definition,
         Workshop.NurseryWorkshop.Definition,
-        Workshop.PetLifeWorkshop.Definition
+        Workshop.PetLifeWorkshop.Definition,
+        Workshop.ShopWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

@@ -9,7 +9,7 @@ namespace Vorpuffs.Content.Shots;
 /// and strips of animation frames. Add an entry beside the thing it shows.</summary>
 public static class ShotCatalog
 {
-    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups()];
+    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. Workshop.ShopWorkshop.Shots];
 
     /// <summary>The room's stage from one end to the other, a view every 16 units.</summary>
     static IEnumerable<PopupShot> StageStrip()
@@ -49,7 +49,8 @@ public static class ShotCatalog
         .. PuffRig.Data.Animations.Select(a => new StripShot($"puff-{a.Name}", PuffStage(a.Name), SecondsApart: MathF.Max(a.Duration, 0.1f) / 8)),
         .. SmallPetShots.Strips,
         .. TallShots.All,
-        .. NurseryShots.All
+        .. NurseryShots.All,
+        .. Workshop.ShopWorkshop.Strips
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>
