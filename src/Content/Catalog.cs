@@ -19,6 +19,7 @@ public static class Catalog
             Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
+            Data.Clothes.Register();
             registered = true;
         }
     }
@@ -30,6 +31,7 @@ public static class Catalog
         Launch.Zumiloo.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
-        Workshop.AntiAdditionWorkshop.Definition
+        Workshop.AntiAdditionWorkshop.Definition,
+        Workshop.GamesListWorkshop.Definition
     ];
 }

@@ -26,11 +26,14 @@ public static class GamesPopup
     static readonly Vec2 CardSize = new(300, 420);
 
     /// <summary>The popup, filling its canvas, with its <see cref="GamesManager"/> on the root. Its buttons act on the
-    /// room current when they are pressed.</summary>
-    public static SceneObject Build(out GamesManager manager)
+    /// room current when they are pressed. <paramref name="eggOf"/> and <paramref name="petOf"/> give a kind's egg and
+    /// grown-up pictures: a locked card shows the egg of the kind that opens it, an open one its pet beside the play
+    /// button. Without them a locked card shows a plain egg and an open one no pet.</summary>
+    public static SceneObject Build(out GamesManager manager, Func<AnimalTypes, Sprite?>? eggOf = null, Func<AnimalTypes, Sprite?>? petOf = null)
     {
         var records = new List<LockedGames>();
-        var cards = Entries.Select(e => Card(e.game, e.opensWith, e.questStar, e.play, records)).ToArray();
+        var cards = Entries.Select(e => Card(e.game, e.opensWith, e.questStar, e.play, records, eggOf?.Invoke(e.opensWith), petOf?.Invoke(e.opensWith)))
+            .ToArray();
         manager = new GamesManager { lockData = [.. records] };
         var close = new Button();
         close.Clicked += () => World.instance?.GamesClose();
@@ -39,11 +42,12 @@ public static class GamesPopup
             Node("Title", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -205), new Vec2(600, 90)),
                 new Label { Style = new TextStyle { Size = 64, Bold = true, Color = Ink, ShrinkToFit = true, MaxSize = 64 }, CatchesPointer = false },
                 new LocalizedText { key = "GAMES_TITLE" }),
-            Node("Cards", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -50), new Vec2(1660, 460)), new RowLayout { Spacing = 40 }, cards),
+            Node("Cards", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 10), new Vec2(1660, 460)), new RowLayout { Spacing = 40 }, cards),
             Node("Close", UiRect.At(new Vec2(1, 1), new Vec2(-150, -130), new Vec2(150, 150)), new Image { Sprite = Art("games/close") }, close));
     }
 
-    static SceneObject Card(GamesList game, AnimalTypes opensWith, bool questStar, Action<World> play, List<LockedGames> records)
+    static SceneObject Card(GamesList game, AnimalTypes opensWith, bool questStar, Action<World> play, List<LockedGames> records,
+        Sprite? egg, Sprite? pet)
     {
         var picture = Art("games/" + game.ToString().ToLowerInvariant());
         var entry = new GameListGame();
@@ -57,18 +61,20 @@ public static class GamesPopup
         var card = Node(game.ToString(), UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, CardSize), entry,
             Group("Background", out entry.background,
                 Node("Card", UiRect.Filling(), new Image { Sprite = Art("games/card"), CatchesPointer = false }),
-                Node("Shadow", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 40), new Vec2(240, 240)),
+                Node("Shadow", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 60), new Vec2(220, 220)),
                     new Image { Sprite = picture, Color = Locked, PreserveAspect = true, CatchesPointer = false })),
             Group("Animal", out entry.animal,
-                Node("Picture", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 40), new Vec2(250, 250)),
-                    new Image { Sprite = picture, PreserveAspect = true, CatchesPointer = false }, new Host.Sway { degrees = 3 })),
+                Node("Picture", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 60), new Vec2(230, 230)),
+                    new Image { Sprite = picture, PreserveAspect = true, CatchesPointer = false }, new Host.Sway { degrees = 3 }),
+                pet is null ? null : Node("Pet", UiRect.At(new Vec2(0, 0), new Vec2(70, 80), new Vec2(120, 120)),
+                    new Image { Sprite = pet, PreserveAspect = true, CatchesPointer = false })),
             Group("Egg", out entry.animalEgg,
                 Node("Egg", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 30), new Vec2(150, 180)),
-                    new Image { Sprite = Art("games/egg"), PreserveAspect = true, CatchesPointer = false }),
+                    new Image { Sprite = egg ?? Art("games/egg"), PreserveAspect = true, CatchesPointer = false }),
                 Node("Lock", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(60, -50), new Vec2(110, 110)),
                     new Image { Sprite = Art("games/lock"), CatchesPointer = false })),
             Group("Play", out entry.play,
-                Node("PlayButton", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 80), new Vec2(140, 140)),
+                Node("PlayButton", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 78), new Vec2(136, 136)),
                     new Image { Sprite = Art("games/play") }, playButton)),
             Group("Locked", out entry.inactiveClickHandler,
                 Node("Tap", UiRect.Filling(), new Image { Color = Color.Clear }, tapLocked)));
@@ -84,11 +90,11 @@ public static class GamesPopup
         return card;
     }
 
-    static SceneObject Group(string name, out CanvasGroup? group, params SceneObject[] children)
+    static SceneObject Group(string name, out CanvasGroup? group, params SceneObject?[] children)
     {
         var made = new CanvasGroup();
         group = made;
-        return Node(name, UiRect.Filling(), made, children);
+        return Node(name, UiRect.Filling(), made, children.OfType<SceneObject>().ToArray());
     }
 
     static Sprite? Art(string path) => Resources.Load<Sprite>("art/" + path);
