@@ -22,6 +22,38 @@ public sealed class Machine : Component, ITouchable
 
     public void OnTouch(ZumiTouch touch) { }
 
+    protected override void OnStart()
+    {
+        var at = Transform.Position;
+        Transform.Position = new Vec3(at.x, World.GetYFromZ(at.z), at.z);
+        result = MachineResults.Waiting;
+        SetMachineIdleAnim();
+    }
+
+    /// <summary>A pet the player dragged out of its pod frees the pod; a pair whose egg turned up elsewhere meanwhile
+    /// is no longer a match.</summary>
+    protected override void OnFrame()
+    {
+        if (isPod1Ocupied && !InPod(animal1)) animal1 = Free(pod1Snap, ref isPod1Ocupied);
+        if (isPod2Ocupied && !InPod(animal2)) animal2 = Free(pod2Snap, ref isPod2Ocupied);
+        if (!isPod1Ocupied || !isPod2Ocupied || result != MachineResults.Correct) return;
+        if (World.instance?.AnimalExists(matchingResult) != true) return;
+        SetResultWrong();
+        working = false;
+        matchingHint?.Hide();
+    }
+
+    static bool InPod(AnimalBehaviour? pet) => pet.Alive() && pet!.state == AnimalState.InPod;
+
+    AnimalBehaviour? Free(Transform? pod, ref bool occupied)
+    {
+        if ((pod ?? Transform).Object.Get<Collider2D>() is { } drop) drop.Enabled = true;
+        occupied = false;
+        result = MachineResults.Waiting;
+        DisplayResult();
+        return null;
+    }
+
     public void putAnimalInPod1(AnimalBehaviour animal)
     {
         animal1 = animal;
@@ -58,7 +90,7 @@ public sealed class Machine : Component, ITouchable
 
     void DisplayResult()
     {
-        if (!animal1.Alive() || !animal2.Alive())
+        if (!isPod1Ocupied || !isPod2Ocupied || !animal1.Alive() || !animal2.Alive())
         {
             ShowEgg(null);
             SetMachineIdleAnim();
@@ -67,16 +99,21 @@ public sealed class Machine : Component, ITouchable
         matchingResult = scheme?.TryMatch(animal1!.animalData.type, animal2!.animalData.type) ?? AnimalTypes.None;
         if (matchingResult == AnimalTypes.None || World.instance?.AnimalExists(matchingResult) != false)
         {
-            PlayMachine(Wrong);
-            result = MachineResults.Wrong;
-            SoundController.instance?.PlaySound(Sounds.MachineNegative);
-            if (matchingHint?.popupType == PopupType.OptionalHint) matchingHint.TryShowHint();
+            SetResultWrong();
             return;
         }
         ShowEgg(matchingResult.ToString());
         PlayMachine(Correct);
         result = MachineResults.Correct;
         SoundController.instance?.PlaySound(Sounds.MachineApprove);
+    }
+
+    void SetResultWrong()
+    {
+        PlayMachine(Wrong);
+        result = MachineResults.Wrong;
+        SoundController.instance?.PlaySound(Sounds.MachineNegative);
+        if (matchingHint?.popupType == PopupType.OptionalHint) matchingHint.TryShowHint();
     }
 
     void ShowEgg(string? kind)

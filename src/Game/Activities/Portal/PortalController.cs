@@ -1,13 +1,16 @@
 using Vorpuffs.Engine;
+using Timer = Vorpuffs.Game.Timers.Timer;
 
 namespace Vorpuffs.Game;
 
 /// <summary>The gate at the side of the room to the portal game. Until it is earned a two-lock box stands in its place;
-/// once open, a grown pet dropped on it starts the game, after which it closes for a cooldown.</summary>
+/// once open, a grown pet dropped on it starts the game, after which it closes for a cooldown that grows after the
+/// first few closings.</summary>
 public sealed class PortalController : Component
 {
     public PortalData portalData = new();
-    public SceneObject? portal, portalBox;
+    public SceneObject? portal, portalBox, openGates, closedGates;
+    public Timer? timer;
     public bool isWaitingForPortal;
 
     static PlayerDataManager Progress => PlayerDataManager.Instance;
@@ -17,20 +20,21 @@ public sealed class PortalController : Component
     public bool CheckCollision(string name) =>
         State != PortalStates.Unavailable && !CoolingDown && portal is not null && name == portal.Name;
 
-    /// <summary>Sets the portal up as the room starts: the box once a pet has reached the unlocking stage, the gate
-    /// once the box is open, and the game's level the first time.</summary>
+    public bool IsPortalAvailable() => State != PortalStates.Unavailable;
+
+    /// <summary>Sets the portal up as the room starts, after the pets are back: the box once a pet has reached the
+    /// unlocking stage; the gate, closing for its cooldown when a portal game has just ended; the prize pet once the
+    /// quest is done; and the game's first level.</summary>
     public void Init()
     {
         if (State == PortalStates.Unavailable && Progress.GetAnimalsCount(portalData.UnlockAfterAnimalLifeType) > 0) InitBox();
-        if (State != PortalStates.Unavailable)
-        {
-            portal?.SetActive(true);
-            isWaitingForPortal = CoolingDown;
-        }
+        CheckAndEnablePortal();
+        if (State == PortalStates.SpawnCoins && !Progress.AnimalExists(portalData.SpawnEgg, out _))
+            World.instance?.SpawnAnimal(portalData.SpawnEgg, specialSpawn: true);
         if (Progress.PortalMinigameLevel == 0) Progress.PortalMinigameLevel = portalData.InitialPortalJumperDifficultyLevel;
     }
 
-    /// <summary>The part of the room the portal needs: up to the gate once it is earned, up to the box while it stands.</summary>
+    /// <summary>The part of the room the portal needs: out to the gate once it is earned, to the box while it stands.</summary>
     public (float min, float max) GetMinMaxPosition()
     {
         // A gate left of the middle must widen the room to the left as well, or the player can never scroll to it.
@@ -46,6 +50,55 @@ public sealed class PortalController : Component
         if (Progress.GetAnimalsCount(AnimalLifeTypes.Adult) < 1) return;
         InitBox();
         SoundController.instance?.PlaySound(Sounds.GiftAppear);
+    }
+
+    /// <summary>Seconds the portal stays shut after a game: the short wait for the first closings, the long one after.</summary>
+    public int UpdateAndGetPortalCooldownTime()
+    {
+        if (Progress.PortalClosedTimes + 1 >= portalData.TimesInitialPortalCooldown) return portalData.PortalCooldownTime;
+        Progress.PortalClosedTimes++;
+        return portalData.InitialPortalCooldownTime;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isWaitingForPortal || timer is null || !timer.IsDone()) return;
+        isWaitingForPortal = false;
+        OpenPortal();
+    }
+
+    void CheckAndEnablePortal()
+    {
+        if (State == PortalStates.Unavailable) return;
+        portal?.SetActive(true);
+        var now = Time.Now;
+        if (Progress.ClosePortal)
+        {
+            Progress.ClosePortal = false;
+            var end = now.AddSeconds(UpdateAndGetPortalCooldownTime());
+            Progress.PortalCooldownTime = end;
+            Progress.PortalCooldownStartTime = now;
+            ClosePortal(end, now);
+        }
+        else if (CoolingDown) ClosePortal(Progress.PortalCooldownTime, Progress.PortalCooldownStartTime);
+        else OpenPortal();
+        isWaitingForPortal = CoolingDown;
+    }
+
+    void OpenPortal()
+    {
+        openGates?.SetActive(true);
+        closedGates?.SetActive(false);
+        timer?.Hide();
+    }
+
+    void ClosePortal(DateTime end, DateTime start)
+    {
+        openGates?.SetActive(false);
+        closedGates?.SetActive(true);
+        if (timer is null) return;
+        timer.SetTime(end, start);
+        timer.Show();
     }
 
     bool CoolingDown => Progress.PortalCooldownTime > Time.Now;
