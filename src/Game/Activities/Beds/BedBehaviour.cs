@@ -112,7 +112,8 @@ public sealed class BedBehaviour : Component, ITouchable
         switch (pet.jumpState)
         {
             case AnimalJumpState.Start:
-                if (pet.trackEntry is { IsComplete: true })
+                // A squat that never played holds nothing up.
+                if (pet.trackEntry is null or { IsComplete: true })
                 {
                     pet.jumpState = AnimalJumpState.InAir;
                     pet.trackEntry = null;

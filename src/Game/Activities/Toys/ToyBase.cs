@@ -121,7 +121,7 @@ public class ToyBase : Component, ITouchable
     {
         ResetTracks();
         animationTrack = Play(PetMoves.Squat, false);
-        startPos = animal?.Transform.Position ?? startPos;
+        startPos = animalObject?.Transform.Position ?? startPos;
         jumpTime = 0;
         // Without the squat the pet springs at once, while the squat still plays.
         jumpState = jump ? AnimalJumpState.Start : AnimalJumpState.InAir;
@@ -139,7 +139,7 @@ public class ToyBase : Component, ITouchable
             case AnimalJumpState.InAir:
                 LandingSquat();
                 if (!AnimateFromTo(startPos, beginPos, 0)) return;
-                if (animal.Alive()) animal!.Transform.Position = beginPos;
+                if (animalObject.Alive()) animalObject!.Transform.Position = beginPos;
                 jumpState = AnimalJumpState.End;
                 break;
             case AnimalJumpState.End:
@@ -229,7 +229,7 @@ public class ToyBase : Component, ITouchable
                 if (playEquipLand) LandingSquat();
                 var seat = toySnapPosition ?? Transform;
                 if (!AnimateFromTo(startPos, seat.Position, seat.LocalAngle)) return;
-                if (animal.Alive()) animal!.Transform.Position = seat.Position;
+                if (animalObject.Alive()) animalObject!.Transform.Position = seat.Position;
                 jumpState = AnimalJumpState.End;
                 JumpEnded();
                 break;
@@ -244,11 +244,11 @@ public class ToyBase : Component, ITouchable
     /// <summary>One frame of a hop from the start point; true once the pet has come down.</summary>
     protected bool AnimateFromTo(Vec3 start, Vec3 end, float angle)
     {
-        if (!animal.Alive()) return true;
+        if (!animalObject.Alive()) return true;
         var sound = SoundController.instance;
         if (jumpTime <= 0) sound?.PlaySound(Sounds.AnimalJump, 2, true, Transform.Position.x);
         jumpTime += Time.Delta * HopSpeed;
-        var t = animal!.Transform;
+        var t = animalObject!.Transform;
         t.Position = World.Parabola(start, end, jumpHeight, jumpTime);
         var target = freezeRotation ? 0 : angle;
         var current = t.LocalAngle;
