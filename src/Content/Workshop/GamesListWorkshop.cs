@@ -20,6 +20,7 @@ public static class GamesListWorkshop
     static void Build(Scene scene)
     {
         scene.Add(Node("Main Camera", new Camera { Background = Color.Hex("#efe1fb") }).Tagged("MainCamera").At(0, 0, -10));
+        if (SoundController.instance is null) scene.Add(Sounds.SoundRigs.Effects());
         var rig = DressableRig();
         var clothes = new ClothSkinsController { attachmentsData = ClothSlots.Build(), animalSkeletonData = rig };
         var popup = GamesPopup.Build(out var games);
