@@ -9,7 +9,12 @@ namespace Vorpuffs.Content.Shots;
 /// and strips of animation frames. Add an entry beside the thing it shows.</summary>
 public static class ShotCatalog
 {
-    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true)];
+    public static IReadOnlyList<PopupShot> Popups =>
+    [
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true),
+        // The games list in Chinese, with a locked card just tapped.
+        new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
+    ];
 
     /// <summary>Each of the host's screens over the workshop's room, opened the way the game asks for it.</summary>
     static IEnumerable<PopupShot> HostScreens(bool chinese)

@@ -46,7 +46,7 @@ public static class GamesListWorkshop
 
     static Vec2 Placement(string slot) => slot switch
     {
-        "cloth_hat" or "cloth_tiara" => new Vec2(0.04f, 1.86f),
+        "cloth_hat" or "cloth_tiara" => new Vec2(0.04f, 1.76f),
         "cloth_dress_top" or "cloth_shirt" or "cloth_sweater" or "cloth_tankshirt" => new Vec2(0, 0.62f),
         "cloth_dress_skirt" or "cloth_skirt" => new Vec2(0, 0.3f),
         "cloth_pants" => new Vec2(0, 0.26f),
