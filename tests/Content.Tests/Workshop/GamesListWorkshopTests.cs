@@ -1,5 +1,4 @@
 using Vorpuffs.Engine;
-using Vorpuffs.Game;
 
 namespace Vorpuffs.Content.Tests.Workshop;
 
