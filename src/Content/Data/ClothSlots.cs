@@ -45,8 +45,9 @@ public static class ClothSlots
     ]);
 
     /// <summary>Adds a template skin per cloth type to a rig that already has the cloth slots, and points each slot's
-    /// setup pose at its cloth. <paramref name="placement"/> says where on its bone a slot's clothes hang (an
-    /// attachment without a picture); by default a picture's own pivot sits on the bone.</summary>
+    /// setup pose at its cloth. By default a picture's own pivot sits on its slot's bone, so a rig places clothes by
+    /// where it puts its cloth bones. One cloth skin serves every rig, so a <paramref name="placement"/> (where on
+    /// its bone a slot's clothes hang, as an attachment without a picture) must be the same on every rig.</summary>
     public static void AddTemplates(SkeletonData rig, Func<string, Attachment>? placement = null)
     {
         foreach (var (type, _, slots, _) in rows)

@@ -22,7 +22,7 @@ public static class GamesListWorkshop
         scene.Add(Node("Main Camera", new Camera { Background = Color.Hex("#efe1fb") }).Tagged("MainCamera").At(0, 0, -10));
         if (SoundController.instance is null) scene.Add(Sounds.SoundRigs.Effects());
         var rig = DressableRig();
-        var clothes = new ClothSkinsController { attachmentsData = ClothSlots.Build(), animalSkeletonData = rig };
+        var clothes = new ClothSkinsController { attachmentsData = ClothSlots.Build(), animalRigs = [rig] };
         var popup = GamesPopup.Build(out var games);
         scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), clothes, popup,
             Puff("Sporty", rig, new Vec2(250, 110), AnimalTypes.FireFox, clothes, "striped_shirt", "blue_pants"),

@@ -9,7 +9,7 @@ public class ClothSkinTests : IDisposable
     const AnimalTypes Kind = AnimalTypes.PinkyHeart;
 
     readonly RoomGame game = new();
-    readonly SkeletonData rig = DressableRig();
+    readonly SkeletonData rig = DressableRig(Kind, "body_pink");
     readonly SlotAttachmentsData table = ClothSlots.Build();
     readonly ClothSkinsCacheManager cache = ClothSkinsCacheManager.Instance;
 
@@ -27,11 +27,11 @@ public class ClothSkinTests : IDisposable
     }
 
     /// <summary>The puff with both rigs' cloth slots hung on its body, a base skin for one kind and the cloth templates.</summary>
-    static SkeletonData DressableRig()
+    static SkeletonData DressableRig(AnimalTypes kind, string body)
     {
         var data = PuffRig.Build();
         foreach (var slot in ClothSlots.RigSlots) data.AddSlot(slot, slot.Contains("hat") || slot.Contains("tiara") ? "head" : "body");
-        data.AddSkin(new Skin(Kind.ToString())).SetAttachment("body", new Attachment("body_pink", null));
+        data.AddSkin(new Skin(kind.ToString())).SetAttachment("body", new Attachment(body, null));
         ClothSlots.AddTemplates(data);
         return data;
     }
@@ -102,14 +102,14 @@ public class ClothSkinTests : IDisposable
             [Kind] = new Dictionary<ClothType, string> { [ClothType.Hat] = cap.Name, [ClothType.Shirt] = "no_longer_shipped" },
             [AnimalTypes.FireFox] = new Dictionary<ClothType, string>()
         };
-        cache.TryInitAnimalSkins(table, saved, rig);
+        cache.TryInitAnimalSkins(table, saved, _ => rig);
         var skin = cache.GetAnimalDressUpSkin(Kind, rig);
         Assert.Same(cap.ClothParts[0], Shown(skin, "cloth_hat"));
         Assert.Null(Shown(skin, "cloth_shirt"));
 
         // The dress-up scene changes the pet; a later room entry must not put the saved look back.
         cache.RemoveCloth(Kind, rig, ClothSlots.TemplateSkin(ClothType.Hat), cap.Name);
-        cache.TryInitAnimalSkins(table, saved, rig);
+        cache.TryInitAnimalSkins(table, saved, _ => rig);
         Assert.Null(Shown(cache.GetAnimalDressUpSkin(Kind, rig), "cloth_hat"));
     }
 
@@ -155,6 +155,24 @@ public class ClothSkinTests : IDisposable
         var info = new SkeletonAttachmentInfo(SkeletonAttachmentInfo.None) { SkinSlotName = "cloth_hat" };
         info.SkinSlotName = "cloth_bow";
         Assert.Equal("cloth_hat", info.SkinSlotName);
+    }
+
+    [Fact]
+    public void The_room_dresses_each_kind_in_its_saved_clothes_on_the_rig_that_draws_it()
+    {
+        const AnimalTypes tallKind = AnimalTypes.SunnyBear;
+        var tallRig = DressableRig(tallKind, "body_tall");
+        PlayerDataManager.Instance.SetAnimalClothing(Kind, new() { [ClothType.Shirt] = shirt.Name });
+        PlayerDataManager.Instance.SetAnimalClothing(tallKind, new() { [ClothType.Hat] = crown.Name });
+        var clothes = Objects.Spawn(new SceneObject("Clothes")).Add(new ClothSkinsController { attachmentsData = table, animalRigs = [rig, tallRig] });
+
+        clothes.InitializeAnimalSkins();
+
+        var tall = clothes.GetDressUpSkin(tallKind);
+        Assert.Same(crown.ClothParts[0], Shown(tall, "cloth_hat"));
+        Assert.NotNull(tall.GetAttachment("body", "body_tall"));
+        Assert.Same(shirt.ClothParts[0], Shown(clothes.GetDressUpSkin(Kind), "cloth_shirt"));
+        Assert.Same(tallRig, clothes.RigOf(tallKind));
     }
 
     public void Dispose() => game.Dispose();

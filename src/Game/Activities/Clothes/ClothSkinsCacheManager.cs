@@ -142,8 +142,9 @@ public sealed class ClothSkinsCacheManager
 
     /// <summary>Dresses every pet type in its saved clothes, once a run: later room entries find the dress-up skins as
     /// the dress-up scene left them.</summary>
+    /// <remarks>Pet kinds live on more than one rig, so <paramref name="rigOf"/> names the rig that holds a kind's skin.</remarks>
     public void TryInitAnimalSkins(SlotAttachmentsData slotData, IReadOnlyDictionary<AnimalTypes, IReadOnlyDictionary<ClothType, string>> saved,
-        SkeletonData skeletonData)
+        Func<AnimalTypes, SkeletonData> rigOf)
     {
         if (isInitialized) return;
         isInitialized = true;
@@ -151,6 +152,7 @@ public sealed class ClothSkinsCacheManager
         foreach (var (kind, wornSet) in saved)
         {
             if (wornSet.Count == 0) continue;
+            var skeletonData = rigOf(kind);
             InitDressUpSkin(kind, BaseSkin(kind, skeletonData));
             foreach (var (type, name) in wornSet)
             {
