@@ -67,5 +67,31 @@ public class RoomActivitiesTests : IDisposable
         Assert.Equal(AnimalTypes.None, scheme.TryMatch(AnimalTypes.CandyFluff, AnimalTypes.DragonFluff));
     }
 
+    [Fact]
+    public void A_touched_ball_interests_pets_for_five_seconds_counted_from_its_release_and_flies_no_faster_than_twelve()
+    {
+        var ball = Placed(new ToyBall(), 0);
+        ball.rb = ball.Object.Add(new Rigidbody { UseGravity = false });
+        game.Frames();
+        var touch = new ZumiTouch(960, 540, null);
+
+        ball.OnTouch(touch);
+        Assert.True(ball.dragging);
+        game.Seconds(2);
+        Assert.Equal(ToyBall.InterestTime, ball.interestTimer);
+
+        // A fling: the finger races off and lifts.
+        touch.pos = ball.Transform.Position + new Vec3(30, 40, 0);
+        game.Frames();
+        touch.touch = touch.touch with { phase = TouchPhase.Ended };
+        game.Frames();
+        Assert.False(ball.dragging);
+        Assert.Equal(ball.maxThrowVelocity, ball.rb.Velocity.Length, 2);
+        game.Seconds(4.8f);
+        Assert.True(ball.interestTimer > 0);
+        game.Seconds(0.3f);
+        Assert.True(ball.interestTimer <= 0);
+    }
+
     public void Dispose() => game.Dispose();
 }
