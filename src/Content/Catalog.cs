@@ -24,14 +24,21 @@ public static class Catalog
         }
     }
 
-    /// <summary>The scenes the game ships, in build order (their indices are <see cref="Game.Scenes"/>), then the
-    /// workshop scenes, which nothing links to.</summary>
-    public static IReadOnlyList<SceneDefinition> Scenes =>
+    /// <summary>The scenes by build index (<see cref="Game.Scenes"/>): the launch, the room, the games the room leads
+    /// to (an index stays empty until its game is made), then the workshop scenes, which nothing links to.</summary>
+    public static IReadOnlyList<SceneDefinition?> BuildOrder { get; } =
     [
         Launch.Zumiloo.Definition,
+        Room.RoomScene.Definition,
+        null, null, null, null, null, null, null, null, null, null,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
         Workshop.AntiAdditionWorkshop.Definition,
+        Workshop.SmallPetsWorkshop.Definition,
+        Workshop.TallPetsWorkshop.Definition,
         Workshop.GamesListWorkshop.Definition
     ];
+
+    /// <summary>Every scene there is, in build order.</summary>
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [.. BuildOrder.OfType<SceneDefinition>()];
 }

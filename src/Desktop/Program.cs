@@ -28,8 +28,7 @@ static class Program
     static int Run(string[] args)
     {
         Catalog.Register();
-        var scenes = Catalog.Scenes;
-        var parser = new LaunchOptionsParser(scenes.Select(s => s.Name).ToList(), UserFolders.ApplicationData(),
+        var parser = new LaunchOptionsParser(Catalog.Scenes.Select(s => s.Name).ToList(), UserFolders.ApplicationData(),
             SystemLanguage.Choose(PreferredLocales.Read()));
         var options = parser.Parse(args, Console.Out, Console.Error, out var exitCode);
         if (options is null) return exitCode;
@@ -40,10 +39,10 @@ static class Program
             Console.Error.WriteLine($"vorpuffs: {problem}");
             return 1;
         }
-        return Play(options, scenes);
+        return Play(options, Catalog.BuildOrder);
     }
 
-    static int Play(LaunchOptions options, IReadOnlyList<SceneDefinition> scenes)
+    static int Play(LaunchOptions options, IReadOnlyList<SceneDefinition?> scenes)
     {
         // The chosen language is also the packaged settings' language, which the shared screens read.
         if (Resources.Load<NUVAK.SettingAsset>(Vorpuffs.Content.Data.GameSettings.Path) is { } settings)

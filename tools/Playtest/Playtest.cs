@@ -16,7 +16,7 @@ public sealed class Playtest : IDisposable
     /// <summary>A fixed morning, so dates in a playtest never depend on when it runs.</summary>
     public static readonly DateTime DefaultStartUtc = new(2026, 3, 14, 9, 30, 0, DateTimeKind.Utc);
 
-    readonly IReadOnlyList<SceneDefinition> scenes;
+    readonly IReadOnlyList<SceneDefinition?> scenes;
     readonly string? firstScene;
     readonly int seed;
     readonly bool ownsFolder;
@@ -26,7 +26,7 @@ public sealed class Playtest : IDisposable
     readonly List<GameEvent> earlierEvents = [];
     readonly HostSettings hostSettings;
 
-    Playtest(IReadOnlyList<SceneDefinition> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
+    Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
         HostSettings hostSettings)
     {
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
@@ -54,11 +54,11 @@ public sealed class Playtest : IDisposable
     public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null)
     {
         Catalog.Register();
-        return Start(Catalog.Scenes, scene, seed, dataFolder, host: host);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
-    public static Playtest Start(IReadOnlyList<SceneDefinition> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
+    public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
         DateTime? startUtc = null, HostSettings? host = null)
     {
         var owns = dataFolder is null;

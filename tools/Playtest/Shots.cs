@@ -22,9 +22,9 @@ public sealed class Shots(string folder, string? only = null)
 
     bool Wanted(string name) => only is null || name.Contains(only, StringComparison.OrdinalIgnoreCase);
 
-    public void Scenes(IReadOnlyList<SceneDefinition> scenes)
+    public void Scenes(IReadOnlyList<SceneDefinition?> scenes)
     {
-        foreach (var scene in scenes)
+        foreach (var scene in scenes.OfType<SceneDefinition>())
         {
             if (!Wanted(scene.Name)) continue;
             Take(scene.Name, () =>
@@ -36,7 +36,7 @@ public sealed class Shots(string folder, string? only = null)
         }
     }
 
-    public void Popups(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<PopupShot> popups)
+    public void Popups(IReadOnlyList<SceneDefinition?> scenes, IReadOnlyList<PopupShot> popups)
     {
         foreach (var popup in popups)
         {

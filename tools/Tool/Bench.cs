@@ -14,7 +14,7 @@ static class Bench
 
     /// <summary>Measures one scene. An error the game logs meanwhile is noted in the result rather than thrown, so the
     /// other scenes are measured too.</summary>
-    public static Result Measure(IReadOnlyList<SceneDefinition> scenes, string scene, int frames)
+    public static Result Measure(IReadOnlyList<SceneDefinition?> scenes, string scene, int frames)
     {
         var game = Playtest.Playtest.Start(scenes, scene);
         Result measured;

@@ -27,8 +27,8 @@ static class Program
             // Sounds first: they need no scene, so a scene that fails to picture still leaves every sound to check.
             var sounds = SoundSheets.Write(Path.Combine(result.GetValue(folder)!, "sounds"), result.GetValue(name));
             var shots = new Shots(result.GetValue(folder)!, result.GetValue(name));
-            shots.Scenes(Catalog.Scenes);
-            shots.Popups(Catalog.Scenes, ShotCatalog.Popups);
+            shots.Scenes(Catalog.BuildOrder);
+            shots.Popups(Catalog.BuildOrder, ShotCatalog.Popups);
             shots.Art();
             shots.Strips(ShotCatalog.Strips);
             foreach (var path in shots.Written.Concat(sounds)) Console.WriteLine(path);
@@ -62,8 +62,8 @@ static class Program
             }
             var chosen = only is null ? names : [names.First(n => string.Equals(n, only, StringComparison.OrdinalIgnoreCase))];
             var count = Math.Max(1, result.GetValue(frames));
-            if (!result.GetValue(headless)) return WindowBench.Run(Catalog.Scenes, chosen, count, programStarted, Console.Out, Console.Error);
-            var results = chosen.Select(n => Bench.Measure(Catalog.Scenes, n, count)).ToList();
+            if (!result.GetValue(headless)) return WindowBench.Run(Catalog.BuildOrder, chosen, count, programStarted, Console.Out, Console.Error);
+            var results = chosen.Select(n => Bench.Measure(Catalog.BuildOrder, n, count)).ToList();
             Bench.Print(results, Console.Out);
             return results.Any(r => r.Problem is not null) ? 1 : 0;
         });

@@ -23,7 +23,7 @@ static class WindowBench
     /// <summary>Measures the scenes in order, then the bare loop; prints a table, any trouble, and the JSON object last.
     /// The first frame counts from <paramref name="programStarted"/>, a timestamp taken as the program's own code began:
     /// the process itself may be older, since <c>./tool</c> builds first and then becomes the tool.</summary>
-    public static int Run(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<string> names, int frames, long programStarted,
+    public static int Run(IReadOnlyList<SceneDefinition?> scenes, IReadOnlyList<string> names, int frames, long programStarted,
         TextWriter output, TextWriter error)
     {
         using var window = GameWindow.Open(1920, 1080, (Width, Height), vsync: false, out var problem);
@@ -54,7 +54,7 @@ static class WindowBench
         return problems.Count == 0 ? 0 : 1;
     }
 
-    static SceneFigures Measure(GameWindow window, IReadOnlyList<SceneDefinition> scenes, string name, int frames, long programStarted,
+    static SceneFigures Measure(GameWindow window, IReadOnlyList<SceneDefinition?> scenes, string name, int frames, long programStarted,
         List<string> problems, ref double? firstFrameMs)
     {
         var drawer = new TimedDrawer(window);

@@ -37,9 +37,13 @@ public static class ShotCatalog
         yield return Shot("video", () => Native().CallAction_Void(NVNativeAction.ACTION_VOID_REWARDEDVIDEO_PLAY, "shot"), seconds: 2.5);
     }
 
-    /// <summary>One strip per animation of the puff, eight frames across one round.</summary>
+    /// <summary>One strip per animation of the puff, eight frames across one round, then the small and tall pets'.</summary>
     public static IReadOnlyList<StripShot> Strips =>
-        [.. PuffRig.Data.Animations.Select(a => new StripShot($"puff-{a.Name}", PuffStage(a.Name), SecondsApart: MathF.Max(a.Duration, 0.1f) / 8))];
+    [
+        .. PuffRig.Data.Animations.Select(a => new StripShot($"puff-{a.Name}", PuffStage(a.Name), SecondsApart: MathF.Max(a.Duration, 0.1f) / 8)),
+        .. SmallPetShots.Strips,
+        .. TallShots.All
+    ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>
     {

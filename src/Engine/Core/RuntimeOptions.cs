@@ -3,7 +3,8 @@ namespace Vorpuffs.Engine;
 /// <summary>What a game is started with.</summary>
 public sealed class RuntimeOptions
 {
-    public required IReadOnlyList<SceneDefinition> Scenes { get; init; }
+    /// <summary>The scenes by build index; an index may be empty while its scene is still to come.</summary>
+    public required IReadOnlyList<SceneDefinition?> Scenes { get; init; }
     public IClock Clock { get; init; } = new SystemClock();
     public int Seed { get; init; } = Environment.TickCount;
     public int ScreenWidth { get; init; } = 1920;

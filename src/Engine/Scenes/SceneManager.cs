@@ -4,13 +4,13 @@ namespace Vorpuffs.Engine;
 public sealed class SceneManager
 {
     readonly Runtime runtime;
-    readonly IReadOnlyList<SceneDefinition> definitions;
+    readonly IReadOnlyList<SceneDefinition?> definitions;
     readonly List<Scene> loaded = [];
     readonly List<SceneLoad> requests = [];
     readonly List<Scene> unloadRequests = [];
     readonly HashSet<SceneLoad> asyncLoads = [];
 
-    internal SceneManager(Runtime runtime, IReadOnlyList<SceneDefinition> definitions)
+    internal SceneManager(Runtime runtime, IReadOnlyList<SceneDefinition?> definitions)
     {
         this.runtime = runtime;
         this.definitions = definitions;
@@ -29,12 +29,13 @@ public sealed class SceneManager
     public event Action<Scene>? SceneLoaded;
     public event Action<Scene>? SceneUnloaded;
 
-    public string NameOf(int index) => definitions[index].Name;
+    /// <summary>The scene's name; empty for a build index that holds no scene yet.</summary>
+    public string NameOf(int index) => definitions[index]?.Name ?? "";
 
     public int IndexOf(string name)
     {
         for (var i = 0; i < definitions.Count; i++)
-            if (string.Equals(definitions[i].Name, name, StringComparison.OrdinalIgnoreCase)) return i;
+            if (string.Equals(definitions[i]?.Name, name, StringComparison.OrdinalIgnoreCase)) return i;
         return -1;
     }
 
@@ -75,7 +76,7 @@ public sealed class SceneManager
 
     SceneDefinition? Find(int index)
     {
-        if (index >= 0 && index < definitions.Count) return definitions[index];
+        if (index >= 0 && index < definitions.Count && definitions[index] is { } definition) return definition;
         Log.Error($"There is no scene with index {index}");
         return null;
     }

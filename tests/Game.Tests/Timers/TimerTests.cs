@@ -60,7 +60,7 @@ public class TimerTests
         Assert.True(collider.IsTrigger);
         var taps = 0;
         egg.timer.OnTouched = () => taps++;
-        egg.timer.OnTouch(default);
+        egg.timer.OnTouch(new ZumiTouch(default, null));
         Assert.Equal(1, taps);
     }
 

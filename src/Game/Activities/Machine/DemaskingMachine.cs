@@ -34,7 +34,7 @@ public sealed class DemaskingMachine : Component, ITouchable
     void BeginMatching()
     {
         if (working || !animal.Alive()) return;
-        if (animal!.touchableCollider is { } touchable) touchable.Enabled = false;
+        if (animal!.touchCollider is { } touchable) touchable.Enabled = false;
         StartRoutine(Remove(animal));
         SoundController.instance?.PlaySound(Sounds.MachineClick);
         SoundController.instance?.PlaySound(Sounds.DemaskingMachine);
@@ -60,7 +60,7 @@ public sealed class DemaskingMachine : Component, ITouchable
             yield return null;
         }
         if (pet.machinePod?.Get<Collider2D>() is { } drop) drop.Enabled = true;
-        if (pet.touchableCollider is { } touchable) touchable.Enabled = true;
+        if (pet.touchCollider is { } touchable) touchable.Enabled = true;
         pet.SetState(AnimalState.Walking);
         if (pet.sphereCollider is { } sphere) sphere.IsTrigger = false;
         if (pet.rb is { } body)

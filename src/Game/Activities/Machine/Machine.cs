@@ -14,7 +14,7 @@ public sealed class Machine : Component, ITouchable
     public Transform? pod1Snap, pod2Snap;
     public AnimalBehaviour? animal1, animal2;
     public MatchingScheme? scheme;
-    public PopupMatchingHint? matchingHint;
+    public PopupMatchingHint? hint;
     public SkeletonAnimator? machineSkeletonObj;
     public MachineResults result = MachineResults.Waiting;
     public AnimalTypes matchingResult = AnimalTypes.None;
@@ -40,7 +40,7 @@ public sealed class Machine : Component, ITouchable
         if (World.instance?.AnimalExists(matchingResult) != true) return;
         SetResultWrong();
         working = false;
-        matchingHint?.Hide();
+        hint?.Hide();
     }
 
     static bool InPod(AnimalBehaviour? pet) => pet.Alive() && pet!.state == AnimalState.InPod;
@@ -72,7 +72,6 @@ public sealed class Machine : Component, ITouchable
     /// <summary>Idle, with a question mark over it while the hint bubble knows a pair with only one parent here.</summary>
     public void SetMachineIdleAnim()
     {
-        var hint = matchingHint;
         var idle = hint is not null && !hint.CanMatch() && hint.CanMatchOptional() ? IdleQuestionMark : Idle;
         PlayMachine(idle);
         ShowEgg(null);
@@ -113,7 +112,7 @@ public sealed class Machine : Component, ITouchable
         PlayMachine(Wrong);
         result = MachineResults.Wrong;
         SoundController.instance?.PlaySound(Sounds.MachineNegative);
-        if (matchingHint?.popupType == PopupType.OptionalHint) matchingHint.TryShowHint();
+        if (hint?.popupType == PopupType.OptionalHint) hint.TryShowHint();
     }
 
     void ShowEgg(string? kind)

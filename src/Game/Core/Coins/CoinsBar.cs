@@ -76,6 +76,9 @@ public sealed class CoinsBar : Component
             Show();
             SoundController.instance?.PlaySound(Sounds.EarnCoin);
             PlayerDataManager.Instance.Coins = value;
+            // What the player can afford has changed.
+            World.instance?.CheckForItemsToBuy();
+            World.instance?.RefreshShop();
             Objects.Destroy(coin.Object);
             coins.RemoveAt(i);
         }

@@ -55,7 +55,7 @@ public sealed class HintManager : Component
     {
         if (Instance is not { } manager || manager.State == HintManState.Show) return false;
         var target = hint.Transform.Parent ?? hint.Transform;
-        if (!InCameraArea(target.Position)) return false;
+        if (!World.ObjIsInCameraArea(target.Object)) return false;
         manager.State = HintManState.Show;
         return true;
     }
@@ -74,13 +74,5 @@ public sealed class HintManager : Component
     {
         foreach (var hint in hints)
             if (hint.Alive()) hint.ResetRepeatTimer();
-    }
-
-    /// <summary>Whether the point lies within the main camera's width.</summary>
-    static bool InCameraArea(Vec3 point)
-    {
-        if (Camera.Main is not { } camera) return false;
-        var half = camera.OrthographicSize * camera.Aspect;
-        return MathF.Abs(point.x - camera.Transform.Position.x) <= half;
     }
 }

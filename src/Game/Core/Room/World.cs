@@ -100,7 +100,10 @@ public sealed partial class World : Component
     public Template? starsEffectTemplate, starExplodeTemplate, poofFX, toyInteractFX;
     public ItemFoodBox? uiFoodBox;
     public ItemMilkBottle? uiMilkBottle;
+    public NewItemNotification? gamesBadge;
     public int spawnWardrobeAfterAnimals = 2;
+    /// <summary>The room's own value for the spacing of pet meetings, published to the static at start.</summary>
+    public float interactionSpacing = 1;
     public int[] coinsAfterSleep = [];
     public float[] timersEggHatch = [];
     public Curve[] animationCurves = [];

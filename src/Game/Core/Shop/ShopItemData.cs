@@ -5,5 +5,6 @@ namespace Vorpuffs.Game;
 public partial class ShopItemData : Component
 {
     public AnimalSpawnlData? data;
+    public string ItemName => throw new NotImplementedException();
     public void MarkOwned() => throw new NotImplementedException();
 }

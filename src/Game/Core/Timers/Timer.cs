@@ -8,7 +8,7 @@ namespace Vorpuffs.Game.Timers;
 /// box behind them. It counts against the device's local clock from a start to a target time, so waiting goes on while
 /// the game is closed; skipped minutes, bought with a video, move its present forward. The owner polls
 /// <see cref="IsDone"/> each frame and reacts once.</summary>
-public sealed class Timer : Component
+public sealed class Timer : Component, ITouchable
 {
     /// <summary>Every digit takes the same width, so the countdown does not jitter as it changes.</summary>
     public const string FixedDigits = "<mspace=0.6em>";
@@ -117,7 +117,7 @@ public sealed class Timer : Component
     public void SetSkipMinutes(float minutes) => SkipMinutes = minutes;
 
     /// <summary>A tap on the countdown, handed on by the room's touch input while the tap area is on.</summary>
-    public void OnTouch(Touch touch) => OnTouched?.Invoke();
+    public void OnTouch(ZumiTouch touch) => OnTouched?.Invoke();
 
     void Refresh()
     {

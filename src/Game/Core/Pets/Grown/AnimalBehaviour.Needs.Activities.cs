@@ -21,7 +21,6 @@ public partial class AnimalBehaviour
     public SceneObject? machinePod, hat;
     public Rigidbody? rb;
     public SphereCollider? sphereCollider;
-    public Collider2D? touchableCollider;
     public SkeletonAnimator? skeletonAnimation;
 
     public void SetState(AnimalState newState) => throw new NotImplementedException();

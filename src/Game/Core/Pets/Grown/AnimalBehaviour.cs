@@ -16,3 +16,9 @@ public partial class AnimalBehaviour : Component, ITouchable
     public void ShowHatReceiveFX() => throw new NotImplementedException();
     public void CreateTrash(bool forcePoop, bool forceCoin) => throw new NotImplementedException();
 }
+
+public partial class AnimalBehaviour
+{
+    /// <summary>The 2D collider a finger picks the pet up by.</summary>
+    public Collider2D? touchCollider;
+}
