@@ -48,7 +48,6 @@ public static class TallParts
     /// <summary>Parts shown only in some poses: a tear rolls only when the pet is sad.</summary>
     public static readonly IReadOnlySet<string> HiddenAtRest = new HashSet<string> { "tear" };
 
-    /// <summary>Where the decorated hat picture sits, on top of the head; the thought bubble floats above and to the side,
-    /// both in pixels from the head's joint.</summary>
-    public static readonly Vec2 HatOnHead = new(4, 128), BubbleOnHead = new(74, 196);
+    /// <summary>Where the thought bubble floats, above the head and to the side, in pixels from the head's joint.</summary>
+    public static readonly Vec2 BubbleOnHead = new(74, 196);
 }
