@@ -28,12 +28,14 @@ static class SmallMoves
         AddPlayCenter(data);
     }
 
-    /// <summary>Ears, tail and wings drifting after the body: the part of every pose that makes it feel soft.</summary>
+    /// <summary>Ears, tail and wings drifting after the body: the part of every pose that makes it feel soft.
+    /// <paramref name="earsOut"/> spreads the ears apart (or, below 0, together); <paramref name="earsBack"/> blows both
+    /// the same way, behind a pet running to its left.</summary>
     public static void Trail(SkeletonAnimation a, float round, float ears, float tail, float lag = 0.15f, float cycles = 1,
-        float earsOut = 0, float tailUp = 0)
+        float earsOut = 0, float tailUp = 0, float earsBack = 0)
     {
-        a.Turn("ear_left", round, u => earsOut + Wave(u, ears, lag, cycles));
-        a.Turn("ear_right", round, u => -earsOut - Wave(u, ears, lag + 0.08f, cycles));
+        a.Turn("ear_left", round, u => earsOut - earsBack + Wave(u, ears, lag, cycles));
+        a.Turn("ear_right", round, u => -earsOut - earsBack - Wave(u, ears, lag + 0.08f, cycles));
         a.Turn("tail", round, u => tailUp + Wave(u, tail, lag + 0.1f, cycles));
         a.Turn("wing_left", round, u => Wave(u, 10, 0, MathF.Max(4, cycles * 4)), 24);
         a.Turn("wing_right", round, u => -Wave(u, 10, 0, MathF.Max(4, cycles * 4)), 24);

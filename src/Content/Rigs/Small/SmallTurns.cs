@@ -92,7 +92,7 @@ static class SmallTurns
         a.Turn("head", round, u => Wave(u, -5, 0.15f), 16);
         a.Stretch("shadow", round, u => V(1 - 0.35f * Hop(u, 1), 1), 16);
         Look(a, round);
-        SmallMoves.Trail(a, round, 12, 18, 0.2f, 1, earsOut: -22, tailUp: 16);
+        SmallMoves.Trail(a, round, 12, 18, 0.2f, 1, tailUp: 16, earsBack: 24);
         a.Event(0, "step", s: "left");
     }
 
