@@ -115,13 +115,16 @@ public class SmallRigTests
             }
     }
 
-    [Fact]
-    public void A_resting_face_blinks()
+    [Theory]
+    [InlineData(Neutral, "eye_open")]
+    [InlineData(Talk, "eye_open")]
+    [InlineData(Sad, "eye_sad")]
+    public void Open_eyed_faces_blink(string face, string open)
     {
-        var round = Data.FindAnimation(Neutral)!.Duration;
+        var round = Data.FindAnimation(face)!.Duration;
         var shown = Enumerable.Range(0, (int)(round * 60)).Select(frame =>
-            Posed(s => s.SetAnimation(EmotionTrack, Neutral, loop: true), frame / 60f).FindSlot("eye_left")!.AttachmentName).ToHashSet();
-        Assert.Contains("eye_open", shown);
+            Posed(s => s.SetAnimation(EmotionTrack, face, loop: true), frame / 60f).FindSlot("eye_left")!.AttachmentName).ToHashSet();
+        Assert.Contains(open, shown);
         Assert.Contains("eye_shut", shown);
     }
 
