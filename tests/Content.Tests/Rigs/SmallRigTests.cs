@@ -197,6 +197,7 @@ public class SmallRigTests
         }
         Assert.True(Data.FindSlot("cloth_shirt")!.Index < Data.FindSlot("arm_left")!.Index, "sleeves of the body show over a shirt");
         Assert.True(Data.FindSlot("cloth_glasses")!.Index > Data.FindSlot("eye_left")!.Index, "glasses sit over the eyes");
+        Assert.All(Enum.GetValues<ClothType>(), type => Assert.NotNull(Data.FindSkin(Content.Data.ClothSlots.TemplateSkin(type))));
         Assert.NotNull(Data.FindBone("hat"));
         Assert.True(Data.FindBone("bubble")!.Y > 2.6f);
     }

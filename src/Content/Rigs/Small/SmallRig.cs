@@ -49,6 +49,8 @@ public static class SmallRig
         data.DefaultSkin.SetAttachment("shadow", SmallDrawings.Plain("shadow"));
         foreach (var mood in new[] { "zzz", "notes", "dizzy", "sweat" }) data.DefaultSkin.SetAttachment("effect", SmallDrawings.Plain("moods/" + mood));
         foreach (var kind in SmallKinds.All) data.AddSkin(KindSkin(kind));
+        // The wardrobe dresses a pet by laying cloth skins made from these templates over its kind's skin.
+        Content.Data.ClothSlots.AddTemplates(data);
         AddSampleClothes(data);
         SmallMoves.Add(data);
         SmallTurns.Add(data);
