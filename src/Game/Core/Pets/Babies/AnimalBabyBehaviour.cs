@@ -228,6 +228,8 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
             case AnimalBabyStatus.Sleep:
                 Play(newbornSleep, loop: true);
                 currentSkeletonObj?.State.AddAnimation(MovementTrack, newbornSleepEnd, false, SleepLength());
+                // Awake again, it does not freeze after its stretch while it waits to be hungry.
+                currentSkeletonObj?.State.AddAnimation(MovementTrack, newbornAwake, true);
                 eatState = AnimalBabyEatState.Sleep;
                 eatStateTimer = SleepLength();
                 break;
