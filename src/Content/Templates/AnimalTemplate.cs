@@ -66,7 +66,7 @@ public static class AnimalTemplate
     }
 
     /// <summary>The thought bubble: a soft cloud with the icon in it, opening from nothing when it has something to say.</summary>
-    static SceneObject Bubble(out MindBubble mind)
+    internal static SceneObject Bubble(out MindBubble mind)
     {
         var icon = new SpriteRenderer { SortingLayer = "Pets", Order = 21 };
         var box = new BoxCollider2D { Size = new Vec2(2, 1.9f), Offset = new Vec2(0.35f, 0.35f), IsTrigger = true };
