@@ -15,12 +15,12 @@ public static class PetLifeWorkshop
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
-    /// <summary>Who lives here, where they start, and how the stand-in body is tinted to tell them apart.</summary>
-    static readonly (AnimalTypes kind, float x, float z, string tint)[] pets =
+    /// <summary>Who lives here, and where they start: two small pets and a tall one.</summary>
+    static readonly (AnimalTypes kind, float x, float z)[] pets =
     [
-        (AnimalTypes.PinkyHeart, -5, -0.5f, "#ffffff"),
-        (AnimalTypes.FireFox, 0, 0.5f, "#fff1d6"),
-        (AnimalTypes.DragonFluff, 4.5f, -1, "#dcfff0")
+        (AnimalTypes.PinkyHeart, -5, -0.5f),
+        (AnimalTypes.FireFox, 0, 0.5f),
+        (AnimalTypes.SunnyBear, 4.5f, -1)
     ];
 
     /// <summary>The food box rests here, in screen pixels from the bottom-left.</summary>
@@ -38,12 +38,10 @@ public static class PetLifeWorkshop
         World.roomWidthRight = 11;
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
         scene.Add(Room());
-        var template = AnimalTemplate.Build();
-        foreach (var (kind, x, z, tint) in pets)
+        foreach (var (kind, x, z) in pets)
         {
-            var obj = template.Build().At(x, RoomFloor.HeightAt(z), z);
+            var obj = AnimalTemplate.Build(AnimalTemplate.RigFor(kind)).Build().At(x, RoomFloor.HeightAt(z), z);
             obj.Name = kind.ToString();
-            obj.GetInChildren<SkeletonRenderer>()!.Tint = Color.Hex(tint);
             var pet = obj.Get<AnimalBehaviour>()!;
             // As the room does for an egg it is given: the pet's number is stored under its kind.
             if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);

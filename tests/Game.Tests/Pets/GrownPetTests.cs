@@ -54,7 +54,7 @@ public class GrownPetTests
     public void Carrying_a_pet_near_the_right_edge_scrolls_the_view_right()
     {
         using var game = PetHome.Open();
-        var pet = game.Pet(AnimalTypes.DragonFluff);
+        var pet = game.Pet(AnimalTypes.SunnyBear);
         pet.Settle();
         var cam = Camera.Main!;
         var before = cam.Transform.Position.x;
@@ -176,8 +176,8 @@ public class GrownPetTests
     {
         using var game = PetHome.Open();
         var room = World.instance!;
-        room.skeletons = [.. Enumerable.Range(0, 19).Select(_ => new Skeleton(Content.Rigs.PuffPetRig.Data))];
-        var pet = game.Pet(AnimalTypes.DragonFluff);
+        room.skeletons = [.. Enumerable.Range(1, 19).Select(kind => new Skeleton(Content.Templates.AnimalTemplate.RigFor((AnimalTypes)kind)))];
+        var pet = game.Pet(AnimalTypes.FireFox);
         var data = new AnimalData();
         data.Init(AnimalTypes.NatureFluffyelf, AnimalLifeTypes.Adult);
         pet.Init(data);

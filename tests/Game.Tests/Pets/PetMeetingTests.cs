@@ -8,7 +8,7 @@ public class PetMeetingTests
     {
         var a = game.Pet(AnimalTypes.PinkyHeart);
         var b = game.Pet(AnimalTypes.FireFox);
-        var c = game.Pet(AnimalTypes.DragonFluff);
+        var c = game.Pet(AnimalTypes.SunnyBear);
         foreach (var pet in new[] { a, b, c }) pet.Settle();
         return (a, b, c);
     }

@@ -33,7 +33,7 @@ public class PetOperationsTests
     public void A_pod_holds_the_pet_still_as_a_trigger_until_it_is_let_out()
     {
         using var game = PetHome.Open();
-        var pet = game.Pet(AnimalTypes.DragonFluff);
+        var pet = game.Pet(AnimalTypes.SunnyBear);
         pet.Settle();
         pet.mindBubble!.Show((int)MindBubbleState.Heart, 5, false);
         pet.PutInside(new Vec3(1, 2, 0));
