@@ -37,7 +37,7 @@ public class PetOperationsTests
         pet.Settle();
         pet.mindBubble!.Show((int)MindBubbleState.Heart, 5, false);
         pet.PutInside(new Vec3(1, 2, 0));
-        Assert.Equal(AnimalState.InPod, pet.State);
+        Assert.Equal(AnimalState.InPod, pet.state);
         Assert.False(pet.mindBubble.IsShowing());
         Assert.True(pet.rb!.IsKinematic);
         Assert.True(pet.sphereCollider!.IsTrigger);
@@ -55,9 +55,9 @@ public class PetOperationsTests
         pet.Settle();
         other.Settle();
         pet.SetWalkstate();
-        Assert.Equal(AnimalState.Walking, pet.State);
+        Assert.Equal(AnimalState.Walking, pet.state);
         pet.InteractWithOtherAnimal(other);
-        Assert.Equal(AnimalState.Talking, pet.State);
+        Assert.Equal(AnimalState.Talking, pet.state);
 
         var ran = false;
         pet.DelayAction(0.5f, () => ran = true);
@@ -93,13 +93,13 @@ public class PetOperationsTests
         Assert.Empty(room.listTrash.list);
 
         pet.CreateTrash(true, false);
-        Assert.Equal(AnimalState.Pooping, pet.State);
+        Assert.Equal(AnimalState.Pooping, pet.state);
         var poop = Assert.Single(room.listTrash.list);
         Assert.Equal(pet.Transform.Position.z + 1.05f, poop.z, 3);
         game.Wait(1.2);
         Assert.Single(Objects.FindAll<TrashBehaviour>());
         game.Wait(1);
-        Assert.Equal(AnimalState.Walking, pet.State);
+        Assert.Equal(AnimalState.Walking, pet.state);
     }
 
     [Fact]

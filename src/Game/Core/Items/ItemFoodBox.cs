@@ -50,7 +50,7 @@ public partial class ItemFoodBox : ItemBehaviour
                 }
                 break;
             case ItemState.Hidden:
-                if (animal is null || !animal.Alive() || animal.State != AnimalState.Eating) state = ItemState.None;
+                if (animal is null || !animal.Alive() || animal.state != AnimalState.Eating) state = ItemState.None;
                 break;
         }
     }
@@ -65,7 +65,7 @@ public partial class ItemFoodBox : ItemBehaviour
         if (under.FirstOrDefault() is { } first)
         {
             animal = first;
-            if (first.CanEat() && first.State == AnimalState.Walking) first.SetState(AnimalState.StopForFood);
+            if (first.CanEat() && first.state == AnimalState.Walking) first.SetState(AnimalState.StopForFood);
         }
         if (!touch.touch.IsOver && touch.active) return;
         if (under.FirstOrDefault(p => p.CanEat()) is { } eater)

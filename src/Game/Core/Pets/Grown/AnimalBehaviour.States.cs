@@ -10,9 +10,9 @@ public partial class AnimalBehaviour
     /// <summary>The one way a pet changes state. Every third meal ends in a poop, whatever state comes next.</summary>
     public void SetState(AnimalState next)
     {
-        OnStateEnd(state);
-        OnStateStart(next, state);
-        state = next;
+        OnStateEnd(current);
+        OnStateStart(next, current);
+        current = next;
         if (trashFeedTimes > 2)
         {
             trashFeedTimes = 0;

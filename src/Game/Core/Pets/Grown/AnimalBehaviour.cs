@@ -29,7 +29,7 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float moveDrag = 5;
     public bool isGrounded;
     public bool canGrow;
-    AnimalState state;
+    AnimalState current;
     public bool interestedInBall;
     public Rigidbody? rb;
     public Rigidbody2D? rb2d;
@@ -64,6 +64,9 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float lastZ;
     public SceneObject? machinePod;
     public ToyBase? toy;
+
+    /// <summary>The toy the pet is riding or hopping into (written by toys).</summary>
+    public ToyBase? activeToy;
     public float runForce;
     public readonly float poopTime = 2;
     public float poopTimer;
@@ -90,7 +93,8 @@ public partial class AnimalBehaviour : Component, ITouchable
     /// <summary>Layers the ground test looks for the floor on.</summary>
     public int groundLayers = Physics.AllLayers;
 
-    public AnimalState State => state;
+    /// <summary>What the pet is doing; changed only through <see cref="SetState"/>.</summary>
+    public AnimalState state => current;
 
     /// <summary>The pet wears clothes, drawn by its dress-up skin.</summary>
     public bool HasClothes { get; private set; }
