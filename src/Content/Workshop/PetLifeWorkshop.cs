@@ -56,7 +56,7 @@ public static class PetLifeWorkshop
             pet.InitStart();
             World.AddNewAnimal(pet);
         }
-        scene.Add(Interface());
+        scene.Add(Interface(world));
     }
 
     static SceneObject Room() => Node("Room",
@@ -78,14 +78,14 @@ public static class PetLifeWorkshop
     static Template Poop() => new("Poop", () =>
         Node("Poop", Sprite("pets/bubble/icon_poop", "Room", 2), new CircleCollider2D { Radius = 0.4f }, new TrashBehaviour()).Scaled(0.9f));
 
-    static SceneObject Interface()
+    static SceneObject Interface(World world)
     {
         var canvas = Node("Workshop Ui", new Canvas(), new CanvasScaler());
         var box = new ItemFoodBox { TagFilter = AnimalTemplate.TouchTag };
         var holder = Node("Food Box", UiRect.At(Vec2.Zero, FoodBoxRest, new Vec2(200, 170)), box,
             new Image { Sprite = Resources.Load<Sprite>("art/ui/food_box"), PreserveAspect = true });
         holder.Transform.SetParent(canvas.Transform);
-        box.initialPos = new Vec3(FoodBoxRest.x, FoodBoxRest.y, 0);
+        world.uiFoodBox = box;
         return canvas;
     }
 }

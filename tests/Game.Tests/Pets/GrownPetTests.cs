@@ -117,7 +117,7 @@ public class GrownPetTests
         Assert.Equal(ItemState.Returning, box.state);
         game.Wait(1.1);
         Assert.Equal(ItemState.None, box.state);
-        Assert.Equal(new Vec3(PetLifeWorkshopRest.x, PetLifeWorkshopRest.y, 0), box.Transform.LocalPosition);
+        Assert.Equal(new Vec3(PetLifeWorkshopRest.x, PetLifeWorkshopRest.y, 0), box.LocalPosition);
     }
 
     [Fact]

@@ -10,9 +10,9 @@ public partial class AnimalBehaviour
     /// <summary>The one way a pet changes state. Every third meal ends in a poop, whatever state comes next.</summary>
     public void SetState(AnimalState next)
     {
-        OnStateEnd(current);
-        OnStateStart(next, current);
-        current = next;
+        OnStateEnd(state);
+        OnStateStart(next, state);
+        state = next;
         if (trashFeedTimes > 2)
         {
             trashFeedTimes = 0;
@@ -184,7 +184,7 @@ public partial class AnimalBehaviour
     float Speed => rb?.Velocity.Length ?? rb2d?.Velocity.Length ?? 0;
 
     /// <summary>Carrying something near a side of the screen pulls the view that way, faster the nearer the edge.</summary>
-    public static void EdgeScroll(float screenX)
+    static void EdgeScroll(float screenX)
     {
         if (World.instance?.camMovement is not { } cam) return;
         var w = Runtime.Current.Screen.Width;

@@ -29,7 +29,8 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float moveDrag = 5;
     public bool isGrounded;
     public bool canGrow;
-    AnimalState current;
+    /// <summary>Written only through <see cref="SetState"/>.</summary>
+    public AnimalState state { get; private set; }
     public bool interestedInBall;
     public Rigidbody? rb;
     public Rigidbody2D? rb2d;
@@ -65,7 +66,7 @@ public partial class AnimalBehaviour : Component, ITouchable
     public SceneObject? machinePod;
     public ToyBase? toy;
 
-    /// <summary>The toy the pet is riding or hopping into (written by toys).</summary>
+    /// <summary>The toy the pet is riding right now, as the toy sees it.</summary>
     public ToyBase? activeToy;
     public float runForce;
     public readonly float poopTime = 2;
@@ -93,8 +94,6 @@ public partial class AnimalBehaviour : Component, ITouchable
     /// <summary>Layers the ground test looks for the floor on.</summary>
     public int groundLayers = Physics.AllLayers;
 
-    /// <summary>What the pet is doing; changed only through <see cref="SetState"/>.</summary>
-    public AnimalState state => current;
 
     /// <summary>The pet wears clothes, drawn by its dress-up skin.</summary>
     public bool HasClothes { get; private set; }
