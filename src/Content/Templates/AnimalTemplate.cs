@@ -48,12 +48,14 @@ public static class AnimalTemplate
             Node("Bubble Anchor", new PetBoneAnchor { skeleton = animator, bone = "bubble" }, bubble).Scaled(0.5f),
             Node("Touch", touch).Tagged(TouchTag),
             Node("Hat Sparkles", Sparkles.Burst()).At(0, 2).Inactive().As(out var hatFx));
-        var pet = Node("Animal", body, sphere, voice, new AnimalAnimationsList(), looks).Tagged("Animal");
+        var coolDown = new CoolDownTimer();
+        var pet = Node("Animal", body, sphere, voice, coolDown, new AnimalAnimationsList(), looks).Tagged("Animal");
         var behaviour = new AnimalBehaviour
         {
             rb = body,
             sphereCollider = sphere,
             source = voice,
+            coolDownTimer = coolDown,
             skeletonAnimation = animator,
             touchCollider = touch,
             mindBubble = mind,

@@ -47,6 +47,27 @@ public class PetOperationsTests
     }
 
     [Fact]
+    public void A_pet_refuses_a_second_bed_for_a_while_and_puts_its_bubble_away_either_way()
+    {
+        using var game = PetHome.Open();
+        var pet = game.Pet(AnimalTypes.FireFox);
+        pet.Settle();
+        var bed = new SceneObject("Bed").With(new BedBehaviour());
+        var otherBed = new SceneObject("Other Bed").With(new BedBehaviour());
+        pet.coolDownTimer!.StartTimer(bed);
+        pet.mindBubble!.Show((int)MindBubbleState.Heart, 5, false);
+        Assert.False(pet.CanInteract());
+        Assert.False(pet.CanUseObject(otherBed));
+        Assert.False(pet.mindBubble.IsShowing());
+        Assert.True(pet.CanInteract());
+
+        // Picked up and put down again: the cool-down is forgotten.
+        game.Tap(game.OnScreen(pet));
+        Assert.Equal(AnimalState.GetBackUp, pet.state);
+        Assert.True(pet.CanUseObject(otherBed));
+    }
+
+    [Fact]
     public void Operations_for_scene_events_walk_talk_wait_and_answer_with_a_face()
     {
         using var game = PetHome.Open();
