@@ -2,6 +2,7 @@ using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Shots;
+using Vorpuffs.Content.Templates;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -49,6 +50,7 @@ public static class ShopWorkshop
             uiMilkBottle = bottle,
             uiCoinsBar = counter,
             starExplodeTemplate = new Template("Stars", static () => Node("Stars", Sparkles.Burst())),
+            babyAnimalTemplate = BabyAnimalTemplate.Template,
             gameParent = Node("Game Parent")
         };
         // The room shows its food box only while a grown pet lives in it; here the box is out for trying.

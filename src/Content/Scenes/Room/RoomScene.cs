@@ -25,8 +25,11 @@ public static class RoomScene
         world.gameParent = parent;
         world.leftWall = Wall("Left Wall");
         world.rightWall = Wall("Right Wall");
-        RoomMenu.Wire(world, out var canvas);
-        scene.Add(canvas);
+        var ui = RoomCanvas.Build();
+        ui.Wire(world);
+        scene.Add(ui.curves);
+        scene.Add(ui.canvas);
+        scene.Add(ui.toast);
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera },
             parent, world.leftWall, world.rightWall));
     }

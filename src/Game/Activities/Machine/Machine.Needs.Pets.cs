@@ -1,0 +1,6 @@
+namespace Vorpuffs.Game;
+
+public partial class Machine
+{
+    public bool working;
+}

@@ -1,0 +1,8 @@
+namespace Vorpuffs.Game;
+
+public partial class ToyBase
+{
+    public bool jump;
+    public void BeginRemove() => throw new NotImplementedException();
+    public void OnTouch(ZumiTouch touch) => throw new NotImplementedException();
+}
