@@ -20,6 +20,7 @@ public static class Catalog
             Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
+            Data.Clothes.Register();
             registered = true;
         }
     }
@@ -40,7 +41,8 @@ public static class Catalog
         Workshop.PopupsWorkshop.Definition,
         Workshop.NurseryWorkshop.Definition,
         Workshop.PetLifeWorkshop.Definition,
-        Workshop.ShopWorkshop.Definition
+        Workshop.ShopWorkshop.Definition,
+        Workshop.GamesListWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

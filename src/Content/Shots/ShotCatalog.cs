@@ -9,7 +9,12 @@ namespace Vorpuffs.Content.Shots;
 /// and strips of animation frames. Add an entry beside the thing it shows.</summary>
 public static class ShotCatalog
 {
-    public static IReadOnlyList<PopupShot> Popups => [.. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. Workshop.ShopWorkshop.Shots];
+    public static IReadOnlyList<PopupShot> Popups =>
+    [
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. Workshop.ShopWorkshop.Shots,
+        // The games list in Chinese, with a locked card just tapped.
+        new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
+    ];
 
     /// <summary>The room's stage from one end to the other, a view every 16 units.</summary>
     static IEnumerable<PopupShot> StageStrip()

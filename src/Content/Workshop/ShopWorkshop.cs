@@ -32,9 +32,12 @@ public static class ShopWorkshop
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
-        var (popup, shop) = ShopPopup.Build(items, new PortalData { unlockAfterAnimal1 = AnimalTypes.FireFox, unlockAfterAnimal2 = AnimalTypes.FluffyFrost });
+        var (popup, shop, close) = ShopPopup.Build(items, new PortalData { unlockAfterAnimal1 = AnimalTypes.FireFox, unlockAfterAnimal2 = AnimalTypes.FluffyFrost });
+        // As in the room: the shop is one of the popups its registry shows.
+        var shopPopup = popup.Add(new PopupController { popupType = Popups.Shop });
+        close.Clicked += shopPopup.Close;
         var registry = new PopupsManager();
-        registry.popups.Add(new PopupsManager.PopupKeyValue("Egg shop", Popups.Shop, popup.Get<PopupController>()!));
+        registry.popups.Add(new PopupsManager.PopupKeyValue("Egg shop", Popups.Shop, shopPopup));
         var (badge, notification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shop.badge = notification;
         var (bottleObj, bottle) = MilkBottle.Build(new Vec2(0, 0), new Vec2(150, 170));

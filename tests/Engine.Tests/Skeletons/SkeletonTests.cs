@@ -57,6 +57,7 @@ public class SkeletonTests
         Assert.Same(striped, body.Attachment);
         Assert.Same(stripes.GetAttachment("eyes", "open"), eyes.Attachment);
         Assert.Equal(2, outfit.Count);
+        Assert.Equal([("eyes", "open", stripes.GetAttachment("eyes", "open")!), ("body", "body", striped)], outfit.Entries.Select(e => (e.Slot, e.Name, e.Attachment)));
         Assert.Throws<ArgumentException>(() => skeleton.SetSkin("missing"));
     }
 }

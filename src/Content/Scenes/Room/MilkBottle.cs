@@ -11,13 +11,13 @@ public static class MilkBottle
 {
     public const string Attention = "Attention";
 
-    /// <summary>A bottle standing at a point of its parent (anchored there), looking for newborns by their touch tag.</summary>
-    public static (SceneObject obj, ItemMilkBottle bottle) Build(Vec2 anchor, Vec2 position)
+    /// <summary>A bottle standing at a point of its parent (anchored there); the newborns' touch colliders carry the tag.</summary>
+    public static (SceneObject obj, ItemMilkBottle bottle) Build(Vec2 anchor, Vec2 position, string newbornTag = BabyAnimalTemplate.TouchTag)
     {
         var picture = ItemArt.Picture("items/milk_bottle");
         var image = new Image { Sprite = picture, PreserveAspect = true };
         var animator = new FrameAnimator().State(Attention, AttentionClip());
-        var bottle = new ItemMilkBottle { img = image, animator = animator, TagFilter = BabyAnimalTemplate.TouchTag, attentionAnim = Attention };
+        var bottle = new ItemMilkBottle { img = image, animator = animator, TagFilter = newbornTag, attentionAnim = Attention };
         var obj = Node("MilkBottle", UiRect.At(anchor, position, picture.PixelSize), image, animator, bottle);
         return (obj, bottle);
     }

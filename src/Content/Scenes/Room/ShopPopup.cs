@@ -14,23 +14,21 @@ public static class ShopPopup
     static readonly Color PriceInk = Color.Hex("#8a5a12");
     static readonly Color Dim = new(0.3f, 0.2f, 0.45f, 0.45f);
 
-    /// <summary>The shop as a room popup of type Shop, inactive until the room's registry shows it, with one slot per
-    /// shop item in the items' order.</summary>
-    public static (SceneObject popup, ShopController shop) Build(IReadOnlyList<ShopItemData> items, PortalData? portal)
+    /// <summary>The shop's panel over a dimmed room, inactive until the room shows it, with one slot per shop item in
+    /// the items' order. The room makes it one of its popups and binds the close button.</summary>
+    public static (SceneObject popup, ShopController shop, Button close) Build(IReadOnlyList<ShopItemData> items, PortalData? portal)
     {
-        var popup = new PopupController { popupType = Popups.Shop };
         var close = new Button();
-        close.Clicked += popup.Close;
         var grid = Node("Slots", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -30), new Vec2(7 * 222, 3 * 282)),
             new GridLayout { CellSize = SlotSize, Spacing = new Vec2(12, 12), Columns = 7 });
-        var root = Node("ShopPopup", UiRect.Filling(-260), new Image { Color = Dim }, popup,
+        var root = Node("ShopPopup", UiRect.Filling(-260), new Image { Color = Dim },
             Node("Panel", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -40), new Vec2(1640, 980)),
                 new Image { Sprite = ItemArt.Picture("shop/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(90) },
                 grid,
                 Node("Ribbon", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -10), new Vec2(600, 173)), ItemArt.Showing("shop/ribbon", catchesPointer: false)),
                 Node("Close", UiRect.At(new Vec2(1, 1), new Vec2(-30, -30), new Vec2(150, 160)), ItemArt.Showing("shop/close"), close)))
             .Inactive();
-        return (root, Stock(root, grid.Transform, items, portal));
+        return (root, Stock(root, grid.Transform, items, portal), close);
     }
 
     /// <summary>Puts one slot per shop item into a container (a grid, or a scrolling row), links each item to its slot's

@@ -54,8 +54,8 @@ public sealed class AnimalAnimationsList : AnimationListBase
     {
         if (data is null) return [];
         var gathered = new List<SkeletonAni>();
-        foreach (var style in data.TimedAnimationNamesByStyle)
-            gathered.InsertRange(0, style.Select(name => new SkeletonAni(name, AnimationTrack.Movement)));
+        foreach (var style in data.TypeSpecificAnimations.Values)
+            gathered.InsertRange(0, style.Select(timed => new SkeletonAni(timed.animation, AnimationTrack.Movement)));
         return gathered;
     }
 }

@@ -29,7 +29,8 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float moveDrag = 5;
     public bool isGrounded;
     public bool canGrow;
-    AnimalState state;
+    /// <summary>Written only through <see cref="SetState"/>.</summary>
+    public AnimalState state { get; private set; }
     public bool interestedInBall;
     public Rigidbody? rb;
     public Rigidbody2D? rb2d;
@@ -64,6 +65,9 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float lastZ;
     public SceneObject? machinePod;
     public ToyBase? toy;
+
+    /// <summary>The toy the pet is riding right now, as the toy sees it.</summary>
+    public ToyBase? activeToy;
     public float runForce;
     public readonly float poopTime = 2;
     public float poopTimer;

@@ -1,6 +1,0 @@
-namespace Vorpuffs.Game;
-
-public partial class Machine
-{
-    public bool working;
-}
