@@ -21,4 +21,19 @@ public class RoomPopupsTests
         Assert.False(game.Find(popup).ActiveSelf);
         Assert.False(game.Room().popupActive);
     }
+
+    [Fact]
+    public void The_rooms_gift_of_coins_pays_its_coins_to_the_counter_once_and_marks_the_first_gift()
+    {
+        using var game = InRoom.Open();
+        game.Room().ShowPopup(Popups.BonusCoins);
+        game.Wait(0.6);
+        game.Tap("BonusCoinsPopup/Card/Take");
+        game.Wait(1);
+
+        Assert.False(game.Find("BonusCoinsPopup").ActiveSelf);
+        Assert.Equal(10, game.Stored("Coins"));
+        Assert.Equal(1, game.Stored("FirstBonusCoins"));
+        Assert.Equal("10", game.Find("CoinsBar/Pill/Count").Get<Engine.Label>()!.Text);
+    }
 }
