@@ -16,9 +16,11 @@ public static class Catalog
         {
             if (registered) return;
             Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+            Room.ArtVariants.Register();
             Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
+            Data.Clothes.Register();
             registered = true;
         }
     }
@@ -35,7 +37,12 @@ public static class Catalog
         Workshop.AntiAdditionWorkshop.Definition,
         Workshop.SmallPetsWorkshop.Definition,
         Workshop.TallPetsWorkshop.Definition,
-        Workshop.PopupsWorkshop.Definition
+        Workshop.StageWorkshop.Definition,
+        Workshop.PopupsWorkshop.Definition,
+        Workshop.NurseryWorkshop.Definition,
+        Workshop.PetLifeWorkshop.Definition,
+        Workshop.ShopWorkshop.Definition,
+        Workshop.GamesListWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

@@ -10,6 +10,10 @@ public sealed class Skin(string name)
 
     public int Count => attachments.Count;
 
+    /// <summary>Every attachment with the slot and name it is kept under, in the order they were put in.</summary>
+    public IEnumerable<(string Slot, string Name, Attachment Attachment)> Entries =>
+        attachments.Select(e => (e.Key.slot, e.Key.name, e.Value));
+
     public void SetAttachment(string slot, string name, Attachment attachment) => attachments[(slot, name)] = attachment;
 
     /// <summary>Puts the attachment under its own name.</summary>

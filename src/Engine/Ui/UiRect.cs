@@ -46,6 +46,16 @@ public sealed class UiRect : Component
         Transform.LocalPosition = new Vec3(origin.x, origin.y, z);
     }
 
+    /// <summary>Puts the widget's pivot at a world point and keeps it there through later layouts, by shifting its
+    /// anchored position: how a widget follows a finger or glides to a goal.</summary>
+    public void PlaceAt(Vec3 world)
+    {
+        var local = Transform.Parent?.InverseTransformPoint(world) ?? world;
+        var now = Transform.LocalPosition;
+        AnchoredPosition += new Vec2(local.x - now.x, local.y - now.y);
+        Transform.Position = world;
+    }
+
     /// <summary>The size delta that gives this size in a parent of that size, whatever the anchors.</summary>
     internal Vec2 SizeDeltaFor(Vec2 size, Vec2 parentSize) => size - (AnchorMax - AnchorMin) * parentSize;
 

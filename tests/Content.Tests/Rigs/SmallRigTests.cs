@@ -90,16 +90,12 @@ public class SmallRigTests
                 Assert.Equal(Body(bodyAlone), Body(withFace));
             }
         }
+        // Faces key every feature, so a movement that moved one would only show where no face plays.
+        var rest = Face(Posed(_ => { }, 0));
         foreach (var movement in Movements)
         {
             var at = Data.FindAnimation(movement)!.Duration * 0.4f;
-            var faceAlone = Posed(s => s.SetAnimation(EmotionTrack, Happy, loop: true), at);
-            var withBody = Posed(s =>
-            {
-                s.SetAnimation(MovementTrack, movement, loop: true);
-                s.SetAnimation(EmotionTrack, Happy, loop: true);
-            }, at);
-            Assert.True(Face(faceAlone) == Face(withBody), $"{movement} moves the face");
+            Assert.True(rest == Face(Posed(s => s.SetAnimation(MovementTrack, movement, loop: true), at)), $"{movement} moves the face");
         }
     }
 

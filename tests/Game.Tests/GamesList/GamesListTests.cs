@@ -1,0 +1,82 @@
+using Vorpuffs.Content;
+using Vorpuffs.Content.Room;
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+public class GamesListTests : IDisposable
+{
+    readonly RoomGame game = new();
+    readonly GamesManager list;
+
+    public GamesListTests()
+    {
+        Catalog.Register();
+        var canvas = new SceneObject("Canvas");
+        canvas.Add<Canvas>();
+        GamesPopup.Build(out list).Transform.SetParent(canvas.Transform);
+        Objects.Spawn(canvas);
+        game.Frames();
+    }
+
+    static RoomPets Room(int grown, int young, params AnimalTypes[] adults) => new(adults.Contains, grown, young);
+
+    LockedGames Entry(GamesList which) => list.Entries.Single(e => e.game == which);
+    bool ShowsEgg(GamesList which) => Entry(which).displayObject!.Transform.Find("Egg")!.Object.ActiveSelf;
+    bool ShowsPlay(GamesList which) => Entry(which).displayObject!.Transform.Find("Play")!.Object.ActiveSelf;
+
+    [Fact]
+    public void The_first_pet_opens_a_game_once_grown_up_and_the_others_stay_locked()
+    {
+        var first = GamesPopup.Entries[0].opensWith;
+        Assert.Equal(AnimalTypes.PinkyHeart, first);
+
+        // Still a baby: the kind is in the room but not an adult.
+        list.Refresh(Room(1, 0), everythingOpen: false);
+        Assert.True(ShowsEgg(GamesList.Jumper));
+        Assert.False(ShowsPlay(GamesList.Jumper));
+
+        list.Refresh(Room(1, 0, first), everythingOpen: false);
+        Assert.False(ShowsEgg(GamesList.Jumper));
+        Assert.True(ShowsPlay(GamesList.Jumper));
+        Assert.True(ShowsEgg(GamesList.Basketball));
+        // Shown open once, it is no longer news.
+        Assert.Equal(1, StoredSettings.GetInt(Entry(GamesList.Jumper).AnnouncedKey));
+        Assert.Equal(0, StoredSettings.GetInt(Entry(GamesList.Basketball).AnnouncedKey));
+    }
+
+    [Fact]
+    public void On_the_open_channel_every_game_plays_without_being_marked_as_seen()
+    {
+        list.Refresh(Room(0, 0), everythingOpen: true);
+        Assert.All(list.Entries, e => Assert.True(ShowsPlay(e.game)));
+        Assert.All(list.Entries, e => Assert.Equal(0, StoredSettings.GetInt(e.AnnouncedKey)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 0, true)]
+    public void A_new_game_is_announced_only_in_a_lively_room(int grown, int young, bool announced)
+    {
+        var pets = Room(grown, young, AnimalTypes.DragonFluff);
+        Assert.Equal(announced ? GamesList.Basketball : null, list.GameToAnnounce(pets)?.game);
+    }
+
+    [Fact]
+    public void A_game_played_or_already_shown_is_not_announced_and_the_shop_badge_goes_first()
+    {
+        var pets = Room(2, 0, AnimalTypes.PinkyHeart, AnimalTypes.DragonFluff);
+        StoredSettings.SetInt(Entry(GamesList.Jumper).PlayedKey, 1);
+        Assert.Equal(GamesList.Basketball, list.GameToAnnounce(pets)?.game);
+
+        list.shopNotification = new SceneObject("ShopBadge").Add(new NewItemNotification { state = NotificationState.Enabled });
+        Assert.Null(list.GameToAnnounce(pets));
+
+        list.shopNotification.state = NotificationState.Disabled;
+        StoredSettings.SetInt(Entry(GamesList.Basketball).AnnouncedKey, 1);
+        Assert.Null(list.GameToAnnounce(pets));
+    }
+
+    public void Dispose() => game.Dispose();
+}
