@@ -32,7 +32,8 @@ public static class PopupsWorkshop
         scene.Add(Node("Egg", Sprite("ui/egg_big", "Pets"), egg, Node("Countdown", countdown)).At(-5, 1.2f));
         scene.Add(SoundRigs.Effects());
         scene.Add(Node("Zumilo", new Zumilo()));
-        var room = RoomCanvas.Build();
+        var (shop, _, _) = ShopPopup.Build(Data.EggShop.Items(Data.EggShop.Kinds()), new PortalData());
+        var room = RoomCanvas.Build(shop, GamesPopup.Build(out _));
         scene.Add(room.curves);
         scene.Add(room.canvas);
         scene.Add(room.toast);

@@ -10,17 +10,17 @@ namespace Vorpuffs.Content.Room;
 /// beside it as a canvas of its own.</summary>
 public static class RoomCanvas
 {
-    /// <summary>Builds the interface in the channel's language. Add <see cref="RoomInterface.canvas"/>,
+    /// <summary>Builds the interface in the channel's language, with the egg shop's and the games list's panels among its popups. Add <see cref="RoomInterface.canvas"/>,
     /// <see cref="RoomInterface.toast"/> and <see cref="RoomInterface.curves"/> to the scene, then
     /// <see cref="RoomInterface.Wire"/> the room.</summary>
-    public static RoomInterface Build() => Build(I18N.isChinese);
+    public static RoomInterface Build(SceneObject shop, SceneObject games) => Build(I18N.isChinese, shop, games);
 
-    public static RoomInterface Build(bool chinese)
+    public static RoomInterface Build(bool chinese, SceneObject shop, SceneObject games)
     {
         var curves = ButtonCurves.Table();
         var menu = RoomMenu.Build(curves, chinese);
         var controls = RoomControls.Build(curves);
-        var popups = RoomPopups.Build(curves, controls.coinsBar, chinese);
+        var popups = RoomPopups.Build(curves, controls.coinsBar, chinese, shop, games);
         var age = AgePage.Build(curves);
         var developer = DeveloperPanel.Build(curves);
         var exit = DeveloperPanel.EmergencyExit(curves);
@@ -70,9 +70,7 @@ public static class RoomCanvas
             speedUpTimer = popups.speedUp,
             videoBox = videoBox,
             bannerLogic = banner,
-            portalTime = popups.portalTime,
-            shopItems = popups.shopItems,
-            gamesList = popups.gamesList
+            portalTime = popups.portalTime
         };
     }
 }

@@ -33,9 +33,6 @@ public sealed class RoomInterface
     /// <summary>The portal popup's label for the time left, which the portal fills as it opens the popup.</summary>
     public required Label portalTime;
 
-    /// <summary>Where the egg shop puts its items, and the games list its games.</summary>
-    public required UiRect shopItems, gamesList;
-
     /// <summary>Gives the room its interface.</summary>
     public void Wire(World world)
     {

@@ -10,10 +10,9 @@ namespace Vorpuffs.Content.Room;
 /// of what it offers, one main button and a close button. The registry shows one kind at a time.</summary>
 static class RoomPopups
 {
-    public sealed record Parts(SceneObject root, PopupsManager manager, SceneObject privacy, SpeedUpTimer speedUp, Label portalTime,
-        UiRect shopItems, UiRect gamesList);
+    public sealed record Parts(SceneObject root, PopupsManager manager, SceneObject privacy, SpeedUpTimer speedUp, Label portalTime);
 
-    public static Parts Build(SceneObject curves, CoinsBar coinsBar, bool chinese)
+    public static Parts Build(SceneObject curves, CoinsBar coinsBar, bool chinese, SceneObject shop, SceneObject games)
     {
         var manager = new PopupsManager();
         var egg = VideoPopups.EggSpeedUp(curves, out var speedUp);
@@ -22,8 +21,9 @@ static class RoomPopups
         var portal = VideoPopups.Portal(curves, out var portalTime);
         var bonus = Bonus(curves, coinsBar);
         var privacy = PrivacyPopup(curves, chinese);
-        var shop = Shop(curves, out var shopItems);
-        var games = Games(curves, out var gamesList);
+        // The egg shop and the games list draw their own panels; the registry opens and closes them like the rest.
+        shop.Add(new PopupController { popupType = Popups.Shop });
+        games.Add(new PopupController { popupType = Popups.Games });
         (string name, SceneObject popup)[] rows =
             [("Egg speed-up", egg), ("Coins for a video", coins), ("Machine speed-up", machine), ("Portal", portal), ("Bonus coins", bonus),
             ("Privacy", privacy), ("Egg shop", shop), ("Games", games)];
@@ -33,7 +33,7 @@ static class RoomPopups
             manager.popups.Add(new PopupsManager.PopupKeyValue(name, controller.popupType, controller));
         }
         var root = Node("Popups", UiRect.Filling(), manager, rows.Select(r => r.popup));
-        return new Parts(root, manager, privacy, speedUp, portalTime, shopItems, gamesList);
+        return new Parts(root, manager, privacy, speedUp, portalTime);
     }
 
     /// <summary>A popup of a kind: the dim over the room, wide enough to cover it while the popup is still small, and the
@@ -85,51 +85,6 @@ static class RoomPopups
             Word("Words", At(0.5f, 1, 120, -250, 700, 240), "PRIVACY_TEXT", 44, align: TextAlign.Left),
             buttons, CloseButton(curves, () => popup));
         return Popup("PrivacyPopup", popup, card);
-    }
-
-    /// <summary>The egg shop's card: a row of eggs that scrolls sideways, with arrows for small fingers. The shop puts
-    /// its eggs into the row.</summary>
-    static SceneObject Shop(SceneObject curves, out UiRect items)
-    {
-        var popup = new PopupController { popupType = Popups.Shop };
-        items = new UiRect { AnchorMin = new Vec2(0, 0), AnchorMax = new Vec2(0, 1), Pivot = new Vec2(0, 0.5f), SizeDelta = new Vec2(1200, 0) };
-        var content = Node("Items", items, new RowLayout { Spacing = 40, FitsContent = true, Padding = new Padding(30, 30, 0, 0) });
-        var scroll = new ScrollView { Content = items, Horizontal = true, Vertical = false };
-        popup.scrollView = scroll;
-        var view = Node("List", At(0.5f, 0.5f, 0, -30, 1180, 440), scroll, new Mask { CornerRadius = 30 },
-            new Image { Color = Color.Hex("#f5f0ff") }, content);
-        var card = Card("Card", At(0.5f, 0.5f, 0, 0, 1500, 760), Ribbon("POPUP_SHOP_TITLE"), view,
-            ListArrow("LeftArrow", scroll, -0.6f), ListArrow("RightArrow", scroll, 0.6f), CloseButton(curves, () => popup));
-        return Popup("ShopPopup", popup, card);
-    }
-
-    /// <summary>An arrow that scrolls the list while held; its picture faces the way it scrolls.</summary>
-    static SceneObject ListArrow(string name, ScrollView list, float speed)
-    {
-        var picture = Picture("Picture", "ui/arrow_nav", UiRect.Filling());
-        if (speed > 0) picture.Transform.LocalScale = new Vec3(-1, 1, 1);
-        return Node(name, At(speed < 0 ? 0 : 1, 0.5f, speed < 0 ? 60 : -60, -30, 110, 141),
-            new Image { Color = Color.Clear }, new ArrowScroll { scrollRect = list, scrollSpeed = new Vec2(speed, 0) }, picture);
-    }
-
-    /// <summary>The games: a big tile for each, which leaves for it.</summary>
-    static SceneObject Games(SceneObject curves, out UiRect list)
-    {
-        var popup = new PopupController { popupType = Popups.Games };
-        list = At(0.5f, 0.5f, 0, -20, 1340, 300);
-        (string name, string art, Action play)[] games =
-        [
-            ("Jumper", "ui/game_jumper", () => World.instance?.PlayJumperV2()),
-            ("Drawing", "ui/game_drawing", () => World.instance?.PlayDrawing()),
-            ("Basketball", "ui/game_basketball", () => World.instance?.PlayBasketball()),
-            ("Postcard", "ui/game_postcard", () => World.instance?.PlayPostcard()),
-            ("Food", "ui/game_food", () => World.instance?.PlayFood())
-        ];
-        var tiles = Node("List", list, new RowLayout { Spacing = 34 },
-            games.Select(g => PictureButton(g.name, curves, "ui/tile", UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(240, 260)), g.play,
-                Picture("Picture", g.art, At(0.5f, 0.5f, 0, 8, 180, 180)))));
-        var card = Card("Card", At(0.5f, 0.5f, 0, 0, 1500, 600), Ribbon("POPUP_GAMES_TITLE"), tiles, CloseButton(curves, () => popup));
-        return Popup("GamesPopup", popup, card);
     }
 
     /// <summary>A slow swell, so a picture on a card is never dead still.</summary>
