@@ -4,9 +4,9 @@ namespace Vorpuffs.Game.Tests;
 public class RoomPopupsTests
 {
     [Theory]
-    [InlineData(true, "ShopButton", "ShopPopup")]
-    [InlineData(false, "PrivacyButton", "PrivacyPopup")]
-    public void A_room_button_opens_its_popup_which_holds_the_room_until_closed(bool inRoom, string button, string popup)
+    [InlineData(true, "ShopButton", "ShopPopup", "Panel/Close")]
+    [InlineData(false, "PrivacyButton", "PrivacyPopup", "Card/Close")]
+    public void A_room_button_opens_its_popup_which_holds_the_room_until_closed(bool inRoom, string button, string popup, string close)
     {
         using var game = InRoom.Open(play: inRoom);
         // The fade takes touches while it shows.
@@ -16,7 +16,7 @@ public class RoomPopupsTests
         Assert.True(game.Find(popup).ActiveSelf);
         Assert.True(game.Room().popupActive);
 
-        game.Tap(popup + "/Card/Close");
+        game.Tap(popup + "/" + close);
         game.Frames(2);
         Assert.False(game.Find(popup).ActiveSelf);
         Assert.False(game.Room().popupActive);
