@@ -1,4 +1,3 @@
-using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
 using static Vorpuffs.Content.Rigs.PetAnimationNames;
 

@@ -105,7 +105,8 @@ public class TallRigTests
             var slot = data.FindSlot(place.Slot)!;
             Assert.Equal(place.Bone, slot.Bone.Name);
             Assert.Equal(place.Slot, slot.Attachment);
-            Assert.All(data.Skins.Append(data.DefaultSkin), skin => Assert.Null(skin.GetAttachment(place.Slot, place.Slot)));
+            // Only the cloth templates hold the slot's attachment, and without a picture.
+            Assert.All(data.Skins.Append(data.DefaultSkin), skin => Assert.Null(skin.GetAttachment(place.Slot, place.Slot)?.Sprite));
         }
         foreach (var (cloth, over) in new[] { ("cloth_shoe_left", "leg_left"), ("cloth_pants", "body"), ("cloth_shirt", "body"), ("cloth_glasses", "eye_right"), ("cloth_hat", "crown"), ("cloth_tiara", "horn") })
             Assert.True(order.IndexOf(cloth) > order.IndexOf(over), $"{cloth} draws under {over}");

@@ -26,7 +26,7 @@ static class SmallFaces
     {
         readonly HashSet<(string part, char what)> keyed = [];
 
-                public BoneRotateTimeline Rotate(string part) => Mark(part, 'r', a.Rotate(part));
+        public BoneRotateTimeline Rotate(string part) => Mark(part, 'r', a.Rotate(part));
         public BoneTranslateTimeline Translate(string part) => Mark(part, 't', a.Translate(part));
         public BoneScaleTimeline Scale(string part) => Mark(part, 's', a.Scale(part));
         public SlotAttachmentTimeline Show(string part) => Mark(part, 'a', a.Attachment(part));

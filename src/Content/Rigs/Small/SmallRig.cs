@@ -46,6 +46,7 @@ public static class SmallRig
         foreach (var mood in new[] { "zzz", "notes", "dizzy", "sweat" }) data.DefaultSkin.SetAttachment("effect", SmallDrawings.Plain("moods/" + mood));
         foreach (var kind in SmallKinds.All) data.AddSkin(KindSkin(kind));
         AddSampleClothes(data);
+        Content.Data.ClothSlots.AddTemplates(data);
         SmallMoves.Add(data);
         SmallTurns.Add(data);
         SmallFaces.Add(data);

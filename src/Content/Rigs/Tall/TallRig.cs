@@ -36,6 +36,7 @@ public static class TallRig
         AddBones(data);
         AddSlots(data);
         foreach (var kind in Kinds) data.AddSkin(KindSkin(kind.ToString(), artRoots));
+        Content.Data.ClothSlots.AddTemplates(data, TallClothes.Placement);
         TallMoves.Add(data, flies);
         TallPairs.Add(data, flies);
         TallFaces.Add(data);
