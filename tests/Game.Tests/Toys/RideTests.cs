@@ -6,8 +6,8 @@ namespace Vorpuffs.Game.Tests;
 /// <summary>The rides, naps and pod visits the room hands its pets to, played through with a grown pet.</summary>
 public class RideTests : IDisposable
 {
-    /// <summary>What these rides wait for: the room's floor and hop arc, and the pet's own state changes.</summary>
-    const string NeedsPetAndRoom = "needs the pet's state changes and the room's hop arc";
+    /// <summary>What these rides wait for: the grown pet's own state changes (getting on, into a pod, to sleep).</summary>
+    const string NeedsPet = "waits for the grown pet's state changes";
 
     readonly RoomGame game = new();
 
@@ -35,7 +35,7 @@ public class RideTests : IDisposable
         return toy.Add(new ToyBase { toy_type = kind, toySnapPosition = seat.Transform });
     }
 
-    [Fact(Skip = NeedsPetAndRoom)]
+    [Fact(Skip = NeedsPet)]
     public void A_dropped_pet_hops_onto_the_seat_rides_and_hops_back_to_the_floor_it_fell_on()
     {
         var horse = Toy(ToyType.RockingHorse, 0);
@@ -60,7 +60,7 @@ public class RideTests : IDisposable
         Assert.True(Toy(ToyType.Slide, 4).EquipToy(pet, false));
     }
 
-    [Fact(Skip = NeedsPetAndRoom)]
+    [Fact(Skip = NeedsPet)]
     public void A_pet_walking_into_a_bed_sleeps_in_the_first_free_seat_and_wakes_when_its_countdown_ends()
     {
         var bedObject = new SceneObject("Bed");
@@ -95,7 +95,7 @@ public class RideTests : IDisposable
         Assert.False(pet.coolDownTimer!.IsCoolDownCompleteForObject(bedObject));
     }
 
-    [Fact(Skip = NeedsPetAndRoom)]
+    [Fact(Skip = NeedsPet)]
     public void A_pet_in_a_pod_fills_it_until_the_player_drags_it_out()
     {
         var machineObject = new SceneObject("Machine");
