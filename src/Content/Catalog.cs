@@ -16,6 +16,7 @@ public static class Catalog
         {
             if (registered) return;
             Resources.RegisterEmbedded(typeof(Catalog).Assembly);
+            Room.ArtVariants.Register();
             Resources.Register(Data.GameSettings.Path, Data.GameSettings.Build);
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
@@ -36,6 +37,11 @@ public static class Catalog
         Workshop.AntiAdditionWorkshop.Definition,
         Workshop.SmallPetsWorkshop.Definition,
         Workshop.TallPetsWorkshop.Definition,
+        Workshop.StageWorkshop.Definition,
+        Workshop.PopupsWorkshop.Definition,
+        Workshop.NurseryWorkshop.Definition,
+        Workshop.PetLifeWorkshop.Definition,
+        Workshop.ShopWorkshop.Definition,
         Workshop.GamesListWorkshop.Definition
     ];
 

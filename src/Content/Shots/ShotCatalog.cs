@@ -11,10 +11,21 @@ public static class ShotCatalog
 {
     public static IReadOnlyList<PopupShot> Popups =>
     [
-        .. HostScreens(chinese: false), .. HostScreens(chinese: true),
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. Workshop.ShopWorkshop.Shots,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
     ];
+
+    /// <summary>The room's stage from one end to the other, a view every 16 units.</summary>
+    static IEnumerable<PopupShot> StageStrip()
+    {
+        foreach (var x in new[] { -66, -50, -34, -18, -2, 14, 30, 46, 62 })
+            yield return new PopupShot($"stage-at-{x}", "StageWorkshop", () =>
+            {
+                var camera = Camera.Main!.Transform;
+                camera.LocalPosition = camera.LocalPosition.WithX(x);
+            }, Seconds: 0.2);
+    }
 
     /// <summary>Each of the host's screens over the workshop's room, opened the way the game asks for it.</summary>
     static IEnumerable<PopupShot> HostScreens(bool chinese)
@@ -37,12 +48,14 @@ public static class ShotCatalog
         yield return Shot("video", () => Native().CallAction_Void(NVNativeAction.ACTION_VOID_REWARDEDVIDEO_PLAY, "shot"), seconds: 2.5);
     }
 
-    /// <summary>One strip per animation of the puff, eight frames across one round, then the small and tall pets'.</summary>
+    /// <summary>One strip per animation of the puff, eight frames across one round, then the small and tall pets' and the nursery's.</summary>
     public static IReadOnlyList<StripShot> Strips =>
     [
         .. PuffRig.Data.Animations.Select(a => new StripShot($"puff-{a.Name}", PuffStage(a.Name), SecondsApart: MathF.Max(a.Duration, 0.1f) / 8)),
         .. SmallPetShots.Strips,
-        .. TallShots.All
+        .. TallShots.All,
+        .. NurseryShots.All,
+        .. Workshop.ShopWorkshop.Strips
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>

@@ -5,7 +5,7 @@ using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Shots;
 
-/// <summary>Pictures of the tall pets: all eight grown kinds side by side, one strip per animation of the rig (the kinds
+/// <summary>Pictures of the tall pets: all eight grown kinds side by side, then again with the flying family's wings, one strip per animation of the rig (the kinds
 /// taking turns, each body animation with a calm face over it and each feeling or meal over a calm body), and two strips
 /// of a pet in sample clothes to show the clothes keep to the pose.</summary>
 static class TallShots
@@ -14,7 +14,8 @@ static class TallShots
 
     public static IEnumerable<StripShot> All =>
     [
-        new("tall-adults", Sheet(), Frames: 1, FrameWidth: 1920, FrameHeight: 1080),
+        new("tall-adults", Sheet(TallRig.Data), Frames: 1, FrameWidth: 1920, FrameHeight: 1080),
+        new("flying-adults", Sheet(FlyingRig.Data), Frames: 4, SecondsApart: 0.08f, FrameWidth: 960, FrameHeight: 540),
         .. PetAnimationNames.All.Select((name, i) => Strip(name, TallRig.Kinds[i % TallRig.Kinds.Count], dressed: false)),
         Strip(PetAnimationNames.Walk, AnimalTypes.CandyFluff, dressed: true),
         Strip(PetAnimationNames.Wave, AnimalTypes.SunnyBear, dressed: true),
@@ -29,10 +30,10 @@ static class TallShots
             stage.Add(Pet(kind, animation, dressed).At(0, 0.2f))), SecondsApart: MathF.Max(round, 0.1f) / 8);
     }
 
-    static SceneDefinition Sheet() => Stage("Tall adults", 4.5f, new Vec3(0, 4.1f, -10), stage =>
+    static SceneDefinition Sheet(SkeletonData rig) => Stage($"{rig.Name} adults", 4.5f, new Vec3(0, 4.1f, -10), stage =>
     {
         for (var i = 0; i < TallRig.Kinds.Count; i++)
-            stage.Add(Pet(TallRig.Kinds[i], PetAnimationNames.Idle, dressed: false).At(-5.4f + 3.6f * (i % 4), i < 4 ? 4.5f : 0.2f));
+            stage.Add(Pet(TallRig.Kinds[i], PetAnimationNames.Idle, dressed: false, rig).At(-5.4f + 3.6f * (i % 4), i < 4 ? 4.5f : 0.2f));
     });
 
     static SceneDefinition Stage(string name, float size, Vec3 camera, Action<Scene> fill) => new(name, scene =>
@@ -45,9 +46,9 @@ static class TallShots
 
     /// <summary>A tall pet of a kind playing an animation on its own track, with the calm face, or the calm body, that
     /// the game would show beneath it.</summary>
-    static SceneObject Pet(AnimalTypes kind, string animation, bool dressed)
+    static SceneObject Pet(AnimalTypes kind, string animation, bool dressed, SkeletonData? rig = null)
     {
-        var animator = new SkeletonAnimator { Data = TallRig.Data };
+        var animator = new SkeletonAnimator { Data = rig ?? TallRig.Data };
         if (dressed)
         {
             var skin = TallRig.Data.FindSkin(kind.ToString())!.Copy(kind + "_dressUp");
@@ -58,6 +59,8 @@ static class TallShots
             animator.Skeleton.Skin = skin;
         }
         else animator.Skeleton.SetSkin(kind.ToString());
+        // No cross-fade from the bare rig, so the first frame of a strip already shows the animation.
+        animator.State.DefaultMix = 0;
         var track = PetAnimationNames.TrackOf(animation);
         animator.State.SetAnimation(track, animation, loop: true);
         if (track != PetAnimationNames.MovementTrack) animator.State.SetAnimation(PetAnimationNames.MovementTrack, PetAnimationNames.Idle, loop: true);

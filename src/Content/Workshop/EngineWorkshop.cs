@@ -26,7 +26,7 @@ public static class EngineWorkshop
         scene.Add(WorkshopList.Build(puff));
     }
 
-    static SceneObject Room() => Node("Room",
+    internal static SceneObject Room() => Node("Room",
         Node("Wall", Sprite("workshop/wall", "Background")).At(-2, 6.2f, 30),
         Node("Window", Sprite("workshop/window", "Background", 1)).At(-4.5f, 5.2f, 29),
         Node("Shelf", Sprite("workshop/shelf", "Background", 1)).At(-9.5f, 5.2f, 29),

@@ -16,6 +16,9 @@ public sealed class SmallPetsParade : Component
     /// <summary>Where in the list this pet begins, so neighbours do different things.</summary>
     public int Start { get; init; }
 
+    /// <summary>Shows the kind and what it plays, when set.</summary>
+    public Label? Caption { get; init; }
+
     protected override void OnFrame()
     {
         clock -= Time.Delta;
@@ -25,7 +28,11 @@ public sealed class SmallPetsParade : Component
         var state = animator.State;
         state.SetAnimation(MovementTrack, Movements[(Start + turn) % Movements.Length], loop: true);
         state.SetAnimation(EmotionTrack, Faces[(Start + turn) % Faces.Count], loop: true);
-        if (turn % 5 == 4) state.SetAnimation(EatTrack, Meals[(Start + turn / 5) % Meals.Count], loop: true);
+        var meal = turn % 5 == 4 ? Meals[(Start + turn / 5) % Meals.Count] : null;
+        if (meal is not null) state.SetAnimation(EatTrack, meal, loop: true);
         else state.SetEmptyAnimation(EatTrack, 0.2f);
+        if (Caption is not null)
+            Caption.Text = $"{Object.Name}\n{state.GetCurrent(MovementTrack)!.Animation.Name} · {state.GetCurrent(EmotionTrack)!.Animation.Name}"
+                + (meal is null ? "" : $" · {meal}");
     }
 }

@@ -12,7 +12,6 @@ static class WorkshopList
 
     public static SceneObject Build(WorkshopPet pet)
     {
-        var row = Resources.Load<Sprite>("art/ui/row")!;
         var entries = new (string english, string chinese, string icon, Action act)[]
         {
             ("Jump", "跳一跳", "ui/icon_star", pet.Jump),
@@ -26,13 +25,20 @@ static class WorkshopList
             ("Pop", "啵", "ui/icon_sound", () => pet.Say("pop")),
             ("Coin", "金币", "ui/icon_egg", () => pet.Say("coin"))
         };
+        return Panel("Puff · 噗噗", entries);
+    }
+
+    /// <summary>The panel with a title and one springy button per entry.</summary>
+    public static SceneObject Panel(string title, IEnumerable<(string english, string chinese, string icon, Action act)> entries)
+    {
+        var row = Resources.Load<Sprite>("art/ui/row")!;
         var canvas = Node("Workshop Ui", new Canvas(), new CanvasScaler());
         var frame = Widget("Panel", UiRect.At(new Vec2(1, 0.5f), new Vec2(-290, -40), new Vec2(520, 880)),
             new Image { Sprite = row, Kind = ImageKind.Sliced, Borders = Borders.All(40), Color = Color.Hex("#fff7fd"), CatchesPointer = false });
         frame.Transform.SetParent(canvas.Transform);
-        var title = Widget("Title", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(440, 80)),
-            new Label { Text = "Puff · 噗噗", Style = labelStyle with { Size = 52, MaxSize = 52 } });
-        title.Transform.SetParent(frame.Transform);
+        var heading = Widget("Title", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -60), new Vec2(440, 80)),
+            new Label { Text = title, Style = labelStyle with { Size = 52, MaxSize = 52 } });
+        heading.Transform.SetParent(frame.Transform);
         var view = Widget("List", new UiRect { AnchorMin = Vec2.Zero, AnchorMax = Vec2.One, SizeDelta = new Vec2(-40, -160), AnchoredPosition = new Vec2(0, -50) },
             new Image { Color = Color.Clear }, new Mask { CornerRadius = 30 });
         view.Transform.SetParent(frame.Transform);

@@ -5,8 +5,18 @@ public sealed class SkeletonAnimator : Component, IAnimated
 {
     Skeleton? skeleton;
     AnimationState? state;
+    SkeletonData data = null!;
 
-    public required SkeletonData Data { get; init; }
+    public required SkeletonData Data { get => data; init => data = value; }
+
+    /// <summary>Poses a skeleton made elsewhere from now on, with a fresh animation state for its rig, so a pool of
+    /// ready skeletons can be handed out to the objects that wear them.</summary>
+    public void Use(Skeleton worn)
+    {
+        data = worn.Data;
+        skeleton = worn;
+        state = new AnimationState(data);
+    }
 
     public Skeleton Skeleton => skeleton ??= new Skeleton(Data);
     public AnimationState State => state ??= new AnimationState(Data);

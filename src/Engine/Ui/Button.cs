@@ -22,8 +22,11 @@ public sealed class Button : Selectable, IPointerDownHandler, IPointerUpHandler,
 
     public void OnPointerClick(PointerEvent e)
     {
-        if (IsInteractable) Clicked?.Invoke();
+        if (IsInteractable) Click();
     }
+
+    /// <summary>Runs the click handlers, as when a widget standing in for the button hears the finger.</summary>
+    public void Click() => Clicked?.Invoke();
 
     protected override void OnDisabled() => spring.Stop(Transform);
 }

@@ -29,6 +29,46 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public Vec2 Velocity => velocity;
 
+    /// <summary>Where the content sits on each scrolling axis, 0 at the left or bottom end and 1 at the right or top
+    /// end. Content that fits the view reads 0 and does not move.</summary>
+    public Vec2 NormalizedPosition
+    {
+        get
+        {
+            var (range, start) = Travel();
+            var p = Content.AnchoredPosition - start;
+            return new Vec2(range.x != 0 ? Maths.Clamp01(p.x / range.x) : 0, range.y != 0 ? Maths.Clamp01(p.y / range.y) : 0);
+        }
+        set
+        {
+            var (range, start) = Travel();
+            var p = Content.AnchoredPosition;
+            Content.AnchoredPosition = new Vec2(range.x != 0 ? start.x + Maths.Clamp01(value.x) * range.x : p.x,
+                range.y != 0 ? start.y + Maths.Clamp01(value.y) * range.y : p.y);
+            velocity = Vec2.Zero;
+        }
+    }
+
+    /// <summary>The anchored position at the left and bottom ends, and how far the content moves from there to the
+    /// other ends (negative where moving toward that end lowers the position).</summary>
+    (Vec2 range, Vec2 start) Travel()
+    {
+        var view = View.LocalRect;
+        var c = Content.LocalRect;
+        var p = Content.Transform.LocalPosition;
+        var a = Content.AnchoredPosition;
+        // Content edges in the view's units for the present anchored position.
+        var left = p.x + c.x;
+        var bottom = p.y + c.y;
+        var overX = c.width - view.width;
+        var overY = c.height - view.height;
+        // At the left end the content's left edge meets the view's; at the bottom end its top edge meets the view's top
+        // less the overhang, so its bottom edge sits at the view's bottom.
+        var startX = a.x + (view.x - left);
+        var startY = a.y + (view.y - bottom);
+        return (new Vec2(Horizontal && overX > 0 ? -overX : 0, Vertical && overY > 0 ? -overY : 0), new Vec2(startX, startY));
+    }
+
     UiRect View => Viewport ?? Get<UiRect>()!;
 
     /// <summary>How far the content sits past its ends: add this to its position to bring it back in.</summary>

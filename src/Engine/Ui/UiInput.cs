@@ -5,8 +5,9 @@ namespace Vorpuffs.Engine;
 /// touch that lands on a widget belongs to the interface until it ends, so game code asks here before its own hit tests.</summary>
 public sealed class UiInput : RuntimeService
 {
-    /// <summary>How far a finger moves, in screen pixels, before a press becomes a drag.</summary>
-    public const float DragThreshold = 12;
+    /// <summary>How far a finger moves, in screen pixels, before a press becomes a drag; screens of other pixel
+    /// densities may set their own.</summary>
+    public float DragThreshold { get; set; } = 12;
 
     sealed class Press
     {

@@ -13,6 +13,9 @@ public sealed class UiRect : Component
     public Vec2 AnchoredPosition { get; set; }
     public Vec2 SizeDelta { get; set; } = new(100, 100);
 
+    /// <summary>Sized by the layout but left where its transform is put, for things that fly across the canvas.</summary>
+    public bool FreePosition { get; set; }
+
     /// <summary>The widget's rectangle around its own pivot, as last laid out.</summary>
     public Rect LocalRect { get; private set; }
 
@@ -38,8 +41,19 @@ public sealed class UiRect : Component
         var size = max - min + SizeDelta;
         var origin = min + (max - min) * Pivot + AnchoredPosition;
         LocalRect = new Rect(-Pivot.x * size.x, -Pivot.y * size.y, size.x, size.y);
+        if (FreePosition) return;
         var z = Transform.LocalPosition.z;
         Transform.LocalPosition = new Vec3(origin.x, origin.y, z);
+    }
+
+    /// <summary>Puts the widget's pivot at a world point and keeps it there through later layouts, by shifting its
+    /// anchored position: how a widget follows a finger or glides to a goal.</summary>
+    public void PlaceAt(Vec3 world)
+    {
+        var local = Transform.Parent?.InverseTransformPoint(world) ?? world;
+        var now = Transform.LocalPosition;
+        AnchoredPosition += new Vec2(local.x - now.x, local.y - now.y);
+        Transform.Position = world;
     }
 
     /// <summary>The size delta that gives this size in a parent of that size, whatever the anchors.</summary>

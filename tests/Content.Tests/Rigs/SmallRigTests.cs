@@ -49,10 +49,23 @@ public class SmallRigTests
         Assert.Equal(50, All.Count());
         var tracks = new Dictionary<string, int>
         {
-            [Neutral] = EmotionTrack, [Happy] = EmotionTrack, [Surprise] = EmotionTrack, [InLove] = EmotionTrack,
-            [EyesClose] = EmotionTrack, [TongueEyes] = EmotionTrack, [Sad] = EmotionTrack, [Talk] = EmotionTrack,
-            [ToungeOut] = EmotionTrack, [Chew] = EatTrack, [Eat] = EatTrack, [EatEnd] = EatTrack, [EatStart] = EatTrack,
-            [EatStartSide] = EatTrack, [Idle] = MovementTrack, [Sing] = MovementTrack, [Left(WalkDirectional)] = MovementTrack,
+            [Neutral] = EmotionTrack,
+            [Happy] = EmotionTrack,
+            [Surprise] = EmotionTrack,
+            [InLove] = EmotionTrack,
+            [EyesClose] = EmotionTrack,
+            [TongueEyes] = EmotionTrack,
+            [Sad] = EmotionTrack,
+            [Talk] = EmotionTrack,
+            [ToungeOut] = EmotionTrack,
+            [Chew] = EatTrack,
+            [Eat] = EatTrack,
+            [EatEnd] = EatTrack,
+            [EatStart] = EatTrack,
+            [EatStartSide] = EatTrack,
+            [Idle] = MovementTrack,
+            [Sing] = MovementTrack,
+            [Left(WalkDirectional)] = MovementTrack,
             [Right(IdleSit)] = MovementTrack
         };
         Assert.All(tracks, t => Assert.Equal(t.Value, SmallRig.TrackOf(t.Key)));
@@ -77,16 +90,12 @@ public class SmallRigTests
                 Assert.Equal(Body(bodyAlone), Body(withFace));
             }
         }
+        // Faces key every feature, so a movement that moved one would only show where no face plays.
+        var rest = Face(Posed(_ => { }, 0));
         foreach (var movement in Movements)
         {
             var at = Data.FindAnimation(movement)!.Duration * 0.4f;
-            var faceAlone = Posed(s => s.SetAnimation(EmotionTrack, Happy, loop: true), at);
-            var withBody = Posed(s =>
-            {
-                s.SetAnimation(MovementTrack, movement, loop: true);
-                s.SetAnimation(EmotionTrack, Happy, loop: true);
-            }, at);
-            Assert.True(Face(faceAlone) == Face(withBody), $"{movement} moves the face");
+            Assert.True(rest == Face(Posed(s => s.SetAnimation(MovementTrack, movement, loop: true), at)), $"{movement} moves the face");
         }
     }
 
@@ -159,10 +168,20 @@ public class SmallRigTests
     {
         var hangsOn = new Dictionary<string, string>
         {
-            ["cloth_bow"] = "head", ["cloth_clipper"] = "head", ["cloth_glasses"] = "head", ["cloth_hat"] = "head",
-            ["cloth_tiara"] = "head", ["cloth_dress_top"] = "body", ["cloth_dress_skirt"] = "body", ["cloth_pants"] = "body",
-            ["cloth_shirt"] = "body", ["cloth_skirt"] = "body", ["cloth_sweater"] = "body", ["cloth_tankshirt"] = "body",
-            ["cloth_shoe_left"] = "foot_left", ["cloth_shoe_right"] = "foot_right"
+            ["cloth_bow"] = "head",
+            ["cloth_clipper"] = "head",
+            ["cloth_glasses"] = "head",
+            ["cloth_hat"] = "head",
+            ["cloth_tiara"] = "head",
+            ["cloth_dress_top"] = "body",
+            ["cloth_dress_skirt"] = "body",
+            ["cloth_pants"] = "body",
+            ["cloth_shirt"] = "body",
+            ["cloth_skirt"] = "body",
+            ["cloth_sweater"] = "body",
+            ["cloth_tankshirt"] = "body",
+            ["cloth_shoe_left"] = "foot_left",
+            ["cloth_shoe_right"] = "foot_right"
         };
         Assert.Equal(hangsOn.Keys.Order(), SmallRig.ClothSlots.Order());
         var bare = Posed(_ => { }, 0);

@@ -122,6 +122,24 @@ public class TallRigTests
     }
 
     [Fact]
+    public void Each_body_animation_strikes_a_pose_of_its_own()
+    {
+        var data = TallRig.Data;
+        var names = PetAnimationNames.Singles.Where(n => PetAnimationNames.TrackOf(n) == PetAnimationNames.MovementTrack)
+            .Concat(PetAnimationNames.Pairs.Select(PetAnimationNames.Right)).ToList();
+        // Two moments of each, so that animations passing through the same pose at one moment still tell apart.
+        float[] Shape(string name) =>
+        [
+            .. new[] { 0.3f, 0.7f }.SelectMany(at => Posed(data, data.FindAnimation(name)!.Duration * at, (0, name)).Bones
+                .SelectMany(b => new[] { b.WorldX, b.WorldY, b.WorldRotation / 100 }))
+        ];
+        var shapes = names.Select(Shape).ToList();
+        for (var i = 0; i < names.Count; i++)
+            for (var j = i + 1; j < names.Count; j++)
+                Assert.True(shapes[i].Zip(shapes[j], (a, b) => MathF.Abs(a - b)).Max() > 0.04f, $"{names[i]} and {names[j]} look alike");
+    }
+
+    [Fact]
     public void A_left_pair_is_its_right_seen_in_a_mirror()
     {
         foreach (var pair in PetAnimationNames.Pairs)

@@ -61,3 +61,26 @@ public class SkeletonTests
         Assert.Throws<ArgumentException>(() => skeleton.SetSkin("missing"));
     }
 }
+
+public class SkeletonAnimatorUseTests
+{
+    [Fact]
+    public void An_animator_wears_a_skeleton_made_elsewhere_and_poses_it_with_that_skeletons_rig()
+    {
+        var worn = new Skeleton(TestRig.Make());
+        var other = new SkeletonData("other");
+        other.AddBone("root");
+        using var game = new TestGame();
+        var animator = new SkeletonAnimator { Data = other };
+        var obj = new SceneObject("Wearer");
+        obj.Add(animator);
+        game.Scene.Add(obj);
+
+        animator.Use(worn);
+        animator.State.SetAnimation(0, "turn", false);
+        game.Frames(30);
+        Assert.Same(worn, animator.Skeleton);
+        Assert.Same(worn.Data, animator.Data);
+        Assert.InRange(worn.FindBone("body")!.Rotation, 30, 60);
+    }
+}

@@ -36,6 +36,23 @@ public class UiLayoutTests
     }
 
     [Fact]
+    public void A_widget_placed_at_a_screen_point_keeps_it_through_later_layouts()
+    {
+        using var ui = new UiFixture(reference: new Vec2(960, 540));
+        var panel = ui.Put(UiFixture.Box("Panel", 100, 100, 400, 200));
+        var rect = UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(10, 0), new Vec2(50, 50));
+        ui.Put(UiFixture.Widget("Child", rect, new Image()), panel);
+        ui.game.Frames();
+
+        rect.PlaceAt(new Vec3(900, 700, 0));
+        Assert.Equal(new Vec2(900, 700), rect.ScreenCenter);
+        ui.game.Frames(2);
+        Assert.Equal(new Vec2(900, 700), rect.ScreenCenter);
+        // Canvas pixels are two screen pixels; the panel's centre is at (300, 200) of the canvas.
+        Assert.Equal(new Vec2(450 - 300, 350 - 200), rect.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_column_stacks_its_shown_children_and_can_grow_to_hold_them()
     {
         using var ui = new UiFixture();

@@ -1,5 +1,4 @@
 using Vorpuffs.Engine;
-using Vorpuffs.Playtest;
 
 namespace Vorpuffs.Game.Tests;
 

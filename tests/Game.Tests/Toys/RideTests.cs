@@ -20,7 +20,7 @@ public class RideTests : IDisposable
         pet.coolDownTimer = obj.Add(new CoolDownTimer());
         pet.rb = obj.Add(new Rigidbody { UseGravity = false });
         pet.animalData.id = id;
-        pet.state = state;
+        pet.SetState(state);
         return pet;
     }
 
@@ -112,7 +112,7 @@ public class RideTests : IDisposable
         Assert.False(drop.Enabled);
         Assert.Same(pod, pet.machinePod);
 
-        pet.state = AnimalState.Dragging;
+        pet.SetState(AnimalState.Dragging);
         game.Frames();
         Assert.False(machine.isPod1Ocupied);
         Assert.True(drop.Enabled);

@@ -44,7 +44,7 @@ public class RoomActivitiesTests : IDisposable
     [Fact]
     public void The_first_closings_of_the_portal_are_short_and_the_later_ones_long()
     {
-        var portal = Placed(new PortalController { portalData = new PortalData { TimesInitialPortalCooldown = 3, InitialPortalCooldownTime = 60, PortalCooldownTime = 600 } }, 0);
+        var portal = Placed(new PortalController { portalData = new PortalData { timesInitialPortalCooldown = 3, initialPortalCooldownTime = 60, portalCooldownTime = 600 } }, 0);
         Assert.Equal([60, 60, 600, 600], Enumerable.Range(0, 4).Select(_ => portal.UpdateAndGetPortalCooldownTime()));
         Assert.Equal(2, PlayerDataManager.Instance.PortalClosedTimes);
     }

@@ -240,8 +240,8 @@ static class SmallMoves
         var a = data.AddAnimation(Slide);
         Sit(a, round);
         a.Turn("pet", round, u => -7 + Wave(u, 2, 0, 2));
-        a.Turn("arm_left", round, u => -150 + Wave(u, 10, 0, 2));
-        a.Turn("arm_right", round, u => 150 - Wave(u, 10, 0, 2));
+        a.Turn("arm_left", round, u => -128 + Wave(u, 10, 0, 2));
+        a.Turn("arm_right", round, u => 128 - Wave(u, 10, 0, 2));
         a.Shift("head", round, u => V(0, 3 + Wave(u, 2, 0.1f, 2)));
         Trail(a, round, 8, 8, 0.15f, 2, earsOut: 32, tailUp: -30);
     }
@@ -283,8 +283,8 @@ static class SmallMoves
         a.Translate("pet").Key(0, 0, 0).Key(0.2f, 0, 0).Key(0.42f, 0, 0.6f).Key(0.62f, 0, 0, KeyCurve.Linear).Key(0.9f, 0, 0);
         a.Scale("body").Key(0, 1, 1).Key(0.18f, 1.16f, 0.8f).Key(0.3f, 0.9f, 1.14f).Key(0.42f, 0.96f, 1.06f).Key(0.62f, 1.2f, 0.78f)
             .Key(0.76f, 0.96f, 1.04f).Key(0.9f, 1, 1);
-        a.Rotate("arm_left").Key(0, 0).Key(0.18f, -40).Key(0.32f, -150).Key(0.6f, -130).Key(0.9f, 0);
-        a.Rotate("arm_right").Key(0, 0).Key(0.18f, 40).Key(0.32f, 150).Key(0.6f, 130).Key(0.9f, 0);
+        a.Rotate("arm_left").Key(0, 0).Key(0.18f, -40).Key(0.32f, -135).Key(0.6f, -120).Key(0.9f, 0);
+        a.Rotate("arm_right").Key(0, 0).Key(0.18f, 40).Key(0.32f, 135).Key(0.6f, 120).Key(0.9f, 0);
         a.Rotate("foot_left").Key(0, 0).Key(0.42f, -25).Key(0.62f, 0);
         a.Rotate("foot_right").Key(0, 0).Key(0.42f, 25).Key(0.62f, 0);
         a.Rotate("ear_left").Key(0, 0).Key(0.2f, -10).Key(0.4f, 30).Key(0.66f, -18).Key(0.9f, 0);

@@ -112,6 +112,7 @@ public static class SmallRig
         Slot("ear_right");
         Slot("horns", "crest");
         Slot("body");
+        Slot("coat", "body");
         Slot("cloth_pants", "hips");
         Slot("cloth_tankshirt", "chest");
         Slot("cloth_shirt", "chest");
@@ -126,6 +127,7 @@ public static class SmallRig
         Slot("arm_left");
         Slot("arm_right");
         Slot("head");
+        Slot("markings", "head");
         Slot("muzzle");
         Slot("cheek_left", shows: "cheek");
         Slot("cheek_right", shows: "cheek");
@@ -166,6 +168,11 @@ public static class SmallRig
         Part("tail", kind.Tail);
         if (kind.Crest is { } crest) Part("crest", crest);
         if (kind.Horns is { } horns) Part("horns", horns);
+        if (kind.Coat is { } coat)
+        {
+            Part("coat", "coat_" + coat, "body");
+            Part("markings", "markings_" + coat, "head");
+        }
         foreach (var mouth in Mouths) skin.SetAttachment("mouth", SmallDrawings.Painted(mouth, kind, fit: "mouth"));
         skin.SetAttachment("song", SmallDrawings.Painted("mouth_sing", kind, fit: "mouth"));
         return skin;

@@ -140,11 +140,11 @@ static class TallPairs
     /// <summary>Sitting on the floor: legs out in front, paws on the lap, breathing, the head tipped towards the side
     /// and the tail swishing slowly.</summary>
     static TallMotion Sit(TallMotion m) => m
-        .HoldAt("pet", 0, -0.34f)
+        .HoldAt("pet", 0, -0.46f)
         .HoldScale("leg_left", 1.08f, 0.6f)
-        .HoldTurn("leg_left", -30)
+        .HoldTurn("leg_left", -40)
         .HoldScale("leg_right", 1.08f, 0.6f)
-        .HoldTurn("leg_right", 30)
+        .HoldTurn("leg_right", 40)
         .Breathe("body", 0.02f, 0.03f, baseX: 1.04f, baseY: 0.97f)
         .Sway("arm_left", 3, lag: 0.1f, offset: 24)
         .Sway("arm_right", -3, lag: 0.1f, offset: -24)

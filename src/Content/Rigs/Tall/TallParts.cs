@@ -4,7 +4,8 @@ namespace Vorpuffs.Content.Rigs;
 
 /// <summary>How a tall pet's drawings fit together. Sizes and points are in art pixels as <see cref="PetPart"/> says;
 /// a part with no parent hangs from the pet's spot on the floor, so the feet stand at the origin. Every kind draws each
-/// part on a canvas of the same size with the joint at the same place, so one table serves all of them.</summary>
+/// part on a canvas of the same size with the joint at the same place, so one table serves all of them. Arms draw over
+/// the head: hanging down they touch nothing, and raised they wave, clap and sing in front of the face, not behind it.</summary>
 public static class TallParts
 {
     public const string Art = "art/pets/tall/";
@@ -17,14 +18,14 @@ public static class TallParts
         new("shadow", "shadow", new(180, 36), new(90, 18), null, new(0, 0), 0),
         new("wing_left", "wing_left", new(130, 154), new(116, 80), "body", new(36, 84), 1),
         new("wing_right", "wing_right", new(130, 154), new(14, 80), "body", new(88, 84), 1),
-        new("tail", "tail", new(130, 140), new(18, 32), "body", new(102, 38), 2),
+        new("tail", "tail", new(140, 170), new(18, 32), "body", new(102, 38), 2),
         new("mane_back", "mane_back", new(250, 250), new(125, 80), "head", new(100, 44), 3),
         new("leg_left", "leg_left", new(60, 104), new(30, 92), null, new(-24, 92), 4),
         new("leg_right", "leg_right", new(60, 104), new(30, 92), null, new(24, 92), 4),
         new("body", "body", new(124, 124), new(62, 12), null, new(0, 80), 6),
         new("badge", "badge", new(48, 48), new(24, 24), "body", new(66, 68), 7),
-        new("arm_left", "arm_left", new(40, 76), new(24, 62), "body", new(16, 96), 12),
-        new("arm_right", "arm_right", new(40, 76), new(16, 62), "body", new(108, 96), 12),
+        new("arm_left", "arm_left", new(40, 76), new(24, 62), "body", new(16, 96), 21),
+        new("arm_right", "arm_right", new(40, 76), new(16, 62), "body", new(108, 96), 21),
         new("neck", "neck", new(60, 50), new(30, 6), "body", new(64, 106), 5),
         new("ear_left", "ear_left", new(120, 130), new(80, 26), "head", new(44, 110), 14),
         new("ear_right", "ear_right", new(120, 130), new(40, 26), "head", new(164, 110), 14),

@@ -1,15 +1,23 @@
+using Vorpuffs.Content.Data;
+using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
+using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
+using Vorpuffs.Game.Hints;
 using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Room;
 
-/// <summary>The room: the long place where the pets live, garden on the left, the playroom in the middle and the
-/// beach far to the left, entered from the title menu through a black fade.</summary>
+/// <summary>The room: one long place where the pets live, the beach far to the left, the playroom in the middle and
+/// the garden to the right, entered from the title menu through a black fade.</summary>
 public static class RoomScene
 {
     public const string Name = "Game";
+
+    /// <summary>The developer panel's pass. It is a setting of the room; left empty, the panel never opens.</summary>
+    public const string DeveloperPass = "puffpuff";
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
@@ -17,19 +25,70 @@ public static class RoomScene
     {
         var cameraMove = new CameraMovement();
         var camera = new Camera { OrthographicSize = 5, Background = Color.Hex("#efe3f7") };
-        scene.Add(Node("Main Camera", camera, cameraMove).Tagged("MainCamera").At(0, 2.2f, -10));
+        var cameraObject = Node("Main Camera", camera, cameraMove).Tagged("MainCamera").At(0, 2.2f, -10);
+        scene.Add(cameraObject);
         scene.Add(SoundRigs.Effects());
         scene.Add(SoundRigs.Music());
-        var world = new World { gameCamera = camera, camMovement = cameraMove };
-        var parent = Node("Game Parent");
-        world.gameParent = parent;
-        world.leftWall = Wall("Left Wall");
-        world.rightWall = Wall("Right Wall");
-        RoomMenu.Wire(world, out var canvas);
-        scene.Add(canvas);
-        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera },
-            parent, world.leftWall, world.rightWall));
-    }
 
-    static SceneObject Wall(string name) => Node(name, new BoxCollider { Size = new Vec3(1, 20, 30) });
+        var stage = Stage.Build(cameraObject.Transform);
+        scene.Add(stage.Root);
+        var world = new World
+        {
+            gameCamera = camera,
+            camMovement = cameraMove,
+            gameParent = Node("Game Parent"),
+            leftWall = stage.LeftWall,
+            rightWall = stage.RightWall,
+            itemsDisplay = stage.ItemsDisplay,
+            trophies = stage.Trophies,
+            paintings = stage.Paintings,
+            eggPositions = stage.EggPositions,
+            trashTemplates = TrashTemplates.All(static () => new TrashBehaviour()),
+            giftBoxTemplate = GiftBoxTemplate.Build(static () => new Giftbox()),
+            animalTemplate = AnimalTemplate.Build(),
+            babyAnimalTemplate = BabyAnimalTemplate.Template,
+            smallSkeletonData = SmallRig.Data,
+            tallSkeletonData = TallRig.Data,
+            flyingSkeletonData = FlyingRig.Data,
+            starsEffectTemplate = RoomEffects.StarsEffect,
+            starExplodeTemplate = RoomEffects.StarExplode,
+            poofFX = RoomEffects.Poof,
+            toyInteractFX = RoomEffects.ToyInteract,
+            debugPassSetting = DeveloperPass
+        };
+
+        var kinds = EggShop.Kinds();
+        var items = EggShop.Items(kinds);
+        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, new PortalData());
+        closeShop.Clicked += () => World.instance?.ShopClose();
+        var gamesPanel = GamesPopup.Build(out var games,
+            kind => Resources.Load<Sprite>("art/" + EggShop.EggArt(kind)), kind => Resources.Load<Sprite>("art/" + EggShop.GrownArt(kind)));
+        gamesPanel.SetActive(false);
+        world.animalsData = kinds;
+        world.shopItems = items;
+        world.shopController = shop;
+        world.gamesManager = games;
+
+        var ui = RoomCanvas.Build(shopPanel, gamesPanel);
+        ui.Wire(world);
+        var (shopBadge, shopNotification) = NewItemBadge.Build(NotificationType.NewShopItem);
+        shopBadge.Transform.SetParent(ui.shopButton.Transform);
+        shop.badge = shopNotification;
+        var (gamesBadge, gamesNotification) = NewItemBadge.Build(NotificationType.NewGame);
+        gamesBadge.Transform.SetParent(ui.gamesButton.Transform);
+        games.gamesNotification = gamesNotification;
+        world.gamesBadge = gamesNotification;
+        var (foodBoxObject, foodBox) = FoodBox.Build(new Vec2(0, 0), new Vec2(170, 150));
+        var (bottleObject, bottle) = MilkBottle.Build(new Vec2(0, 0), new Vec2(400, 160), BabyAnimalTemplate.TouchTag);
+        foodBoxObject.Transform.SetParent(ui.uiNoDecorate.Transform);
+        bottleObject.Transform.SetParent(ui.uiNoDecorate.Transform);
+        world.uiFoodBox = foodBox;
+        world.uiMilkBottle = bottle;
+
+        scene.Add(ui.curves);
+        scene.Add(ui.canvas);
+        scene.Add(ui.toast);
+        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, new HintManager(),
+            world.gameParent));
+    }
 }

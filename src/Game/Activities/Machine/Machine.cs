@@ -20,6 +20,9 @@ public sealed class Machine : Component, ITouchable
     public AnimalTypes matchingResult = AnimalTypes.None;
     public bool working;
 
+    /// <summary>The countdown of the machine's magic; its speed-up popup takes minutes off it.</summary>
+    public Timers.Timer? timer;
+
     public void OnTouch(ZumiTouch touch) { }
 
     protected override void OnStart()

@@ -27,11 +27,11 @@ public sealed class PortalController : Component
     /// quest is done; and the game's first level.</summary>
     public void Init()
     {
-        if (State == PortalStates.Unavailable && Progress.GetAnimalsCount(portalData.UnlockAfterAnimalLifeType) > 0) InitBox();
+        if (State == PortalStates.Unavailable && Progress.GetAnimalsCount(portalData.unlockAfterAnimalLifeType) > 0) InitBox();
         CheckAndEnablePortal();
-        if (State == PortalStates.SpawnCoins && !Progress.AnimalExists(portalData.SpawnEgg, out _))
-            World.instance?.SpawnAnimal(portalData.SpawnEgg, specialSpawn: true);
-        if (Progress.PortalMinigameLevel == 0) Progress.PortalMinigameLevel = portalData.InitialPortalJumperDifficultyLevel;
+        if (State == PortalStates.SpawnCoins && !Progress.AnimalExists(portalData.spawnEgg, out _))
+            World.instance?.SpawnAnimal(portalData.spawnEgg, specialSpawn: true);
+        if (Progress.PortalMinigameLevel == 0) Progress.PortalMinigameLevel = portalData.initialPortalJumperDifficultyLevel;
     }
 
     /// <summary>The part of the room the portal needs: out to the gate once it is earned, to the box while it stands.</summary>
@@ -55,9 +55,9 @@ public sealed class PortalController : Component
     /// <summary>Seconds the portal stays shut after a game: the short wait for the first closings, the long one after.</summary>
     public int UpdateAndGetPortalCooldownTime()
     {
-        if (Progress.PortalClosedTimes + 1 >= portalData.TimesInitialPortalCooldown) return portalData.PortalCooldownTime;
+        if (Progress.PortalClosedTimes + 1 >= portalData.timesInitialPortalCooldown) return portalData.portalCooldownTime;
         Progress.PortalClosedTimes++;
-        return portalData.InitialPortalCooldownTime;
+        return portalData.initialPortalCooldownTime;
     }
 
     protected override void OnFrame()

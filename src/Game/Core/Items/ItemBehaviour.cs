@@ -2,9 +2,92 @@ using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game;
 
-public partial class ItemBehaviour : Component, ITouchable
+/// <summary>An item on the room's interface that a finger drags into the room: the food box, the milk bottle, the
+/// speaker. It knows whether it rests, is held or is on its way back to where the room found it when it started.
+/// Items are widgets, so their rest place is their anchored position and they follow the finger in screen pixels.</summary>
+public class ItemBehaviour : Component, ITouchable
 {
-    public virtual void OnTouch(ZumiTouch touch) => throw new NotImplementedException();
-    public void CancelInteraction() => throw new NotImplementedException();
-    public void SetRestPosition() => throw new NotImplementedException();
+    /// <summary>How close to a screen side, in pixels, a carried item starts to scroll the room.</summary>
+    public const float EdgeBand = 128;
+
+    /// <summary>Room units a second the camera scrolls with an item held deep in the band.</summary>
+    public const float EdgeScrollSpeed = 16;
+
+    public ItemState state;
+    public Image? img;
+    public ZumiTouch? touch;
+    public Vec3 initialPos;
+    public float timer;
+
+    public UiRect Rect => Get<UiRect>() ?? Object.Add(new UiRect());
+
+    /// <summary>Where the item stands in its parent, as its rest place is kept.</summary>
+    public Vec3 LocalPosition
+    {
+        get => new(Rect.AnchoredPosition.x, Rect.AnchoredPosition.y, Transform.LocalPosition.z);
+        set => Rect.AnchoredPosition = new Vec2(value.x, value.y);
+    }
+
+    /// <summary>Where the item is on the screen, in pixels.</summary>
+    public Vec3 ScreenPosition
+    {
+        get
+        {
+            var p = Rect.Canvas?.WorldToScreen(Transform.Position) ?? (Vec2)Transform.Position;
+            return new Vec3(p.x, p.y, 0);
+        }
+        set
+        {
+            var screen = new Vec2(value.x, value.y);
+            Rect.PlaceAt(Rect.Canvas?.ScreenToWorld(screen) ?? new Vec3(screen.x, screen.y, 0));
+        }
+    }
+
+    public virtual void OnTouch(ZumiTouch touch)
+    {
+        this.touch = touch;
+        state = ItemState.Dragging;
+    }
+
+    /// <summary>A popup or the menu interrupts: a held or travelling item heads home.</summary>
+    public virtual void CancelInteraction()
+    {
+        if (state == ItemState.None) return;
+        timer = 0;
+        state = ItemState.Returning;
+        touch = null;
+    }
+
+    /// <summary>The room notes where the item stands when it starts; that is where it goes back to.</summary>
+    public void SetRestPosition() => initialPos = LocalPosition;
+
+    /// <summary>The finger holding the item has lifted (or there is none).</summary>
+    protected bool TouchEnded => touch is null || !touch.active || touch.touch.IsOver;
+
+    /// <summary>One frame of the way home: it closes on its rest place ever faster and is there within a second.</summary>
+    protected void StepReturning()
+    {
+        timer += Time.Delta;
+        LocalPosition = Vec3.Lerp(LocalPosition, initialPos, timer);
+        if (timer <= 1) return;
+        timer = 0;
+        state = ItemState.None;
+    }
+
+    /// <summary>Carried near a side of the screen, the item scrolls the room that way, faster the nearer the edge.</summary>
+    protected static void ScrollAtScreenEdge(float screenX)
+    {
+        if (World.instance?.camMovement is not { } camera) return;
+        var width = Runtime.Current.Screen.Width;
+        if (screenX < EdgeBand) camera.MovePosition(-(EdgeBand - screenX) / EdgeBand * Time.Delta * EdgeScrollSpeed);
+        else if (screenX > width - EdgeBand) camera.MovePosition((screenX - (width - EdgeBand)) / EdgeBand * Time.Delta * EdgeScrollSpeed);
+    }
+
+    /// <summary>The room point under a screen point, as the room camera sees it.</summary>
+    protected static Vec2 RoomPoint(Vec3 screen)
+    {
+        var camera = World.instance?.gameCamera ?? Camera.Main;
+        var world = camera?.ScreenToWorld(new Vec2(screen.x, screen.y)) ?? screen;
+        return new Vec2(world.x, world.y);
+    }
 }

@@ -3,7 +3,8 @@ using Vorpuffs.Engine;
 namespace Vorpuffs.Game;
 
 /// <summary>Pulses the scale of its object: a set number of swells (0 for ever), a pop in from nothing after a delay,
-/// a restless random pulse, or a smooth glide to a chosen scale. Others read lerpState to see whether it runs.</summary>
+/// a restless random pulse, a smooth glide to a chosen scale, or one of the shared curves laid over the object's scale,
+/// once or over and over. Others read lerpState to see whether it runs.</summary>
 public sealed class LerpScale : Component
 {
     const float RandomSpread = 0.2f;
@@ -24,6 +25,19 @@ public sealed class LerpScale : Component
     public float delayTime;
     public float customSpeed;
     public float delayTimer;
+
+    /// <summary>Raised once when a single run of the curve reaches its end.</summary>
+    public Action? onComplete;
+
+    /// <summary>The object carrying the shared curves.</summary>
+    public SceneObject? animationCurveTemplate;
+
+    public AnimationCurves curve;
+    public Curve? selectedCurve;
+    public float animationSpeed = 2;
+    public float amplitude = 1;
+    public float animationTime;
+    readonly CurveStep curveStep = new();
 
     public void StartLerp()
     {
@@ -80,19 +94,44 @@ public sealed class LerpScale : Component
     {
         startScale = Transform.LocalScale;
         endScale = Grown(startScale);
-        EnterState();
+        EnterState(waking: true);
     }
 
-    protected override void OnEnabled() => EnterState();
+    protected override void OnEnabled() => EnterState(waking: false);
 
     protected override void OnDisabled() => Transform.LocalScale = Vec3.One;
 
-    void EnterState()
+    void EnterState(bool waking)
     {
-        if (lerpState != LerpState.CustomScale) return;
-        startScale = customStartScale;
-        endScale = customEndScale;
-        Transform.LocalScale = startScale;
+        switch (lerpState)
+        {
+            case LerpState.CustomScale:
+                startScale = customStartScale;
+                endScale = customEndScale;
+                Transform.LocalScale = startScale;
+                break;
+            case LerpState.LoopToCurve:
+                selectedCurve = animationCurveTemplate?.Get<AnimationCurvesTable>()?.GetCurveByType(curve);
+                if (waking) startScale = Transform.LocalScale;
+                delayTimer = 0;
+                StartCurve();
+                break;
+            case LerpState.ScaleToCurve:
+                selectedCurve = animationCurveTemplate?.Get<AnimationCurvesTable>()?.GetCurveByType(curve);
+                // The curve grows the object from nothing.
+                startScale = Vec3.Zero;
+                Transform.LocalScale = Vec3.Zero;
+                delayTimer = 0;
+                isComplete = false;
+                StartCurve();
+                break;
+        }
+    }
+
+    void StartCurve()
+    {
+        animationTime = 0;
+        curveStep.Reset();
     }
 
     protected override void OnFrame()
@@ -118,7 +157,30 @@ public sealed class LerpScale : Component
                 delayTimer += Time.Delta;
                 if (delayTimer >= delayTime) Glide();
                 break;
+            case LerpState.ScaleToCurve:
+                delayTimer += Time.Delta;
+                if (delayTimer < delayTime) break;
+                CurveFrame();
+                if (animationTime >= 1 && onComplete is not null && !isComplete)
+                {
+                    isComplete = true;
+                    onComplete();
+                }
+                break;
+            case LerpState.LoopToCurve:
+                delayTimer += Time.Delta;
+                if (delayTimer < delayTime) break;
+                CurveFrame();
+                if (animationTime >= 1) animationTime = 0;
+                break;
         }
+    }
+
+    void CurveFrame()
+    {
+        if (selectedCurve is null) return;
+        animationTime = Maths.Clamp01(animationTime + Time.Delta * animationSpeed);
+        curveStep.Apply(Transform, selectedCurve.Evaluate(animationTime) * amplitude);
     }
 
     void Swell(bool drawNewEnd)

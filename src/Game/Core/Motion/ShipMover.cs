@@ -16,7 +16,7 @@ public sealed class ShipMover : Component
 
     protected override void OnFrame()
     {
-        canSwapDirection = !SeenByAnyCamera();
+        canSwapDirection = !Visibility.SeenByAnyCamera(this);
         if (timeUntilSwitch > 0) timeUntilSwitch -= Time.Delta;
         if (timeUntilSwitch <= 0 && canSwapDirection)
         {
@@ -38,15 +38,5 @@ public sealed class ShipMover : Component
     {
         var scale = Transform.LocalScale;
         if ((currentSpeed > 0 && scale.x > 0) || (currentSpeed < 0 && scale.x < 0)) Transform.LocalScale = scale.WithX(-scale.x);
-    }
-
-    bool SeenByAnyCamera()
-    {
-        if (Get<Renderer>() is not { } art) return false;
-        var local = art.LocalBounds;
-        var a = Transform.TransformPoint(new Vec3(local.x, local.y));
-        var b = Transform.TransformPoint(new Vec3(local.xMax, local.yMax));
-        var bounds = new Rect(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Abs(b.x - a.x), MathF.Abs(b.y - a.y));
-        return Objects.FindAll<Camera>().Any(c => c.IsActiveAndEnabled && c.Sees(Object.Layer) && c.WorldView.Overlaps(bounds));
     }
 }

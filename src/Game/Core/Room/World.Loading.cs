@@ -16,7 +16,7 @@ public sealed partial class World
 
     public void GameStarted()
     {
-        BannerLogic.ShowBanner(BannerPosition.Top, false);
+        BannerLogic.ShowBanner(Common.AdsPosition.Top, false);
         if (moreGameButton is not null && uiGame is not null) moreGameButton.Transform.SetParent(uiGame.Transform, keepWorldPosition: true);
         if (StoredSettings.GetInt("gameLaunched", 0) != 1) StoredSettings.SetInt("gameLaunched", 1);
         var camX0 = CameraX;
@@ -144,7 +144,7 @@ public sealed partial class World
             {
                 var p = spot.Transform.GetChild(0).Position;
                 (x, y, z) = (p.x, p.y, p.z);
-                if (display!.sortedMode) record.giftIndex = (byte)display.GetToyGiftIndexByItem(spot);
+                if (display!.sort) record.giftIndex = (byte)display.GetToyGiftIndexByItem(spot);
             }
             else if (type == GiftboxType.MatchingMachine) (x, y, z) = (0, 1.0919018f, 3);
             else

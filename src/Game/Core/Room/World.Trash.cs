@@ -57,7 +57,7 @@ public sealed partial class World
                 var place = spot.Transform.GetChild(0).Position;
                 (x, y, z) = (place.x, place.y, place.z);
                 ExtendRoom();
-                if (itemsDisplay.sortedMode) idx = itemsDisplay.GetToyGiftIndexByItem(spot) + 1;
+                if (itemsDisplay.sort) idx = itemsDisplay.GetToyGiftIndexByItem(spot) + 1;
                 break;
             default:
                 z = 1.5f;
@@ -129,7 +129,7 @@ public sealed partial class World
                 ShowPopup(Popups.BonusCoins);
                 break;
             case GiftboxType.ItemLevel when box.giftData is { } gift:
-                if (itemsDisplay is { sortedMode: true }) itemsDisplay.SetItemOwnedByLevel(gift.giftIndex);
+                if (itemsDisplay is { sort: true }) itemsDisplay.SetItemOwnedByLevel(gift.giftIndex);
                 else StoredSettings.SetInt("ItemUnlocked" + gift.giftIndex, 1);
                 itemsDisplay?.DisplayItems();
                 break;

@@ -1,6 +1,6 @@
 namespace Vorpuffs.Game;
 
-/// <summary>Whether a new-item badge is off, may come on, or shows.</summary>
+/// <summary>A badge rests, may be shown, or shows.</summary>
 public enum NotificationState
 {
     Disabled = 0,

@@ -49,7 +49,7 @@ public sealed class GamesManager : Component
     public void TryShowNotification()
     {
         if (World.instance is not { } room || gamesNotification is null) return;
-        if (GameToAnnounce(RoomPets.Of(room)) is { } entry) gamesNotification.Show(NotificationType.NewGame, entry.displaySprite, 0);
+        if (GameToAnnounce(RoomPets.Of(room)) is { displaySprite: { } icon }) gamesNotification.Show(NotificationType.NewGame, icon, 0);
         else gamesNotification.Hide();
     }
 

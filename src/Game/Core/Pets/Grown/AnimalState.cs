@@ -1,6 +1,6 @@
 namespace Vorpuffs.Game;
 
-/// <summary>What a grown pet is doing.</summary>
+/// <summary>What a grown pet is doing. Running, Sleeping and PhysicsTakeOver are never entered by the room.</summary>
 public enum AnimalState
 {
     None = 0,

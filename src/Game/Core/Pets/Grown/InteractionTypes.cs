@@ -1,6 +1,6 @@
 namespace Vorpuffs.Game;
 
-/// <summary>How the player last let go of a pet.</summary>
+/// <summary>How the pet last left a hand: toys refuse a pet flung by a strong swipe.</summary>
 public enum InteractionTypes
 {
     None = 0,

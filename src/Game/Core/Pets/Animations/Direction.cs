@@ -1,0 +1,7 @@
+namespace Vorpuffs.Game;
+
+public enum Direction
+{
+    Right = 0,
+    Left = 1
+}

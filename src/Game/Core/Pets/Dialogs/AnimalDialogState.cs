@@ -1,0 +1,8 @@
+namespace Vorpuffs.Game;
+
+public enum AnimalDialogState
+{
+    Dismissed = 0,
+    InProgress = 1,
+    Completed = 2
+}

@@ -1,0 +1,8 @@
+namespace Vorpuffs.Game;
+
+public enum DialogAction
+{
+    Animation = 0,
+    Emoji = 1,
+    DressUp = 2
+}

@@ -1,0 +1,7 @@
+namespace Vorpuffs.Game;
+
+public enum MindBubbleDisplayState
+{
+    Hide = 0,
+    Show = 1
+}

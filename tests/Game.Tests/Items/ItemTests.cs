@@ -1,0 +1,80 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+public class ItemTests
+{
+    static Vec2 Centre(Component item) => item.Get<UiRect>()!.ScreenCenter;
+
+    [Fact]
+    public void The_milk_bottle_follows_the_finger_and_is_home_again_a_second_after_it_is_let_go()
+    {
+        using var game = new ShopGame();
+        var bottle = game.Room.uiMilkBottle!;
+        var home = Centre(bottle);
+        var rest = bottle.LocalPosition;
+
+        game.Press(home);
+        Assert.Equal(ItemState.Dragging, bottle.state);
+        game.MoveTo(home + new Vec2(400, 300));
+        game.Frames();
+        Assert.Equal(home + new Vec2(400, 300), Centre(bottle));
+
+        game.Release(home + new Vec2(400, 300));
+        game.Frames();
+        Assert.Equal(ItemState.Returning, bottle.state);
+        game.Seconds(1.05f);
+        Assert.Equal(ItemState.None, bottle.state);
+        Assert.Equal(rest, bottle.LocalPosition);
+        Assert.Equal(home, Centre(bottle));
+    }
+
+    [Fact]
+    public void A_popup_sends_a_carried_bottle_home_and_a_hidden_bottle_cannot_be_picked_up()
+    {
+        using var game = new ShopGame();
+        var bottle = game.Room.uiMilkBottle!;
+        var home = Centre(bottle);
+        game.Press(home);
+        game.MoveTo(home + new Vec2(300, 0));
+        game.Room.ResetDraggableItems();
+        Assert.Equal(ItemState.Returning, bottle.state);
+        Assert.Null(bottle.touch);
+        game.Release(home + new Vec2(300, 0));
+        game.Seconds(1.05f);
+
+        bottle.Hide();
+        game.Press(home);
+        Assert.Equal(ItemState.None, bottle.state);
+    }
+
+    [Fact]
+    public void The_first_showing_of_the_bottle_asks_for_attention_once_per_installation()
+    {
+        using var game = new ShopGame();
+        var bottle = game.Room.uiMilkBottle!;
+        Assert.Equal(1, StoredSettings.GetInt(ItemMilkBottle.TutorialKey));
+        Assert.True(bottle.animator!.Enabled);
+        Assert.Equal(1, game.Heard(Sounds.BoxOpen));
+
+        bottle.Hide();
+        bottle.ShowWithDelay();
+        Assert.Equal(ShowState.Show, bottle.showState);
+        Assert.Equal(1, game.Heard(Sounds.BoxOpen));
+    }
+
+    [Fact]
+    public void The_speaker_is_held_down_while_the_finger_stays_on_it()
+    {
+        using var game = new ShopGame();
+        var speaker = Objects.FindFirst<ItemSpeaker>()!;
+        game.Press(Centre(speaker));
+        Assert.True(speaker.btn!.clicked);
+        Assert.Equal(1, game.Heard(Sounds.ButtonClick));
+        game.Frames(5);
+        Assert.True(speaker.btn.clicked);
+        game.Release(Centre(speaker));
+        game.Frames();
+        Assert.False(speaker.btn.clicked);
+    }
+}
