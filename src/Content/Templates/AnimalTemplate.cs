@@ -40,13 +40,16 @@ public static class AnimalTemplate
             Node("Bubble Anchor", new PetBoneAnchor { skeleton = animator, bone = "bubble" }, bubble).Scaled(0.5f),
             Node("Touch", touch).Tagged(TouchTag),
             Node("Hat Sparkles", Sparkles.Burst()).At(0, 2).Inactive().As(out var hatFx));
-        var pet = Node("Animal", body, sphere, voice, new AnimalAnimationsList(), looks).Tagged("Animal");
+        // The pet remembers the last toy or bed it used, so it does not climb straight back onto the same kind.
+        var coolDown = new CoolDownTimer();
+        var pet = Node("Animal", body, sphere, voice, coolDown, new AnimalAnimationsList(), looks).Tagged("Animal");
         var shadowPicture = Sprite("pets/bubble/shadow", "Room", -1);
         var shadow = Node("Shadow", shadowPicture, new PetShadow { pet = pet.Transform, picture = shadowPicture });
         shadow.Transform.SetParent(pet.Transform);
         var behaviour = new AnimalBehaviour
         {
             rb = body,
+            coolDownTimer = coolDown,
             sphereCollider = sphere,
             source = voice,
             skeletonAnimation = animator,
