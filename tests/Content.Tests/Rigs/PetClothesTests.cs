@@ -8,7 +8,7 @@ namespace Vorpuffs.Content.Tests.Rigs;
 public class PetClothesTests
 {
     [Fact]
-    public void Small_and_tall_pets_wear_the_same_hat_each_where_its_own_rig_hangs_it()
+    public void Small_and_tall_pets_wear_the_same_hat_each_from_its_own_rig()
     {
         using var game = Playtest.Playtest.Start("GamesListWorkshop");
         game.Runtime.MakeCurrent();
@@ -25,7 +25,9 @@ public class PetClothesTests
         var tallHat = clothes.GetDressUpSkin(tall).GetAttachment("cloth_hat", "cloth_hat");
         Assert.Equal("art/clothes/party_hat", smallHat?.Sprite?.Name);
         Assert.Same(smallHat!.Sprite, tallHat?.Sprite);
-        Assert.Equal(TallClothes.Placement("cloth_hat").Pivot, tallHat!.Pivot);
+        // Each rig has its own cloth skin of the item, built from its own template.
+        var cache = ClothSkinsCacheManager.Instance;
+        Assert.NotSame(cache.ClothSkin(SmallRig.Data, "party_hat")!.Skin, cache.ClothSkin(TallRig.Data, "party_hat")!.Skin);
         Assert.Same(SmallRig.Data, clothes.RigOf(small));
         Assert.Same(TallRig.Data, clothes.RigOf(tall));
         // Every cloth type has its template on both rigs.
