@@ -1,3 +1,4 @@
+using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 
@@ -62,4 +63,10 @@ public static class ClothSlots
             rig.AddSkin(template);
         }
     }
+
+    /// <summary>The small and the tall pets' rigs, which carry the cloth templates from their making.</summary>
+    public static IReadOnlyList<SkeletonData> PetRigs() => [SmallRig.Data, TallRig.Data];
+
+    /// <summary>The clothing controller a scene that dresses pets places: the cloth table and both pet rigs.</summary>
+    public static ClothSkinsController Controller() => new() { attachmentsData = Build(), animalRigs = PetRigs() };
 }

@@ -26,10 +26,10 @@ public static class SmallPetShots
         var round = SmallRig.Data.FindAnimation(animation)!.Duration;
         return new StripShot(shot, new SceneDefinition($"Small {animation}", scene =>
         {
-            SmallPetStage.Camera(scene, 1.9f, 1.45f);
+            SmallPetStage.Camera(scene, 2.1f, 1.6f);
             var pet = SmallPetStage.Pet(scene, kind, 0, 0, 0, Layers(animation), outfits ?? []);
             if (Once.Contains(animation)) pet.State.SetAnimation(TrackOf(animation), animation, loop: false);
-        }), SecondsApart: MathF.Max(round, 0.1f) / 8);
+        }), SecondsApart: MathF.Max(round, 0.1f) / 8, FrameWidth: 640, FrameHeight: 360);
     }
 
     /// <summary>What plays on each track beside the animation shown.</summary>

@@ -52,10 +52,9 @@ static class TallShots
         if (dressed)
         {
             var skin = TallRig.Data.FindSkin(kind.ToString())!.Copy(kind + "_dressUp");
-            skin.SetAttachment("cloth_hat", TallClothes.Wear("cloth_hat", Sample + "hat"));
-            skin.SetAttachment("cloth_shoe_left", TallClothes.Wear("cloth_shoe_left", Sample + "shoe_left"));
-            skin.SetAttachment("cloth_shoe_right", TallClothes.Wear("cloth_shoe_right", Sample + "shoe_right"));
-            skin.SetAttachment("cloth_shirt", TallClothes.Wear("cloth_shirt", Sample + "shirt"));
+            // Laid on as a cloth skin would lay them: each picture under its slot's name, its own pivot on the bone.
+            foreach (var (slot, drawing) in new[] { ("cloth_hat", "hat"), ("cloth_shoe_left", "shoe_left"), ("cloth_shoe_right", "shoe_right"), ("cloth_shirt", "shirt") })
+                skin.SetAttachment(slot, Attachment.FromArt(Sample + drawing, slot));
             animator.Skeleton.Skin = skin;
         }
         else animator.Skeleton.SetSkin(kind.ToString());

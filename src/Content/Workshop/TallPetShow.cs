@@ -36,9 +36,10 @@ public sealed class TallPetShow : Component
         next = Seconds;
         var state = rig.State;
         state.SetAnimation(PetAnimationNames.MovementTrack, bodies[turn % bodies.Length], loop: true);
-        state.SetAnimation(PetAnimationNames.EmotionTrack, PetAnimationNames.Faces[turn % PetAnimationNames.Faces.Count], loop: true);
-        // Every fifth turn a meal, played through once and then let go, as at the food box.
-        if (turn % 5 == 0)
+        // Every fifth turn a meal, savoured with eyes shut, played through once and then let go, as at the food box.
+        var meal = turn % 5 == 0;
+        state.SetAnimation(PetAnimationNames.EmotionTrack, meal ? PetAnimationNames.EyesClose : PetAnimationNames.Faces[turn % PetAnimationNames.Faces.Count], loop: true);
+        if (meal)
         {
             state.SetAnimation(PetAnimationNames.EatTrack, PetAnimationNames.EatStart, loop: false);
             state.AddAnimation(PetAnimationNames.EatTrack, PetAnimationNames.Eat, loop: true);

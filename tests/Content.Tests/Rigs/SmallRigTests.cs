@@ -11,11 +11,11 @@ public class SmallRigTests
 
     /// <summary>A skeleton wearing the kind's skin (and any outfits), played for so long.</summary>
     static Skeleton Posed(Action<AnimationState> play, float seconds, string kind = nameof(AnimalTypes.PinkyHeart),
-        params string[] outfits)
+        params Skin[] outfits)
     {
         var skeleton = new Skeleton(Data);
         var skin = Data.FindSkin(kind)!.Copy();
-        foreach (var outfit in outfits) skin.AddSkin(Data.FindSkin(outfit)!);
+        foreach (var outfit in outfits) skin.AddSkin(outfit);
         skeleton.Skin = skin;
         var state = new AnimationState(Data);
         play(state);
@@ -115,13 +115,16 @@ public class SmallRigTests
             }
     }
 
-    [Fact]
-    public void A_resting_face_blinks()
+    [Theory]
+    [InlineData(Neutral, "eye_open")]
+    [InlineData(Talk, "eye_open")]
+    [InlineData(Sad, "eye_sad")]
+    public void Open_eyed_faces_blink(string face, string open)
     {
-        var round = Data.FindAnimation(Neutral)!.Duration;
+        var round = Data.FindAnimation(face)!.Duration;
         var shown = Enumerable.Range(0, (int)(round * 60)).Select(frame =>
-            Posed(s => s.SetAnimation(EmotionTrack, Neutral, loop: true), frame / 60f).FindSlot("eye_left")!.AttachmentName).ToHashSet();
-        Assert.Contains("eye_open", shown);
+            Posed(s => s.SetAnimation(EmotionTrack, face, loop: true), frame / 60f).FindSlot("eye_left")!.AttachmentName).ToHashSet();
+        Assert.Contains(open, shown);
         Assert.Contains("eye_shut", shown);
     }
 
@@ -194,17 +197,24 @@ public class SmallRigTests
         }
         Assert.True(Data.FindSlot("cloth_shirt")!.Index < Data.FindSlot("arm_left")!.Index, "sleeves of the body show over a shirt");
         Assert.True(Data.FindSlot("cloth_glasses")!.Index > Data.FindSlot("eye_left")!.Index, "glasses sit over the eyes");
+        Assert.All(Enum.GetValues<ClothType>(), type => Assert.NotNull(Data.FindSkin(Content.Data.ClothSlots.TemplateSkin(type))));
         Assert.NotNull(Data.FindBone("hat"));
         Assert.True(Data.FindBone("bubble")!.Y > 2.6f);
     }
 
     [Fact]
-    public void Worn_shoes_step_with_the_feet_and_the_shadow_stays_on_the_floor()
+    public void Shoes_from_the_wardrobe_step_with_the_feet_and_the_shadow_stays_on_the_floor()
     {
-        var shoes = SmallRig.SampleClothes.Single(c => c.EndsWith("Shoes"));
+        var shoes = new ClothData
+        {
+            Name = "small_test_shoes",
+            Type = ClothType.Shoes,
+            ClothParts = [.. new[] { "left", "right" }.Select(side => Resources.Load<Sprite>($"art/pets/small/clothes/shoe_{side}")!)]
+        };
+        var worn = ClothSkinsCacheManager.CreateClothSkin(Content.Data.ClothSlots.Build().ClothAttachments[ClothType.Shoes], Data, shoes, shoes.Name);
         Vec2 Shoe(Skeleton s) => s.FindSlot("cloth_shoe_left")!.Bone.WorldPosition;
-        var walking = new[] { 0.2f, 0.6f }.Select(t => Posed(s => s.SetAnimation(MovementTrack, Walk, loop: true), t, outfits: shoes)).ToArray();
-        Assert.NotNull(walking[0].FindSlot("cloth_shoe_left")!.Attachment?.Sprite);
+        var walking = new[] { 0.2f, 0.6f }.Select(t => Posed(s => s.SetAnimation(MovementTrack, Walk, loop: true), t, outfits: worn)).ToArray();
+        Assert.Same(shoes.ClothParts[0], walking[0].FindSlot("cloth_shoe_left")!.Attachment?.Sprite);
         Assert.True(Vec2.Distance(Shoe(walking[0]), Shoe(walking[1])) > 0.03f, "the shoe stays behind");
         Assert.All(walking, s => Assert.Equal(s.FindBone("foot_left")!.WorldPosition, Shoe(s)));
 

@@ -1,5 +1,7 @@
+using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
+using Vorpuffs.Game;
 
 namespace Vorpuffs.Content.Tests;
 
@@ -100,24 +102,33 @@ public class TallRigTests
     {
         var data = TallRig.Data;
         var order = data.Slots.Select(s => s.Name).ToList();
+        Assert.Equal(ClothSlots.RigSlots.Order(), TallClothes.All.Select(p => p.Slot).Order());
+        var kindSkins = TallRig.Kinds.Select(k => data.FindSkin(k.ToString())!).Append(data.DefaultSkin).ToList();
         foreach (var place in TallClothes.All)
         {
             var slot = data.FindSlot(place.Slot)!;
             Assert.Equal(place.Bone, slot.Bone.Name);
             Assert.Equal(place.Slot, slot.Attachment);
-            Assert.All(data.Skins.Append(data.DefaultSkin), skin => Assert.Null(skin.GetAttachment(place.Slot, place.Slot)));
+            Assert.All(kindSkins, skin => Assert.Null(skin.GetAttachment(place.Slot, place.Slot)));
+        }
+        // Each cloth type's template holds a bare placement in each of its slots for a cloth skin to picture.
+        foreach (var type in Enum.GetValues<ClothType>())
+        {
+            var template = data.FindSkin(ClothSlots.TemplateSkin(type))!;
+            Assert.All(template.Entries, e => Assert.Null(e.Attachment.Sprite));
+            Assert.NotEmpty(template.Entries);
         }
         foreach (var (cloth, over) in new[] { ("cloth_shoe_left", "leg_left"), ("cloth_pants", "body"), ("cloth_shirt", "body"), ("cloth_glasses", "eye_right"), ("cloth_hat", "crown"), ("cloth_tiara", "horn") })
             Assert.True(order.IndexOf(cloth) > order.IndexOf(over), $"{cloth} draws under {over}");
         Assert.Equal("head", data.FindBone(TallClothes.Hat)!.Parent!.Name);
 
         // A shoe lifts with its foot as the pet walks, and a hat dips with the head as it nods.
-        Vec2 Hung(Skeleton s, string cloth) => s.FindSlot(cloth)!.Bone.LocalToWorld(TallClothes.Placement(cloth).Offset);
+        float Height(Skeleton s, string cloth) => s.FindSlot(cloth)!.Bone.WorldY;
         var walk = data.FindAnimation(PetAnimationNames.Walk)!.Duration;
-        Assert.True(Hung(Posed(data, walk * 0.25f, (0, PetAnimationNames.Walk)), "cloth_shoe_left").y
-            - Hung(Posed(data, 0.01f, (0, PetAnimationNames.Walk)), "cloth_shoe_left").y > 0.04f, "the shoe stays on the floor");
-        Assert.True(Hung(Posed(data, 0.01f, (0, PetAnimationNames.Nod)), "cloth_hat").y
-            - Hung(Posed(data, 0.25f, (0, PetAnimationNames.Nod)), "cloth_hat").y > 0.03f, "the hat stays up as the head nods");
+        Assert.True(Height(Posed(data, walk * 0.25f, (0, PetAnimationNames.Walk)), "cloth_shoe_left")
+            - Height(Posed(data, 0.01f, (0, PetAnimationNames.Walk)), "cloth_shoe_left") > 0.04f, "the shoe stays on the floor");
+        Assert.True(Height(Posed(data, 0.01f, (0, PetAnimationNames.Nod)), "cloth_hat")
+            - Height(Posed(data, 0.25f, (0, PetAnimationNames.Nod)), "cloth_hat") > 0.03f, "the hat stays up as the head nods");
     }
 
     [Fact]

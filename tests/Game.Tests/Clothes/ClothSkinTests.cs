@@ -45,7 +45,7 @@ public class ClothSkinTests : IDisposable
     };
 
     Sprite? Shown(Skin skin, string slot) => skin.GetAttachment(slot, slot)?.Sprite;
-    int Wearers(ClothData item) => cache.ClothSkins[item.Name].AnimalRefsCount;
+    int Wearers(ClothData item) => cache.ClothSkin(rig, item.Name)!.AnimalRefsCount;
 
     void PutOn(Dictionary<ClothType, string> worn, ClothData item)
     {
@@ -137,7 +137,7 @@ public class ClothSkinTests : IDisposable
         Assert.Equal(0, Wearers(cap));
 
         cache.CleanUnusedClothSkinsCache();
-        Assert.False(cache.ClothSkins.ContainsKey(cap.Name));
+        Assert.Null(cache.ClothSkin(rig, cap.Name));
 
         cache.AddClothToCustomSkin(chef, table.ClothAttachments[ClothType.Hat], rig, cap);
         Assert.Equal(1, Wearers(cap));

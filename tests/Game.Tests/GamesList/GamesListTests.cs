@@ -80,3 +80,28 @@ public class GamesListTests : IDisposable
 
     public void Dispose() => game.Dispose();
 }
+
+public class GamesListInRoomTests
+{
+    [Fact]
+    public void Opening_the_list_asks_the_room_which_kinds_are_grown_up()
+    {
+        using var game = InRoom.Open(play: false);
+        var room = game.Room();
+        var canvas = Objects.Spawn(new SceneObject("Canvas"));
+        canvas.Add<Canvas>();
+        GamesPopup.Build(out var list).Transform.SetParent(canvas.Transform);
+        game.Frames();
+        var pet = Objects.Spawn(new SceneObject("Pet")).Add(new AnimalBehaviour());
+        pet.animalData.Init(AnimalTypes.DragonFluff, AnimalLifeTypes.Baby);
+        room.animals.Add(pet);
+
+        list.ActivateGameList();
+        var basketball = list.Entries.Single(e => e.game == GamesList.Basketball).displayObject!;
+        Assert.True(basketball.Transform.Find("Egg")!.Object.ActiveSelf);
+
+        pet.animalData.lifeType = AnimalLifeTypes.Adult;
+        list.ActivateGameList();
+        Assert.False(basketball.Transform.Find("Egg")!.Object.ActiveSelf);
+    }
+}

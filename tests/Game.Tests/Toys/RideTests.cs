@@ -3,25 +3,16 @@ using Countdown = Vorpuffs.Game.Timers.Timer;
 
 namespace Vorpuffs.Game.Tests;
 
-/// <summary>The rides, naps and pod visits the room hands its pets to, played through with a grown pet.</summary>
+/// <summary>The rides, naps and pod visits the room hands its pets to, played through with the pet workshop's grown pets.</summary>
 public class RideTests : IDisposable
 {
-    /// <summary>What these rides wait for: the room's floor and hop arc, and the pet's own state changes.</summary>
-    const string NeedsPetAndRoom = "needs the pet's state changes and the room's hop arc";
+    readonly Playtest.Playtest game = PetHome.Open();
+    readonly AnimalBehaviour pet;
 
-    readonly RoomGame game = new();
-
-    static AnimalBehaviour Pet(float x, float z, AnimalState state = AnimalState.GetBackUp, int id = 0)
+    public RideTests()
     {
-        var obj = new SceneObject("Pet");
-        obj.Transform.Position = new Vec3(x, z / 2.7475f, z);
-        Objects.Spawn(obj);
-        var pet = obj.Add(new AnimalBehaviour());
-        pet.coolDownTimer = obj.Add(new CoolDownTimer());
-        pet.rb = obj.Add(new Rigidbody { UseGravity = false });
-        pet.animalData.id = id;
-        pet.SetState(state);
-        return pet;
+        pet = game.Pet(AnimalTypes.FireFox);
+        pet.Settle();
     }
 
     static ToyBase Toy(ToyType kind, float x)
@@ -35,36 +26,45 @@ public class RideTests : IDisposable
         return toy.Add(new ToyBase { toy_type = kind, toySnapPosition = seat.Transform });
     }
 
-    [Fact(Skip = NeedsPetAndRoom)]
+    void Until(Func<bool> done, double within)
+    {
+        for (var i = 0; i < within * 60 && !done(); i++) game.Frames();
+        game.Runtime.MakeCurrent();
+        Assert.True(done(), $"still waiting after {within} s");
+    }
+
+    [Fact]
     public void A_dropped_pet_hops_onto_the_seat_rides_and_hops_back_to_the_floor_it_fell_on()
     {
         var horse = Toy(ToyType.RockingHorse, 0);
-        var pet = Pet(-2, 3);
+        // Dropped near the front edge, getting back up.
+        pet.Transform.Position = new Vec3(-2, 3 / 2.7475f, 3);
+        pet.SetState(AnimalState.GetBackUp);
 
         Assert.True(horse.EquipToy(pet, false));
         Assert.Equal(EquipType.Force, horse.equipType);
         Assert.Equal(AnimalState.InToy, pet.state);
         // It will land back where it was dropped, but no nearer than the front edge of the floor.
         Assert.Equal(new Vec3(-2, 1.5f / 2.7475f, 1.5f), horse.beginPos);
-        Assert.False(horse.EquipToy(Pet(2, 0), false));
+        Assert.False(horse.EquipToy(game.Pet(AnimalTypes.PinkyHeart), false));
 
-        game.Seconds(0.8f);
-        Assert.Equal(ToyState.Equipped, horse.state);
+        Until(() => horse.state == ToyState.Equipped, within: 2);
         Assert.Equal(horse.toySnapPosition!.Position, pet.Transform.Position);
 
-        game.Seconds(5 + 0.8f);
-        Assert.Equal(ToyState.Empty, horse.state);
+        Until(() => horse.state == ToyState.Removed, within: horse.timeInToy + 2);
         Assert.Equal(AnimalState.Walking, pet.state);
-        Assert.Equal((-2f, 1.5f), (pet.Transform.Position.x, pet.Transform.Position.z));
+        Assert.Equal(horse.beginPos, pet.Transform.Position);
+        game.Frames();
+        Assert.Equal(ToyState.Empty, horse.state);
         Assert.False(horse.EquipToy(pet, false));
         Assert.True(Toy(ToyType.Slide, 4).EquipToy(pet, false));
     }
 
-    [Fact(Skip = NeedsPetAndRoom)]
+    [Fact]
     public void A_pet_walking_into_a_bed_sleeps_in_the_first_free_seat_and_wakes_when_its_countdown_ends()
     {
-        var bedObject = new SceneObject("Bed");
-        Objects.Spawn(bedObject);
+        var bedObject = Objects.Spawn(new SceneObject("Bed"));
+        bedObject.Transform.Position = new Vec3(2, 0, 0);
         var spots = Enumerable.Range(0, 2).Select(i =>
         {
             var spot = new SceneObject("Spot" + i);
@@ -75,45 +75,52 @@ public class RideTests : IDisposable
         var timers = spots.Select(s => s.Object.Add(new Countdown())).ToArray();
         var bed = bedObject.Add(new BedBehaviour { bedType = 4, animals = new AnimalBehaviour?[2], animalPositions = spots, timers = timers });
         game.Frames();
-        var pet = Pet(-3, 0, AnimalState.Walking, id: 7);
+        game.Runtime.MakeCurrent();
 
         pet.InitBedSeatData(0, true, true);
         bed.BeginEquip(pet, false);
         Assert.False(bed.IsSeatEmpty(0));
+        Assert.True(bed.IsSeatEmpty(1));
         Assert.Equal(AnimalState.InBed, pet.state);
 
-        game.Seconds(1);
-        Assert.Equal(AnimalBedState.Equipped, pet.animalBedState);
+        Until(() => pet.animalBedState == AnimalBedState.Equipped, within: 3);
+        Assert.Equal(spots[0].Position, pet.Transform.Position);
         Assert.Equal(1, StoredSettings.GetInt(BedBehaviour.ActiveKey(0, 4)));
-        Assert.Equal(7, StoredSettings.GetInt(BedBehaviour.AnimalKey(0, 4)));
+        Assert.Equal(pet.animalData.id, StoredSettings.GetInt(BedBehaviour.AnimalKey(0, 4)));
         Assert.Equal(1, StoredSettings.GetInt(BedBehaviour.SelfKey(0, 4)));
 
-        game.Seconds(BedBehaviour.SleepSeconds(0) + 1);
-        Assert.True(bed.IsSeatEmpty(0));
+        // Three pets live here: a ten-second nap.
+        Until(() => bed.IsSeatEmpty(0), within: BedBehaviour.SleepSeconds(3) + 3);
         Assert.Equal(AnimalState.Walking, pet.state);
         Assert.Equal(0, StoredSettings.GetInt(BedBehaviour.ActiveKey(0, 4)));
         Assert.False(pet.coolDownTimer!.IsCoolDownCompleteForObject(bedObject));
     }
 
-    [Fact(Skip = NeedsPetAndRoom)]
+    [Fact]
     public void A_pet_in_a_pod_fills_it_until_the_player_drags_it_out()
     {
         var machineObject = new SceneObject("Machine");
         var pod = new SceneObject("pod1_snap") { Tag = "MachinePod" };
         pod.Transform.SetParent(machineObject.Transform);
+        pod.Transform.LocalPosition = new Vec3(0, 1, 0);
         var drop = pod.Add(new BoxCollider2D());
         Objects.Spawn(machineObject);
         var machine = machineObject.Add(new Machine { pod1Snap = pod.Transform });
         game.Frames();
-        var pet = Pet(3, 0, AnimalState.GetBackUp);
+        game.Runtime.MakeCurrent();
 
         machine.putAnimalInPod1(pet);
         Assert.True(machine.isPod1Ocupied);
+        Assert.Equal(AnimalState.InPod, pet.state);
         Assert.False(drop.Enabled);
         Assert.Same(pod, pet.machinePod);
+        game.Frames(10);
+        game.Runtime.MakeCurrent();
+        Assert.True(machine.isPod1Ocupied);
 
         pet.SetState(AnimalState.Dragging);
         game.Frames();
+        game.Runtime.MakeCurrent();
         Assert.False(machine.isPod1Ocupied);
         Assert.True(drop.Enabled);
     }

@@ -31,6 +31,22 @@ static class SmallFaces
         public BoneScaleTimeline Scale(string part) => Mark(part, 's', a.Scale(part));
         public SlotAttachmentTimeline Show(string part) => Mark(part, 'a', a.Attachment(part));
 
+        /// <summary>Quick blinks at the times given: the eyes squeeze shut and open again on the picture they show.
+        /// Keys the eyes' stretch for the whole round, so nothing else may stretch them.</summary>
+        public void Blinks(float round, string open, params float[] times)
+        {
+            foreach (var eye in new[] { "eye_left", "eye_right" })
+            {
+                var scale = Scale(eye).Key(0, 1, 1).Key(round, 1, 1);
+                var show = Show(eye).Key(0, open);
+                foreach (var at in times)
+                {
+                    scale.Key(at - 0.06f, 1, 1).Key(at, 1.06f, 0.3f).Key(at + 0.08f, 1.04f, 0.6f).Key(at + 0.16f, 1, 1);
+                    show.Key(at, "eye_shut").Key(at + 0.08f, open);
+                }
+            }
+        }
+
         public void Eyes(float time, string eye)
         {
             Show("eye_left").Key(time, eye);
@@ -95,18 +111,7 @@ static class SmallFaces
     {
         const float round = 4.2f;
         var f = new Face(data.AddAnimation(Neutral));
-        f.Eyes(0, "eye_open");
-        foreach (var eye in new[] { "eye_left", "eye_right" })
-        {
-            var scale = f.Scale(eye).Key(0, 1, 1);
-            var show = f.Show(eye);
-            foreach (var at in new[] { 1.6f, 3.2f, 3.55f })
-            {
-                scale.Key(at - 0.06f, 1, 1).Key(at, 1.06f, 0.3f).Key(at + 0.08f, 1.04f, 0.6f).Key(at + 0.16f, 1, 1);
-                show.Key(at, "eye_shut").Key(at + 0.08f, "eye_open");
-            }
-            scale.Key(round, 1, 1);
-        }
+        f.Blinks(round, "eye_open", 1.6f, 3.2f, 3.55f);
         f.Stretch("mouth", round, u => V(1, 1 + 0.06f * Swell(u, 0, 2)));
         f.Settle(round);
     }
@@ -184,7 +189,7 @@ static class SmallFaces
     {
         const float round = 2.4f;
         var f = new Face(data.AddAnimation(Sad));
-        f.Eyes(0, "eye_sad");
+        f.Blinks(round, "eye_sad", 1.7f);
         f.Show("mouth").Key(0, "mouth_sad");
         f.Show("brow_left").Key(0, "brow");
         f.Show("brow_right").Key(0, "brow");
@@ -197,17 +202,26 @@ static class SmallFaces
         f.Settle(round);
     }
 
-    /// <summary>Chattering away: the mouth opening and closing on every word, brows bouncing with the tune of it.</summary>
+    /// <summary>Chattering away: the mouth opening and closing on every word, brows bouncing with the tune of it, and a
+    /// blink between phrases.</summary>
     static void AddTalk(SkeletonData data)
     {
-        const float round = 0.9f;
+        const float phrase = 0.9f, round = 3 * phrase;
         var f = new Face(data.AddAnimation(Talk));
-        f.Show("mouth").Key(0, "mouth_talk").Key(0.15f, "mouth_smile").Key(0.28f, "mouth_o").Key(0.44f, "mouth_talk").Key(0.6f, "mouth_smile")
-            .Key(0.72f, "mouth_talk");
-        f.Scale("mouth").Key(0, 1, 0.9f).Key(0.1f, 1.05f, 1.15f).Key(0.28f, 0.95f, 1.1f).Key(0.5f, 1.1f, 1.2f).Key(0.72f, 1, 1.1f).Key(round, 1, 0.9f);
+        var mouth = f.Show("mouth");
+        var size = f.Scale("mouth");
+        for (var p = 0; p < 3; p++)
+        {
+            var t = p * phrase;
+            mouth.Key(t, "mouth_talk").Key(t + 0.15f, "mouth_smile").Key(t + 0.28f, p == 1 ? "mouth_open" : "mouth_o").Key(t + 0.44f, "mouth_talk")
+                .Key(t + 0.6f, "mouth_smile").Key(t + 0.72f, "mouth_talk");
+            size.Key(t, 1, 0.9f).Key(t + 0.1f, 1.05f, 1.15f).Key(t + 0.28f, 0.95f, 1.1f).Key(t + 0.5f, 1.1f, 1.2f).Key(t + 0.72f, 1, 1.1f);
+        }
+        size.Key(round, 1, 0.9f);
+        f.Blinks(round, "eye_open", 1.5f);
         f.Show("brow_left").Key(0, "brow");
         f.Show("brow_right").Key(0, "brow");
-        Both("brow_left", "brow_right", (brow, _) => f.Shift(brow, round, u => V(0, 4 * Swell(u, 0, 2))));
+        Both("brow_left", "brow_right", (brow, _) => f.Shift(brow, round, u => V(0, 4 * Swell(u, 0, 6)), 36));
         f.Settle(round);
     }
 

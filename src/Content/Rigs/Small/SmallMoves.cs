@@ -28,12 +28,14 @@ static class SmallMoves
         AddPlayCenter(data);
     }
 
-    /// <summary>Ears, tail and wings drifting after the body: the part of every pose that makes it feel soft.</summary>
+    /// <summary>Ears, tail and wings drifting after the body: the part of every pose that makes it feel soft.
+    /// <paramref name="earsOut"/> spreads the ears apart (or, below 0, together); <paramref name="earsBack"/> blows both
+    /// the same way, behind a pet running to its left.</summary>
     public static void Trail(SkeletonAnimation a, float round, float ears, float tail, float lag = 0.15f, float cycles = 1,
-        float earsOut = 0, float tailUp = 0)
+        float earsOut = 0, float tailUp = 0, float earsBack = 0)
     {
-        a.Turn("ear_left", round, u => earsOut + Wave(u, ears, lag, cycles));
-        a.Turn("ear_right", round, u => -earsOut - Wave(u, ears, lag + 0.08f, cycles));
+        a.Turn("ear_left", round, u => earsOut - earsBack + Wave(u, ears, lag, cycles));
+        a.Turn("ear_right", round, u => -earsOut - earsBack - Wave(u, ears, lag + 0.08f, cycles));
         a.Turn("tail", round, u => tailUp + Wave(u, tail, lag + 0.1f, cycles));
         a.Turn("wing_left", round, u => Wave(u, 10, 0, MathF.Max(4, cycles * 4)), 24);
         a.Turn("wing_right", round, u => -Wave(u, 10, 0, MathF.Max(4, cycles * 4)), 24);
@@ -106,7 +108,8 @@ static class SmallMoves
     /// <summary>A paw held high, waving, the body leaning away from it and the head tipped in greeting.</summary>
     public static void WavePaw(SkeletonAnimation a, float round, string arm, float sign)
     {
-        a.Turn(arm, round, u => sign * (140 + Wave(u, 22, 0, 3)), 24);
+        a.Turn(arm, round, u => sign * (112 + Wave(u, 22, 0, 3)), 24);
+        a.Stretch(arm, round, _ => V(1, 1.15f));
         a.Turn("body", round, u => -sign * (4 + Wave(u, 1, 0, 3)), 24);
         a.Turn("head", round, u => sign * (6 + Wave(u, 2, 0.1f, 3)), 24);
         var other = arm == "arm_left" ? "arm_right" : "arm_left";
@@ -126,8 +129,8 @@ static class SmallMoves
         a.Shift("foot_right", round, u => V(4, -10 - Wave(u, 3)));
         a.Turn("foot_left", round, u => Wave(u, 20, 0, 2), 16);
         a.Turn("foot_right", round, u => Wave(u, 20, 0.5f, 2), 16);
-        a.Turn("arm_left", round, u => -120 + Wave(u, 12, 0, 2), 16);
-        a.Turn("arm_right", round, u => 120 + Wave(u, 12, 0.5f, 2), 16);
+        a.Turn("arm_left", round, u => -100 + Wave(u, 12, 0, 2), 16);
+        a.Turn("arm_right", round, u => 100 + Wave(u, 12, 0.5f, 2), 16);
         a.Turn("head", round, u => Wave(u, 3));
         a.Turn("pet", round, u => Wave(u, 4, 0.1f));
         a.Stretch("shadow", round, _ => V(0.6f, 0.7f));
@@ -202,8 +205,8 @@ static class SmallMoves
         a.Translate("foot_right").Key(0, 0, 0).Key(0.12f, 0.02f, 0.14f).Key(0.4f, 0, 0);
         a.Rotate("foot_right").Key(0, 0).Key(0.12f, 35).Key(0.4f, 0);
         a.Translate("foot_left").Key(0, 0, 0).Key(0.4f, 0, 0).Key(0.55f, 0, 0.1f).Key(0.72f, 0, 0);
-        a.Rotate("arm_left").Key(0, 0).Key(0.15f, -120).Key(0.3f, -80).Key(0.45f, -130).Key(0.7f, -60).Key(1.2f, 0);
-        a.Rotate("arm_right").Key(0, 0).Key(0.15f, 100).Key(0.3f, 140).Key(0.45f, 90).Key(0.7f, 50).Key(1.2f, 0);
+        a.Rotate("arm_left").Key(0, 0).Key(0.15f, -95).Key(0.3f, -55).Key(0.45f, -105).Key(0.7f, -45).Key(1.2f, 0);
+        a.Rotate("arm_right").Key(0, 0).Key(0.15f, 80).Key(0.3f, 108).Key(0.45f, 70).Key(0.7f, 40).Key(1.2f, 0);
         a.Rotate("head").Key(0, 0).Key(0.2f, 10).Key(0.5f, -10).Key(0.8f, 4).Key(1.2f, 0);
         a.Rotate("ear_left").Key(0, 0).Key(0.25f, -25).Key(0.55f, 22).Key(0.85f, -8).Key(1.2f, 0);
         a.Rotate("ear_right").Key(0, 0).Key(0.25f, -22).Key(0.55f, 25).Key(0.85f, -6).Key(1.2f, 0);
@@ -240,8 +243,8 @@ static class SmallMoves
         var a = data.AddAnimation(Slide);
         Sit(a, round);
         a.Turn("pet", round, u => -7 + Wave(u, 2, 0, 2));
-        a.Turn("arm_left", round, u => -128 + Wave(u, 10, 0, 2));
-        a.Turn("arm_right", round, u => 128 - Wave(u, 10, 0, 2));
+        a.Turn("arm_left", round, u => -112 + Wave(u, 10, 0, 2));
+        a.Turn("arm_right", round, u => 112 - Wave(u, 10, 0, 2));
         a.Shift("head", round, u => V(0, 3 + Wave(u, 2, 0.1f, 2)));
         Trail(a, round, 8, 8, 0.15f, 2, earsOut: 32, tailUp: -30);
     }
@@ -283,8 +286,8 @@ static class SmallMoves
         a.Translate("pet").Key(0, 0, 0).Key(0.2f, 0, 0).Key(0.42f, 0, 0.6f).Key(0.62f, 0, 0, KeyCurve.Linear).Key(0.9f, 0, 0);
         a.Scale("body").Key(0, 1, 1).Key(0.18f, 1.16f, 0.8f).Key(0.3f, 0.9f, 1.14f).Key(0.42f, 0.96f, 1.06f).Key(0.62f, 1.2f, 0.78f)
             .Key(0.76f, 0.96f, 1.04f).Key(0.9f, 1, 1);
-        a.Rotate("arm_left").Key(0, 0).Key(0.18f, -40).Key(0.32f, -135).Key(0.6f, -120).Key(0.9f, 0);
-        a.Rotate("arm_right").Key(0, 0).Key(0.18f, 40).Key(0.32f, 135).Key(0.6f, 120).Key(0.9f, 0);
+        a.Rotate("arm_left").Key(0, 0).Key(0.18f, -40).Key(0.32f, -115).Key(0.6f, -105).Key(0.9f, 0);
+        a.Rotate("arm_right").Key(0, 0).Key(0.18f, 40).Key(0.32f, 115).Key(0.6f, 105).Key(0.9f, 0);
         a.Rotate("foot_left").Key(0, 0).Key(0.42f, -25).Key(0.62f, 0);
         a.Rotate("foot_right").Key(0, 0).Key(0.42f, 25).Key(0.62f, 0);
         a.Rotate("ear_left").Key(0, 0).Key(0.2f, -10).Key(0.4f, 30).Key(0.66f, -18).Key(0.9f, 0);

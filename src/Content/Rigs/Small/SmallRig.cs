@@ -3,14 +3,18 @@ using Vorpuffs.Engine;
 namespace Vorpuffs.Content.Rigs;
 
 /// <summary>The rig of the eleven small kinds: a big round head on a fluffy body, stubby arms and feet, ears, crest, horns,
-/// wings and tail that each kind fills in, and empty cloth slots hung on the bones they must follow. The whole pet stands
-/// on a "facing" bone that pairs turn left or right, and a "pet" bone that lifts it off its shadow.</summary>
+/// wings and tail that each kind fills in, and empty cloth slots hung on the bones they must follow. Each kind is a skin
+/// named after its <c>AnimalTypes</c> member. The whole pet stands on a "facing" bone that pairs turn left or right and
+/// a "pet" bone that lifts it off its shadow, which stays on the floor; "hat" on the head carries a decorated hat and
+/// "bubble" above it the thought bubble.</summary>
 public static class SmallRig
 {
     /// <summary>Face parts: what face animations key and movement leaves alone.</summary>
     public static readonly IReadOnlyList<string> FaceParts =
         ["eye_left", "eye_right", "brow_left", "brow_right", "mouth", "cheek_left", "cheek_right"];
 
+    /// <summary>Where clothes go, named alike on every pet rig. Each shows an attachment of its own name, which only an
+    /// outfit's skin provides, so a bare pet wears nothing.</summary>
     public static readonly IReadOnlyList<string> ClothSlots =
     [
         "cloth_bow", "cloth_clipper", "cloth_dress_top", "cloth_dress_skirt", "cloth_glasses", "cloth_hat", "cloth_pants",
@@ -45,6 +49,8 @@ public static class SmallRig
         data.DefaultSkin.SetAttachment("shadow", SmallDrawings.Plain("shadow"));
         foreach (var mood in new[] { "zzz", "notes", "dizzy", "sweat" }) data.DefaultSkin.SetAttachment("effect", SmallDrawings.Plain("moods/" + mood));
         foreach (var kind in SmallKinds.All) data.AddSkin(KindSkin(kind));
+        // The wardrobe dresses a pet by laying cloth skins made from these templates over its kind's skin.
+        Content.Data.ClothSlots.AddTemplates(data);
         AddSampleClothes(data);
         SmallMoves.Add(data);
         SmallTurns.Add(data);

@@ -92,7 +92,7 @@ static class SmallTurns
         a.Turn("head", round, u => Wave(u, -5, 0.15f), 16);
         a.Stretch("shadow", round, u => V(1 - 0.35f * Hop(u, 1), 1), 16);
         Look(a, round);
-        SmallMoves.Trail(a, round, 12, 18, 0.2f, 1, earsOut: -22, tailUp: 16);
+        SmallMoves.Trail(a, round, 12, 18, 0.2f, 1, tailUp: 16, earsBack: 24);
         a.Event(0, "step", s: "left");
     }
 
@@ -107,8 +107,8 @@ static class SmallTurns
         a.Turn("foot_right", round, u => 38 + 10 * Swell(u, 0.25f, 2), 16);
         a.Turn("pet", round, Angle, 16);
         a.Shift("pet", round, u => V(rope * MathF.Sin(Angle(u) * Maths.Deg2Rad), rope * (1 - MathF.Cos(Angle(u) * Maths.Deg2Rad))), 16);
-        a.Turn("arm_left", round, u => -138 + Wave(u, 4, 0.1f), 16);
-        a.Turn("arm_right", round, u => 138 + Wave(u, 4, 0.1f), 16);
+        a.Turn("arm_left", round, u => -120 + Wave(u, 4, 0.1f), 16);
+        a.Turn("arm_right", round, u => 120 + Wave(u, 4, 0.1f), 16);
         a.Shift("foot_left", round, u => V(-6 + Wave(u, 4), 10 + 6 * Swell(u, 0.25f, 2)), 16);
         a.Shift("foot_right", round, u => V(6 + Wave(u, 4), 10 + 6 * Swell(u, 0.25f, 2)), 16);
         a.Turn("head", round, u => Wave(u, -5, 0.15f), 16);

@@ -19,7 +19,7 @@ public static class TallParts
         new("wing_left", "wing_left", new(130, 154), new(116, 80), "body", new(36, 84), 1),
         new("wing_right", "wing_right", new(130, 154), new(14, 80), "body", new(88, 84), 1),
         new("tail", "tail", new(140, 170), new(18, 32), "body", new(102, 38), 2),
-        new("mane_back", "mane_back", new(250, 250), new(125, 80), "head", new(100, 44), 3),
+        new("mane_back", "mane_back", new(250, 270), new(125, 80), "head", new(100, 44), 3),
         new("leg_left", "leg_left", new(60, 104), new(30, 92), null, new(-24, 92), 4),
         new("leg_right", "leg_right", new(60, 104), new(30, 92), null, new(24, 92), 4),
         new("body", "body", new(124, 124), new(62, 12), null, new(0, 80), 6),
@@ -48,7 +48,6 @@ public static class TallParts
     /// <summary>Parts shown only in some poses: a tear rolls only when the pet is sad.</summary>
     public static readonly IReadOnlySet<string> HiddenAtRest = new HashSet<string> { "tear" };
 
-    /// <summary>Where the decorated hat picture sits, on top of the head; the thought bubble floats above and to the side,
-    /// both in pixels from the head's joint.</summary>
-    public static readonly Vec2 HatOnHead = new(4, 128), BubbleOnHead = new(74, 196);
+    /// <summary>Where the thought bubble floats, above the head and to the side, in pixels from the head's joint.</summary>
+    public static readonly Vec2 BubbleOnHead = new(74, 196);
 }

@@ -1,3 +1,4 @@
+using Vorpuffs.Content.Data;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 
@@ -5,8 +6,8 @@ namespace Vorpuffs.Content.Rigs;
 
 /// <summary>The tall pets' skeleton: one bone per drawn part, hung as <see cref="TallParts"/> fits them, under a "pet"
 /// bone that lifts the pet off its shadow and a "facing" bone that turns it to face left or right; cloth slots from
-/// <see cref="TallClothes"/>; a "hat" bone for the decorated hat and a "bubble" bone for thought bubbles; one skin per
-/// kind; and every animation of <see cref="PetAnimationNames"/>.</summary>
+/// <see cref="TallClothes"/> with a template skin per cloth type; a "hat" bone for the decorated hat and a "bubble" bone
+/// for thought bubbles; one skin per kind; and every animation of <see cref="PetAnimationNames"/>.</summary>
 public static class TallRig
 {
     /// <summary>The kinds that wear this rig, by the name their skin carries.</summary>
@@ -36,6 +37,7 @@ public static class TallRig
         AddBones(data);
         AddSlots(data);
         foreach (var kind in Kinds) data.AddSkin(KindSkin(kind.ToString(), artRoots));
+        ClothSlots.AddTemplates(data);
         TallMoves.Add(data, flies);
         TallPairs.Add(data, flies);
         TallFaces.Add(data);
@@ -56,7 +58,11 @@ public static class TallRig
             // The shadow stays on the floor whatever the pet does.
             data.AddBone(part.Name, part.Parent ?? (part.Name == "shadow" ? "root" : Pet), at.x, at.y);
         }
-        data.AddBone(TallClothes.Hat, "head", TallParts.HatOnHead.x / Sprite.PixelsPerUnit, TallParts.HatOnHead.y / Sprite.PixelsPerUnit);
+        foreach (var cloth in TallClothes.Bones)
+        {
+            var at = cloth.OnPart / Sprite.PixelsPerUnit;
+            data.AddBone(cloth.Name, cloth.Part, at.x, at.y);
+        }
         data.AddBone(Bubble, "head", TallParts.BubbleOnHead.x / Sprite.PixelsPerUnit, TallParts.BubbleOnHead.y / Sprite.PixelsPerUnit);
     }
 

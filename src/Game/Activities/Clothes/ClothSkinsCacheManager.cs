@@ -4,7 +4,8 @@ namespace Vorpuffs.Game;
 
 /// <summary>The run's wardrobe of skins. Each cloth item becomes one shared cloth skin (its type's template attachments
 /// showing the item's pictures), and each pet type wears one dress-up skin: its base skin with its worn cloth skins laid
-/// on top. Both outlive scene loads, so what a pet put on in the dress-up scene still shows in the room.</summary>
+/// on top. Both outlive scene loads, so what a pet put on in the dress-up scene still shows in the room. The small and
+/// the tall pets hang their clothes differently, so an item has a cloth skin per rig.</summary>
 public sealed class ClothSkinsCacheManager
 {
     public const string ClothesFolder = "Clothes/";
@@ -18,15 +19,15 @@ public sealed class ClothSkinsCacheManager
         public Skin Skin { get; } = skin;
     }
 
-    readonly Dictionary<string, SkinRef> clothSkinsCache = [];
+    readonly Dictionary<(SkeletonData rig, string item), SkinRef> clothSkinsCache = [];
     readonly Dictionary<AnimalTypes, Skin> animalSkinsCache = [];
     bool isInitialized;
     IReadOnlyDictionary<ClothType, IReadOnlyList<ClothData>> additionalClothes = new Dictionary<ClothType, IReadOnlyList<ClothData>>();
 
     public static ClothSkinsCacheManager Instance => instance.GetOrMake(static () => new ClothSkinsCacheManager());
 
-    /// <summary>The cached cloth skins by item name, with their wearer counts.</summary>
-    public IReadOnlyDictionary<string, SkinRef> ClothSkins => clothSkinsCache;
+    /// <summary>The cached cloth skin of an item on a rig, with its wearer count; none when it is not built.</summary>
+    public SkinRef? ClothSkin(SkeletonData rig, string item) => clothSkinsCache.GetValueOrDefault((rig, item));
 
     /// <summary>Items that live outside the clothes folders: the restaurants' chef and guest clothes.</summary>
     public void SetAdditionalClothes(IReadOnlyDictionary<ClothType, IReadOnlyList<ClothData>> clothes) => additionalClothes = clothes;
@@ -74,7 +75,7 @@ public sealed class ClothSkinsCacheManager
     {
         foreach (var (type, name) in displaced ?? new Dictionary<ClothType, string>())
         {
-            if (name == item.Name || !clothSkinsCache.TryGetValue(name, out var worn)) continue;
+            if (name == item.Name || !clothSkinsCache.TryGetValue((skeletonData, name), out var worn)) continue;
             // The new item's attachments take the same places, so only the count goes down.
             if (type == item.Type) worn.AnimalRefsCount--;
             else RemoveCloth(kind, skeletonData, clothAttachments[type].SkeletonSkinTemplateName, name);
@@ -115,7 +116,7 @@ public sealed class ClothSkinsCacheManager
     {
         if (!animalSkinsCache.TryGetValue(kind, out var dressUp)) return;
         foreach (var (slot, name, _) in TemplateSkin(skeletonData, templateSkinName).Entries) dressUp.RemoveAttachment(slot, name);
-        if (clothSkinsCache.TryGetValue(itemName, out var worn)) worn.AnimalRefsCount--;
+        if (clothSkinsCache.TryGetValue((skeletonData, itemName), out var worn)) worn.AnimalRefsCount--;
     }
 
     /// <summary>Moves a pet type's dress-up skin from what it wears to the new set. The caller then keeps the new set
@@ -173,14 +174,14 @@ public sealed class ClothSkinsCacheManager
     {
         foreach (var (slot, name, _) in TemplateSkin(skeletonData, slotAttachment.SkeletonSkinTemplateName).Entries)
             skin.RemoveAttachment(slot, name);
-        if (clothSkinsCache.TryGetValue(item.Name, out var worn)) worn.AnimalRefsCount--;
+        if (clothSkinsCache.TryGetValue((skeletonData, item.Name), out var worn)) worn.AnimalRefsCount--;
     }
 
     /// <summary>Forgets the cloth skins nobody wears; skins that copied their attachments keep showing them.</summary>
     public void CleanUnusedClothSkinsCache()
     {
-        foreach (var (name, skin) in clothSkinsCache.ToList())
-            if (skin.AnimalRefsCount < 1) clothSkinsCache.Remove(name);
+        foreach (var (key, skin) in clothSkinsCache.ToList())
+            if (skin.AnimalRefsCount < 1) clothSkinsCache.Remove(key);
     }
 
     public void ClearCache()
@@ -191,13 +192,13 @@ public sealed class ClothSkinsCacheManager
 
     Skin TakeClothSkin(SlotAttachment slotAttachment, SkeletonData skeletonData, ClothData item, bool countUp)
     {
-        if (clothSkinsCache.TryGetValue(item.Name, out var cached))
+        if (clothSkinsCache.TryGetValue((skeletonData, item.Name), out var cached))
         {
             if (countUp) cached.AnimalRefsCount++;
             return cached.Skin;
         }
         var made = new SkinRef(CreateClothSkin(slotAttachment, skeletonData, item, item.Name));
-        clothSkinsCache[item.Name] = made;
+        clothSkinsCache[(skeletonData, item.Name)] = made;
         return made.Skin;
     }
 

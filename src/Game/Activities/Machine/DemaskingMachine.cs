@@ -24,6 +24,7 @@ public sealed class DemaskingMachine : Component, ITouchable
         animal = pet;
         var snap = podSnap ?? Transform;
         pet.PutInside(snap.Position);
+        pet.skeletonAnimation?.State.SetAnimation(PetMoves.EmotionTrack, PetMoves.EyesClose, false);
         if (snap.Object.Get<Collider2D>() is { } drop) drop.Enabled = false;
         pet.machinePod = snap.Object;
         SoundController.instance?.PlaySound(Sounds.AnimalDrop, 1, true, Transform.Position.x);
@@ -51,7 +52,13 @@ public sealed class DemaskingMachine : Component, ITouchable
         var start = pet.Transform.Position;
         var z = Maths.Clamp(start.z, -3, 0);
         var end = new Vec3(start.x + Chance.Range(-2f, 2f), World.GetYFromZ(z), z);
+        var pose = pet.skeletonAnimation?.State;
+        pose?.SetAnimation(PetMoves.MovementTrack, PetMoves.Idle, true);
+        pose?.SetAnimation(PetMoves.EmotionTrack, Chance.Pick(PetMoves.ActionClickEmotions), true);
         yield return Wait.Seconds(2);
+        pose?.ClearTrack(PetMoves.EmotionTrack);
+        if (pose?.SetAnimation(PetMoves.MovementTrack, PetMoves.Squat, false) is { } squat) yield return Wait.Until(() => squat.IsComplete);
+        pose?.SetAnimation(PetMoves.MovementTrack, PetMoves.InTheAir, true);
         coin?.SetActive(true);
         for (var t = 0f; t < removeAnimalTimer;)
         {
