@@ -38,7 +38,7 @@ public static class PuffRig
     }
 
     /// <summary>Each part's bone sits at its joint, so it turns and stretches about the point the drawing says.</summary>
-    public static void AddParts(SkeletonData data)
+    static void AddParts(SkeletonData data)
     {
         var byName = PuffParts.All.ToDictionary(p => p.Name);
         var pending = PuffParts.All.ToList();

@@ -7,8 +7,8 @@ using static Vorpuffs.Engine.Building;
 namespace Vorpuffs.Content.Templates;
 
 /// <summary>The grown pet: a body on the sloped floor that moves in x and z (its height follows its depth), a touch
-/// target for fingers, the skeleton that wears the kind's body, a thought bubble and a hat on their bones, a shadow on
-/// the floor and a voice of its own.</summary>
+/// target for fingers, the skeleton that wears the kind's body (its shadow included), a thought bubble and a hat on
+/// their bones, and a voice of its own.</summary>
 public static class AnimalTemplate
 {
     /// <summary>Touch colliders of pets carry this tag; the food box looks for it.</summary>
@@ -24,7 +24,15 @@ public static class AnimalTemplate
 
     /// <summary>The template the room makes its grown pets from. The rig is worn until the room hands the pet its
     /// kind's own skeleton.</summary>
-    public static Template Build(SkeletonData? rig = null) => new("Animal", () => Make(rig ?? PuffPetRig.Data));
+    public static Template Build(SkeletonData? rig = null) => new("Animal", () => Make(rig ?? SmallRig.Data));
+
+    /// <summary>The rig of a kind's skeleton family.</summary>
+    public static SkeletonData RigFor(AnimalTypes kind) => AnimalData.GetUnicornTypeFromAnimalType(kind) switch
+    {
+        UnicornType.Small => SmallRig.Data,
+        UnicornType.Tall => TallRig.Data,
+        _ => FlyingRig.Data
+    };
 
     static SceneObject Make(SkeletonData rig)
     {
@@ -40,18 +48,14 @@ public static class AnimalTemplate
             Node("Bubble Anchor", new PetBoneAnchor { skeleton = animator, bone = "bubble" }, bubble).Scaled(0.5f),
             Node("Touch", touch).Tagged(TouchTag),
             Node("Hat Sparkles", Sparkles.Burst()).At(0, 2).Inactive().As(out var hatFx));
-        // The pet remembers the last toy or bed it used, so it does not climb straight back onto the same kind.
         var coolDown = new CoolDownTimer();
         var pet = Node("Animal", body, sphere, voice, coolDown, new AnimalAnimationsList(), looks).Tagged("Animal");
-        var shadowPicture = Sprite("pets/bubble/shadow", "Room", -1);
-        var shadow = Node("Shadow", shadowPicture, new PetShadow { pet = pet.Transform, picture = shadowPicture });
-        shadow.Transform.SetParent(pet.Transform);
         var behaviour = new AnimalBehaviour
         {
             rb = body,
-            coolDownTimer = coolDown,
             sphereCollider = sphere,
             source = voice,
+            coolDownTimer = coolDown,
             skeletonAnimation = animator,
             touchCollider = touch,
             mindBubble = mind,
@@ -69,7 +73,7 @@ public static class AnimalTemplate
     }
 
     /// <summary>The thought bubble: a soft cloud with the icon in it, opening from nothing when it has something to say.</summary>
-    static SceneObject Bubble(out MindBubble mind)
+    internal static SceneObject Bubble(out MindBubble mind)
     {
         var icon = new SpriteRenderer { SortingLayer = "Pets", Order = 21 };
         var box = new BoxCollider2D { Size = new Vec2(2, 1.9f), Offset = new Vec2(0.35f, 0.35f), IsTrigger = true };

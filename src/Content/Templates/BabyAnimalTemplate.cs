@@ -8,8 +8,8 @@ using Countdown = Vorpuffs.Game.Timers.Timer;
 namespace Vorpuffs.Content.Templates;
 
 /// <summary>An egg and the newborn inside it, as the room places them: both bodies, the hatch countdown above the egg
-/// with its tip marker, the round tap area a finger finds, a shadow, the star burst of hatching and the chips of shell
-/// that fly at every crack.</summary>
+/// with its tip marker, the round tap area a finger finds, a shadow, the thought bubble a newborn asks with, the star
+/// burst of hatching and the chips of shell that fly at every crack.</summary>
 public static class BabyAnimalTemplate
 {
     /// <summary>Half a second of cream-white shell chips and a puff of dust, tumbling out and down.</summary>
@@ -44,10 +44,13 @@ public static class BabyAnimalTemplate
     public static readonly Template Template = new("Baby Animal", Build);
 
     /// <summary>The tag of the baby's tap area, by which the milk bottle finds the newborn under it.</summary>
-    public const string TouchTag = "AnimalBaby";
+    public const string TouchTag = "Baby";
 
     /// <summary>The egg sits about 1.9 units tall; the countdown floats clear above it.</summary>
     const float CountdownHeight = 2.45f;
+
+    /// <summary>Just over a newborn's head.</summary>
+    const float BubbleHeight = 1.55f;
 
     static SceneObject Build()
     {
@@ -78,11 +81,18 @@ public static class BabyAnimalTemplate
         };
         var voice = new AudioSource { Group = AudioGroup.Effects };
         baby.source = voice;
+        // The pets' own bubble, drawn at its full size: a newborn is small and shows it without an anchor.
+        // Where a greeting shows it; once the baby can be tapped it follows the top of whichever body is shown.
+        var bubble = AnimalTemplate.Bubble(out var mind).Tagged("MindBubble").At(0, BubbleHeight, -3);
+        mind.maxScale = 1;
+        mind.pulsateScale = 0.125f;
+        mind.animalBaby = baby;
+        baby.mindBubble = mind;
         return Node("Baby Animal", baby, voice, new ScaleByZ(),
             new CircleCollider2D { Radius = 0.85f, Offset = new Vec2(0, 0.8f), IsTrigger = true },
             Node("Egg", egg, new SkeletonRenderer { SortingLayer = "Pets" }, countdownObject, tips),
             Node("Newborn", newborn, new SkeletonRenderer { SortingLayer = "Pets" }).Inactive(),
-            Node("Stars", stars).At(0, 0.8f, -0.1f)).Tagged(TouchTag);
+            Node("Stars", stars).At(0, 0.8f, -0.1f), bubble).Tagged(TouchTag);
     }
 
     /// <summary>A pill with the time left and a bar of the time gone beneath it.</summary>

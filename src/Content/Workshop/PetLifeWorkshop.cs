@@ -15,12 +15,12 @@ public static class PetLifeWorkshop
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
-    /// <summary>Who lives here, where they start, and how the stand-in body is tinted to tell them apart.</summary>
-    static readonly (AnimalTypes kind, float x, float z, string tint)[] pets =
+    /// <summary>Who lives here, and where they start: two small pets and a tall one.</summary>
+    static readonly (AnimalTypes kind, float x, float z)[] pets =
     [
-        (AnimalTypes.PinkyHeart, -5, -0.5f, "#ffffff"),
-        (AnimalTypes.FireFox, 0, 0.5f, "#fff1d6"),
-        (AnimalTypes.DragonFluff, 4.5f, -1, "#dcfff0")
+        (AnimalTypes.PinkyHeart, -5, -0.5f),
+        (AnimalTypes.FireFox, 0, 0.5f),
+        (AnimalTypes.SunnyBear, 4.5f, -1)
     ];
 
     /// <summary>The food box rests here, in screen pixels from the bottom-left.</summary>
@@ -38,27 +38,36 @@ public static class PetLifeWorkshop
         World.roomWidthRight = 11;
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
         scene.Add(Room());
-        var template = AnimalTemplate.Build();
-        foreach (var (kind, x, z, tint) in pets)
+        scene.Add(Node("Residents", new Residents { parent = parent.Transform }));
+        scene.Add(Interface(world));
+    }
+
+    /// <summary>Brings the pets in once the room is up, as the room brings in the pets it restores.</summary>
+    sealed class Residents : Component
+    {
+        public Transform? parent;
+
+        protected override void OnStart()
         {
-            var obj = template.Build().At(x, RoomFloor.HeightAt(z), z);
-            obj.Name = kind.ToString();
-            obj.GetInChildren<SkeletonRenderer>()!.Tint = Color.Hex(tint);
-            var pet = obj.Get<AnimalBehaviour>()!;
-            // As the room does for an egg it is given: the pet's number is stored under its kind.
-            if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);
-            pet.forceInit = true;
-            pet.initAs = kind;
-            // Hungry every quarter minute or so, so a visit sees meals and the third meal's poop.
-            pet.minAdultEatTime = 12;
-            pet.maxAdultEatTime = 20;
-            pet.trashTimeMin = 40;
-            pet.trashTimeMax = 60;
-            Objects.Spawn(obj, parent.Transform);
-            pet.InitStart();
-            World.AddNewAnimal(pet);
+            foreach (var (kind, x, z) in pets)
+            {
+                var obj = AnimalTemplate.Build(AnimalTemplate.RigFor(kind)).Build().At(x, RoomFloor.HeightAt(z), z);
+                obj.Name = kind.ToString();
+                var pet = obj.Get<AnimalBehaviour>()!;
+                // As the room does for an egg it is given: the pet's number is stored under its kind.
+                if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);
+                pet.forceInit = true;
+                pet.initAs = kind;
+                // Hungry every quarter minute or so, so a visit sees meals and the third meal's poop.
+                pet.minAdultEatTime = 12;
+                pet.maxAdultEatTime = 20;
+                pet.trashTimeMin = 40;
+                pet.trashTimeMax = 60;
+                Objects.Spawn(obj, parent);
+                pet.InitStart();
+                World.AddNewAnimal(pet);
+            }
         }
-        scene.Add(Interface());
     }
 
     static SceneObject Room() => Node("Room",
@@ -80,14 +89,14 @@ public static class PetLifeWorkshop
     static Template Poop() => new("Poop", () =>
         Node("Poop", Sprite("pets/bubble/icon_poop", "Room", 2), new CircleCollider2D { Radius = 0.4f }, new TrashBehaviour()).Scaled(0.9f));
 
-    static SceneObject Interface()
+    static SceneObject Interface(World world)
     {
         var canvas = Node("Workshop Ui", new Canvas(), new CanvasScaler());
         var box = new ItemFoodBox { TagFilter = AnimalTemplate.TouchTag };
         var holder = Node("Food Box", UiRect.At(Vec2.Zero, FoodBoxRest, new Vec2(200, 170)), box,
             new Image { Sprite = Resources.Load<Sprite>("art/ui/food_box"), PreserveAspect = true });
         holder.Transform.SetParent(canvas.Transform);
-        box.initialPos = new Vec3(FoodBoxRest.x, FoodBoxRest.y, 0);
+        world.uiFoodBox = box;
         return canvas;
     }
 }

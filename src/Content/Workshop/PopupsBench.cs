@@ -11,6 +11,7 @@ public sealed class PopupsBench : Component
 {
     public required RoomInterface room;
     public required AnimalBabyBehaviour egg;
+    public required GamesManager games;
 
     static readonly Popups[] byKey =
     [
@@ -30,8 +31,8 @@ public sealed class PopupsBench : Component
         Click(room.shopButton, () => Open(Popups.Shop));
         Click(room.uiMenu.Transform.Find("PrivacyButton")!.Object, () => Open(Popups.PrivacyPolicy));
         // The room closes its shop and games lists itself; here the bench does.
-        foreach (var type in new[] { Popups.Shop, Popups.Games })
-            Click(room.popupsManager.GetPopup(type).Transform.Find("Card/Close")!.Object, () => room.popupsManager.HidePopup(type));
+        foreach (var (type, close) in new[] { (Popups.Shop, "Panel/Close"), (Popups.Games, "Close") })
+            Click(room.popupsManager.GetPopup(type).Transform.Find(close)!.Object, () => room.popupsManager.HidePopup(type));
     }
 
     static void Click(SceneObject button, Action act) => button.Get<Button>()!.Clicked += act;
@@ -54,6 +55,7 @@ public sealed class PopupsBench : Component
     {
         var popup = room.popupsManager.ShowPopup(type);
         if (type == Popups.AdSkipEggHatching) popup?.SetAnimalBaby(egg);
+        if (type == Popups.Games) games.ActivateGameList();
         return popup;
     }
 

@@ -33,10 +33,11 @@ public static class PopupsWorkshop
         scene.Add(SoundRigs.Effects());
         scene.Add(Node("Zumilo", new Zumilo()));
         var (shop, _, _) = ShopPopup.Build(Data.EggShop.Items(Data.EggShop.Kinds()), new PortalData());
-        var room = RoomCanvas.Build(shop, GamesPopup.Build(out _));
+        var games = GamesPopup.Build(out var gamesList).Inactive();
+        var room = RoomCanvas.Build(shop, games);
         scene.Add(room.curves);
         scene.Add(room.canvas);
         scene.Add(room.toast);
-        scene.Add(Node("Bench", new PopupsBench { room = room, egg = egg }));
+        scene.Add(Node("Bench", new PopupsBench { room = room, egg = egg, games = gamesList }));
     }
 }

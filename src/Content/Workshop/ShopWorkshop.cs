@@ -3,6 +3,7 @@ using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Shots;
 using Vorpuffs.Content.Sounds;
+using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
@@ -32,6 +33,11 @@ public static class ShopWorkshop
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
         var (popup, shop, close) = ShopPopup.Build(items, new PortalData { unlockAfterAnimal1 = AnimalTypes.FireFox, unlockAfterAnimal2 = AnimalTypes.FluffyFrost });
+        // As in the room: the shop is one of the popups its registry shows.
+        var shopPopup = popup.Add(new PopupController { popupType = Popups.Shop });
+        close.Clicked += shopPopup.Close;
+        var registry = new PopupsManager();
+        registry.popups.Add(new PopupsManager.PopupKeyValue("Egg shop", Popups.Shop, shopPopup));
         var (badge, notification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shop.badge = notification;
         var (bottleObj, bottle) = MilkBottle.Build(new Vec2(0, 0), new Vec2(150, 170));
@@ -44,11 +50,13 @@ public static class ShopWorkshop
             gameCamera = camera,
             camMovement = cameraMove,
             shopController = shop,
+            popupsManager = registry,
             animalsData = kinds,
             shopItems = items,
             uiMilkBottle = bottle,
             uiCoinsBar = counter,
             starExplodeTemplate = new Template("Stars", static () => Node("Stars", Sparkles.Burst())),
+            babyAnimalTemplate = BabyAnimalTemplate.Template,
             gameParent = Node("Game Parent")
         };
         // The room shows its food box only while a grown pet lives in it; here the box is out for trying.
@@ -56,10 +64,9 @@ public static class ShopWorkshop
         bottleObj.Add(new ShowOnStart());
 
         var shopButton = new Button();
-        shopButton.Clicked += () => Open(world, popup);
-        close.Clicked += world.ShopClose;
+        shopButton.Clicked += world.Shop;
 
-        scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), new ShopDesk { world = world, popup = popup },
+        scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), registry,
             bottleObj, boxObj, speakerObj, bar,
             RoundButton("AddCoins", new Vec2(1, 1), new Vec2(-560, -90), "shop/coin", () => GiveCoins(50)),
             RoundButton("SpendAll", new Vec2(1, 1), new Vec2(-700, -90), "shop/price_tag", () => SpendAll()),
@@ -75,7 +82,7 @@ public static class ShopWorkshop
     public static IEnumerable<PopupShot> Shots =>
     [
         new("shop-open", Name, () => { GiveCoins(60); Press("ShopButton"); }, Seconds: 1.5),
-        new("shop-too-few", Name, () => { Press("ShopButton"); Press("GoldenSparkle/Egg"); }, Seconds: 0.25),
+        new("shop-too-few", Name, () => { Press("ShopButton"); Press("GoldenSparkle/Egg"); }, Seconds: 0.35),
         new("shop-badge", Name, () => Press("Announce"), Seconds: 1.2),
         new("shop-pets-at-home", Name, () =>
         {
@@ -136,13 +143,6 @@ public static class ShopWorkshop
         var at = Objects.Find(parts[0])?.Transform;
         if (parts.Length > 1) at = at?.Find(parts[1]);
         at?.Object.Get<Button>()?.Click();
-    }
-
-    static void Open(World world, SceneObject popup)
-    {
-        popup.SetActive(true);
-        world.popupActive = true;
-        world.Shop();
     }
 
     static void SpendAll()
@@ -211,17 +211,5 @@ public static class ShopWorkshop
     sealed class KeepsFlying : Component
     {
         protected override void OnLateFrame() => Get<UiRect>()!.PlaceAt(Transform.Position);
-    }
-
-    /// <summary>Stands in for the room's popup registry: the shop panel goes away when the room closes the shop.</summary>
-    sealed class ShopDesk : Component
-    {
-        public required World world;
-        public required SceneObject popup;
-
-        protected override void OnFrame()
-        {
-            if (popup.ActiveSelf && !world.popupActive) popup.SetActive(false);
-        }
     }
 }

@@ -111,6 +111,11 @@ public class AnimalBabyTests
         Assert.Equal("Newborn", StoredSettings.GetString("babyType0", ""));
         Assert.Equal(AnimalLifeTypes.Newborn, PlayerDataManager.Instance.GetAnimalLifeType(AnimalTypes.PinkyHeart));
         Assert.True(egg.FXStarExplosion!.IsPlaying);
+        // It greets with a heart that goes by itself.
+        Assert.True(egg.mindBubble!.IsShowing());
+        Assert.Equal(MindBubbleType.Communicate, egg.mindBubble.bubleType);
+        game.Seconds(1.6f);
+        Assert.False(egg.mindBubble.IsShowing());
     }
 
     [Fact]
@@ -156,6 +161,8 @@ public class AnimalBabyTests
             Assert.Equal(AnimalBabyState.ShowAffection, baby.state);
             game.Seconds(3.1f);
             Assert.Equal(AnimalBabyStatus.Hungry, baby.status);
+            Assert.True(baby.mindBubble!.IsShowing());
+            Assert.Equal(MindBubbleType.Feed, baby.mindBubble.bubleType);
 
             baby.ChangeStatus(AnimalBabyStatus.Eat);
             Assert.Equal(1, StoredSettings.GetInt("feedToGrowCounter16", 0));
@@ -167,6 +174,7 @@ public class AnimalBabyTests
             else Assert.Equal(AnimalBabyStatus.Sleep, baby.status);
 
             Assert.Equal(meals, 1 + MealsToGrow(game, baby));
+            Assert.True(baby.mindBubble.IsShowing() && baby.mindBubble.CanGrowUp());
             Assert.Equal(AnimalBabyStatus.Idle, baby.status);
             Assert.Equal(AnimalBabyEatState.None, baby.eatState);
             Assert.Equal((int)AnimalBabyState.CanGrow, StoredSettings.GetInt("babyState16", 0));

@@ -48,6 +48,38 @@ public class ItemTests
         Assert.Equal(ItemState.None, bottle.state);
     }
 
+    [Theory]
+    [InlineData(4, AnimalBabyStatus.Eat)]
+    [InlineData(1, AnimalBabyStatus.Idle)]
+    public void Held_still_over_a_newborn_for_half_a_second_the_bottle_feeds_it_if_hungry_and_goes_home_either_way(float age, AnimalBabyStatus after)
+    {
+        using var game = new ShopGame();
+        var record = new AnimalData();
+        record.Init(AnimalTypes.FireFox, AnimalLifeTypes.Newborn);
+        record.id = 4;
+        var obj = Content.Templates.BabyAnimalTemplate.Template.Build();
+        obj.Transform.LocalPosition = new Vec3(-2, 0, -1);
+        var newborn = obj.Get<AnimalBabyBehaviour>()!;
+        newborn.SetAnimalData(record);
+        Objects.Spawn(obj, game.Room.gameParent!.Transform);
+        // Fresh out of the egg it greets the player for three seconds, then asks for milk.
+        game.Seconds(age);
+        var bottle = game.Room.uiMilkBottle!;
+        var over = Camera.Main!.WorldToScreen(newborn.Transform.Position + new Vec3(0, 0.8f, 0));
+
+        game.Press(Centre(bottle));
+        game.MoveTo(over);
+        Assert.Same(newborn, bottle.animalBaby);
+        game.Seconds(0.55f);
+
+        Assert.Equal(after, newborn.status);
+        Assert.NotEqual(ItemState.Dragging, bottle.state);
+        Assert.Null(bottle.touch);
+        game.Release(over);
+        game.Seconds(1.05f);
+        Assert.Equal(bottle.initialPos, bottle.LocalPosition);
+    }
+
     [Fact]
     public void The_first_showing_of_the_bottle_asks_for_attention_once_per_installation()
     {

@@ -33,10 +33,10 @@ public class AnimalAnimationsListTests
     }
 
     [Fact]
-    public void Every_named_animation_exists_in_the_pet_rig()
+    public void Every_named_animation_exists_in_every_pet_rig()
     {
-        var rig = Content.Rigs.PuffPetRig.Data;
-        Assert.All(AnimalAnimationsData.Standard.All, ani => Assert.NotNull(rig.FindAnimation(ani.RefAni)));
-        Assert.Equal(50, AnimalAnimationsData.Standard.All.Count());
+        Assert.Equal(50, AnimalAnimationsData.Standard.All.Select(a => a.RefAni).Distinct().Count());
+        foreach (var rig in new[] { Content.Rigs.SmallRig.Data, Content.Rigs.TallRig.Data, Content.Rigs.FlyingRig.Data })
+            Assert.All(AnimalAnimationsData.Standard.All, ani => Assert.NotNull(rig.FindAnimation(ani.RefAni)));
     }
 }

@@ -24,7 +24,7 @@ public class GrownPetTests
             var p = pet.Transform.Position;
             xs.Add(p.x);
             zs.Add(p.z);
-            if (pet.State == AnimalState.Waiting) Assert.Equal(Vec3.Zero, pet.rb!.Velocity);
+            if (pet.state == AnimalState.Waiting) Assert.Equal(Vec3.Zero, pet.rb!.Velocity);
         }
         Assert.True(xs.Max() - xs.Min() > 1, $"x from {xs.Min()} to {xs.Max()}");
         Assert.True(zs.Max() - zs.Min() > 0.3f, $"z from {zs.Min()} to {zs.Max()}");
@@ -46,7 +46,7 @@ public class GrownPetTests
         else Assert.InRange(speed, 0.01f, 11);
         Assert.Equal(InteractionTypes.Drop, pet.interact_type);
         game.Wait(4);
-        Assert.Contains(pet.State, new[] { AnimalState.Walking, AnimalState.Waiting });
+        Assert.Contains(pet.state, new[] { AnimalState.Walking, AnimalState.Waiting });
         Assert.InRange(pet.Transform.Position.y - World.GetYFromZ(pet.Transform.Position.z), -0.2f, 0.3f);
     }
 
@@ -54,7 +54,7 @@ public class GrownPetTests
     public void Carrying_a_pet_near_the_right_edge_scrolls_the_view_right()
     {
         using var game = PetHome.Open();
-        var pet = game.Pet(AnimalTypes.DragonFluff);
+        var pet = game.Pet(AnimalTypes.SunnyBear);
         pet.Settle();
         var cam = Camera.Main!;
         var before = cam.Transform.Position.x;
@@ -82,19 +82,19 @@ public class GrownPetTests
             pet.waitTime = 1000;
             pet.adultHungerTime = pet.adultHungerTimer = 5;
             game.Frames(2);
-            Assert.Equal(AnimalState.WaitingForFood, pet.State);
+            Assert.Equal(AnimalState.WaitingForFood, pet.state);
             Assert.True(pet.mindBubble!.IsShowing());
             var trash = room.listTrash.list.Count;
             game.Drag(PetLifeWorkshopRest, game.OnScreen(pet), 0.4);
-            Assert.Equal(AnimalState.Eating, pet.State);
-            for (var i = 0; i < 60 && pet.State == AnimalState.Eating; i++) game.Wait(0.25);
+            Assert.Equal(AnimalState.Eating, pet.state);
+            for (var i = 0; i < 60 && pet.state == AnimalState.Eating; i++) game.Wait(0.25);
             if (meal < 3)
             {
                 Assert.Equal(meal, pet.trashFeedTimes);
                 Assert.Equal(trash, room.listTrash.list.Count);
                 continue;
             }
-            Assert.Equal(AnimalState.Pooping, pet.State);
+            Assert.Equal(AnimalState.Pooping, pet.state);
             Assert.Equal(0, pet.trashFeedTimes);
             var poop = room.listTrash.list[^1];
             Assert.Equal(0, poop.type);
@@ -113,11 +113,11 @@ public class GrownPetTests
         pet.SetState(AnimalState.Talking);
         var box = Objects.FindFirst<ItemFoodBox>()!;
         game.Drag(PetLifeWorkshopRest, game.OnScreen(pet), 0.4);
-        Assert.Equal(AnimalState.Talking, pet.State);
+        Assert.Equal(AnimalState.Talking, pet.state);
         Assert.Equal(ItemState.Returning, box.state);
         game.Wait(1.1);
         Assert.Equal(ItemState.None, box.state);
-        Assert.Equal(new Vec3(PetLifeWorkshopRest.x, PetLifeWorkshopRest.y, 0), box.Transform.LocalPosition);
+        Assert.Equal(new Vec3(PetLifeWorkshopRest.x, PetLifeWorkshopRest.y, 0), box.LocalPosition);
     }
 
     [Fact]
@@ -135,10 +135,10 @@ public class GrownPetTests
         pet.destination = new Vec2(pet.Transform.Position.x + 4, pet.Transform.Position.z);
         game.Runtime.Input.PointerMove(0, over);
         game.Frames(2);
-        Assert.Equal(AnimalState.StopForFood, pet.State);
+        Assert.Equal(AnimalState.StopForFood, pet.state);
         game.Runtime.Input.PointerUp(0, over);
         game.Frames();
-        Assert.Equal(AnimalState.Eating, pet.State);
+        Assert.Equal(AnimalState.Eating, pet.state);
     }
 
     [Fact]
@@ -176,8 +176,8 @@ public class GrownPetTests
     {
         using var game = PetHome.Open();
         var room = World.instance!;
-        room.skeletons = [.. Enumerable.Range(0, 19).Select(_ => new Skeleton(Content.Rigs.PuffPetRig.Data))];
-        var pet = game.Pet(AnimalTypes.DragonFluff);
+        room.skeletons = [.. Enumerable.Range(1, 19).Select(kind => new Skeleton(Content.Templates.AnimalTemplate.RigFor((AnimalTypes)kind)))];
+        var pet = game.Pet(AnimalTypes.FireFox);
         var data = new AnimalData();
         data.Init(AnimalTypes.NatureFluffyelf, AnimalLifeTypes.Adult);
         pet.Init(data);
@@ -191,11 +191,11 @@ public class GrownPetTests
         var folder = Path.Combine(Path.GetTempPath(), "pets-greet-" + Guid.NewGuid().ToString("N"));
         using (var game = PetHome.Open(folder))
         {
-            Assert.Equal(AnimalState.ShowAffection, game.Pet(AnimalTypes.FireFox).State);
+            Assert.Equal(AnimalState.ShowAffection, game.Pet(AnimalTypes.FireFox).state);
             Assert.Equal(1, StoredSettings.GetInt("animalId 4_first_time_appear", 0));
         }
         using var again = PetHome.Open(folder);
-        Assert.NotEqual(AnimalState.ShowAffection, again.Pet(AnimalTypes.FireFox).State);
+        Assert.NotEqual(AnimalState.ShowAffection, again.Pet(AnimalTypes.FireFox).state);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public class MindBubbleTests
     public void A_bubble_opens_from_nothing_and_takes_touches_only_while_showing()
     {
         using var game = PetHome.Open();
-        var bubble = game.Pet(AnimalTypes.DragonFluff).mindBubble!;
+        var bubble = game.Pet(AnimalTypes.SunnyBear).mindBubble!;
         bubble.Hide();
         game.Wait(1);
         Assert.Equal(0, bubble.Transform.LocalScale.x, 2);

@@ -8,7 +8,7 @@ public class PetMeetingTests
     {
         var a = game.Pet(AnimalTypes.PinkyHeart);
         var b = game.Pet(AnimalTypes.FireFox);
-        var c = game.Pet(AnimalTypes.DragonFluff);
+        var c = game.Pet(AnimalTypes.SunnyBear);
         foreach (var pet in new[] { a, b, c }) pet.Settle();
         return (a, b, c);
     }
@@ -20,7 +20,7 @@ public class PetMeetingTests
         var (a, b, c) = Settled(game);
         a.BeginCommunication(a, b, 90);
         Assert.Null(a.dialog);
-        Assert.Equal(AnimalState.Waiting, b.State);
+        Assert.Equal(AnimalState.Waiting, b.state);
 
         c.mindBubble!.Show((int)MindBubbleState.Heart, 5, false);
         a.BeginCommunication(a, c, 10);
@@ -29,8 +29,8 @@ public class PetMeetingTests
         a.BeginCommunication(a, b, 20);
         Assert.Equal(AnimalDialogState.InProgress, a.dialog!.state);
         Assert.Equal((a, b), (a.dialog.animalLeft, a.dialog.animalRight));
-        Assert.Equal(AnimalState.Talking, a.State);
-        Assert.Equal(AnimalState.Talking, b.State);
+        Assert.Equal(AnimalState.Talking, a.state);
+        Assert.Equal(AnimalState.Talking, b.state);
     }
 
     [Fact]
@@ -67,8 +67,8 @@ public class PetMeetingTests
         }
         Assert.Equal([WaitingSide.Left, WaitingSide.Right, WaitingSide.Right], sides);
         Assert.Equal(AnimalDialogState.Completed, dialog.state);
-        Assert.Equal(AnimalState.Walking, a.State);
-        Assert.Equal(AnimalState.Walking, b.State);
+        Assert.Equal(AnimalState.Walking, a.state);
+        Assert.Equal(AnimalState.Walking, b.state);
     }
 
     [Fact]
@@ -82,11 +82,11 @@ public class PetMeetingTests
         dialog.animalLeftTimer = 0;
         dialog.animalRightTimer = 10;
         dialog.Step();
-        Assert.Equal(AnimalState.Walking, a.State);
-        Assert.Equal(AnimalState.Talking, b.State);
+        Assert.Equal(AnimalState.Walking, a.state);
+        Assert.Equal(AnimalState.Talking, b.state);
         dialog.animalRightTimer = 0;
         dialog.Step();
-        Assert.Equal(AnimalState.Walking, b.State);
+        Assert.Equal(AnimalState.Walking, b.state);
         dialog.Step();
         Assert.Equal(AnimalDialogState.Completed, dialog.state);
     }
@@ -101,8 +101,8 @@ public class PetMeetingTests
         dialog.dialogType = DialogType.Long;
         a.OnTouch(new ZumiTouch(100, 100, Camera.Main));
         dialog.Step();
-        Assert.Equal(AnimalState.Dragging, a.State);
-        Assert.Equal(AnimalState.Walking, b.State);
+        Assert.Equal(AnimalState.Dragging, a.state);
+        Assert.Equal(AnimalState.Walking, b.state);
         Assert.Equal(AnimalDialogState.Completed, dialog.state);
     }
 
@@ -117,15 +117,15 @@ public class PetMeetingTests
         old.animalLeftTimer = 0;
         old.animalRightTimer = 100;
         old.Step();
-        Assert.Equal(AnimalState.Walking, a.State);
-        Assert.Equal(AnimalState.Talking, b.State);
+        Assert.Equal(AnimalState.Walking, a.state);
+        Assert.Equal(AnimalState.Talking, b.state);
 
         a.Settle();
         a.BeginCommunication(a, c, 10);
-        Assert.Equal(AnimalState.Walking, b.State);
+        Assert.Equal(AnimalState.Walking, b.state);
         Assert.Equal(AnimalDialogState.Completed, old.state);
         Assert.NotSame(old, a.dialog);
-        Assert.Equal(AnimalState.Talking, c.State);
+        Assert.Equal(AnimalState.Talking, c.state);
     }
 
     [Fact]
@@ -145,9 +145,9 @@ public class PetMeetingTests
             pet.ignoreCollisionTimer = 0;
             pet.destination = new Vec2(x, z);
         }
-        for (var i = 0; i < 180 && a.State != AnimalState.Talking; i++) game.Frames();
-        Assert.Equal(AnimalState.Talking, a.State);
-        Assert.Equal(AnimalState.Talking, b.State);
+        for (var i = 0; i < 180 && a.state != AnimalState.Talking; i++) game.Frames();
+        Assert.Equal(AnimalState.Talking, a.state);
+        Assert.Equal(AnimalState.Talking, b.state);
         var dialog = a.dialog ?? b.dialog!;
         for (var i = 0; i < 30 * 60 && dialog.state != AnimalDialogState.Completed; i++) game.Frames();
         Assert.Equal(AnimalDialogState.Completed, dialog.state);

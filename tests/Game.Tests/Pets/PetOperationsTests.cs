@@ -33,17 +33,38 @@ public class PetOperationsTests
     public void A_pod_holds_the_pet_still_as_a_trigger_until_it_is_let_out()
     {
         using var game = PetHome.Open();
-        var pet = game.Pet(AnimalTypes.DragonFluff);
+        var pet = game.Pet(AnimalTypes.SunnyBear);
         pet.Settle();
         pet.mindBubble!.Show((int)MindBubbleState.Heart, 5, false);
         pet.PutInside(new Vec3(1, 2, 0));
-        Assert.Equal(AnimalState.InPod, pet.State);
+        Assert.Equal(AnimalState.InPod, pet.state);
         Assert.False(pet.mindBubble.IsShowing());
         Assert.True(pet.rb!.IsKinematic);
         Assert.True(pet.sphereCollider!.IsTrigger);
         Assert.False(pet.IsMachineWorking());
         pet.SetState(AnimalState.Walking);
         Assert.False(pet.sphereCollider.IsTrigger);
+    }
+
+    [Fact]
+    public void A_pet_refuses_a_second_bed_for_a_while_and_puts_its_bubble_away_either_way()
+    {
+        using var game = PetHome.Open();
+        var pet = game.Pet(AnimalTypes.FireFox);
+        pet.Settle();
+        var bed = new SceneObject("Bed").With(new BedBehaviour());
+        var otherBed = new SceneObject("Other Bed").With(new BedBehaviour());
+        pet.coolDownTimer!.StartTimer(bed);
+        pet.mindBubble!.Show((int)MindBubbleState.Heart, 5, false);
+        Assert.False(pet.CanInteract());
+        Assert.False(pet.CanUseObject(otherBed));
+        Assert.False(pet.mindBubble.IsShowing());
+        Assert.True(pet.CanInteract());
+
+        // Picked up and put down again: the cool-down is forgotten.
+        game.Tap(game.OnScreen(pet));
+        Assert.Equal(AnimalState.GetBackUp, pet.state);
+        Assert.True(pet.CanUseObject(otherBed));
     }
 
     [Fact]
@@ -55,9 +76,9 @@ public class PetOperationsTests
         pet.Settle();
         other.Settle();
         pet.SetWalkstate();
-        Assert.Equal(AnimalState.Walking, pet.State);
+        Assert.Equal(AnimalState.Walking, pet.state);
         pet.InteractWithOtherAnimal(other);
-        Assert.Equal(AnimalState.Talking, pet.State);
+        Assert.Equal(AnimalState.Talking, pet.state);
 
         var ran = false;
         pet.DelayAction(0.5f, () => ran = true);
@@ -93,13 +114,13 @@ public class PetOperationsTests
         Assert.Empty(room.listTrash.list);
 
         pet.CreateTrash(true, false);
-        Assert.Equal(AnimalState.Pooping, pet.State);
+        Assert.Equal(AnimalState.Pooping, pet.state);
         var poop = Assert.Single(room.listTrash.list);
         Assert.Equal(pet.Transform.Position.z + 1.05f, poop.z, 3);
         game.Wait(1.2);
         Assert.Single(Objects.FindAll<TrashBehaviour>());
         game.Wait(1);
-        Assert.Equal(AnimalState.Walking, pet.State);
+        Assert.Equal(AnimalState.Walking, pet.state);
     }
 
     [Fact]

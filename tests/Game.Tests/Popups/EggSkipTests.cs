@@ -14,7 +14,8 @@ public class EggSkipTests
         var game = new LaunchGame(channel: channel, first: scene =>
         {
             countdown = new Timers.Timer();
-            egg = new AnimalBabyBehaviour { timer = countdown };
+            // Only the egg's countdown is under test: the egg itself stays still and starts no wait of its own.
+            egg = new AnimalBabyBehaviour { timer = countdown, Enabled = false };
             egg.animalData.id = 9;
             scene.Add(Node("Egg", egg, Node("Countdown", countdown)));
             popup = new PopupController { popupType = Popups.AdSkipEggHatching };

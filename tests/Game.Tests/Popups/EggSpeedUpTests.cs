@@ -19,7 +19,8 @@ public class EggSpeedUpTests
         game.Frames(2);
         game.Runtime.MakeCurrent();
         var countdown = new Timers.Timer();
-        var egg = new AnimalBabyBehaviour { timer = countdown };
+        // Only the egg's countdown is under test: the egg itself stays still and starts no wait of its own.
+        var egg = new AnimalBabyBehaviour { timer = countdown, Enabled = false };
         egg.animalData.id = 4;
         game.Runtime.Scenes.Active.Add(Node("Egg", egg, Node("Countdown", countdown)));
         countdown.SetTime(Time.Now.AddMinutes(100), Time.Now.AddMinutes(-20));

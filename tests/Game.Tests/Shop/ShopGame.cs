@@ -50,7 +50,12 @@ sealed class ShopGame : IDisposable
     /// <summary>How many times a sound of this id has started.</summary>
     public int Heard(Sounds id) => runtime.Service<GameEvents>().Entries.Count(e => e.kind == "sound" && e.detail.StartsWith(id.ToString(), StringComparison.Ordinal));
 
-    public void OpenShop() => Tap(Objects.Find("ShopButton")!);
+    /// <summary>Taps the shop button and waits while the shop swells in, as a player would before choosing an egg.</summary>
+    public void OpenShop()
+    {
+        Tap(Objects.Find("ShopButton")!);
+        Seconds(0.8f);
+    }
 
     public void Tap(SceneObject widget)
     {

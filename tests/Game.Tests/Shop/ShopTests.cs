@@ -40,6 +40,7 @@ public class ShopTests
         Assert.Equal(AnimalLifeTypes.Egg, PlayerDataManager.Instance.GetAnimalLifeType(AnimalTypes.FireFox));
         Assert.Equal(0, StoredSettings.GetInt("FireFoxNumber", -1));
         Assert.Equal(1, StoredSettings.GetInt("AnimalId"));
+        Assert.Contains(game.Room.babyAnimals, egg => egg.animalData.type == AnimalTypes.FireFox);
         Assert.True(game.Item(AnimalTypes.FireFox).owned);
         Assert.True(game.Heard(Sounds.Buy) >= 1);
         Assert.False(game.Room.popupActive);

@@ -43,7 +43,7 @@ public class RideTests : IDisposable
 
         Assert.True(horse.EquipToy(pet, false));
         Assert.Equal(EquipType.Force, horse.equipType);
-        Assert.Equal(AnimalState.InToy, pet.State);
+        Assert.Equal(AnimalState.InToy, pet.state);
         // It will land back where it was dropped, but no nearer than the front edge of the floor.
         Assert.Equal(new Vec3(-2, 1.5f / 2.7475f, 1.5f), horse.beginPos);
         Assert.False(horse.EquipToy(game.Pet(AnimalTypes.PinkyHeart), false));
@@ -52,7 +52,7 @@ public class RideTests : IDisposable
         Assert.Equal(horse.toySnapPosition!.Position, pet.Transform.Position);
 
         Until(() => horse.state == ToyState.Removed, within: horse.timeInToy + 2);
-        Assert.Equal(AnimalState.Walking, pet.State);
+        Assert.Equal(AnimalState.Walking, pet.state);
         Assert.Equal(horse.beginPos, pet.Transform.Position);
         game.Frames();
         Assert.Equal(ToyState.Empty, horse.state);
@@ -81,7 +81,7 @@ public class RideTests : IDisposable
         bed.BeginEquip(pet, false);
         Assert.False(bed.IsSeatEmpty(0));
         Assert.True(bed.IsSeatEmpty(1));
-        Assert.Equal(AnimalState.InBed, pet.State);
+        Assert.Equal(AnimalState.InBed, pet.state);
 
         Until(() => pet.animalBedState == AnimalBedState.Equipped, within: 3);
         Assert.Equal(spots[0].Position, pet.Transform.Position);
@@ -91,7 +91,7 @@ public class RideTests : IDisposable
 
         // Three pets live here: a ten-second nap.
         Until(() => bed.IsSeatEmpty(0), within: BedBehaviour.SleepSeconds(3) + 3);
-        Assert.Equal(AnimalState.Walking, pet.State);
+        Assert.Equal(AnimalState.Walking, pet.state);
         Assert.Equal(0, StoredSettings.GetInt(BedBehaviour.ActiveKey(0, 4)));
         Assert.False(pet.coolDownTimer!.IsCoolDownCompleteForObject(bedObject));
     }
@@ -111,7 +111,7 @@ public class RideTests : IDisposable
 
         machine.putAnimalInPod1(pet);
         Assert.True(machine.isPod1Ocupied);
-        Assert.Equal(AnimalState.InPod, pet.State);
+        Assert.Equal(AnimalState.InPod, pet.state);
         Assert.False(drop.Enabled);
         Assert.Same(pod, pet.machinePod);
         game.Frames(10);

@@ -26,17 +26,11 @@ public static class BeachScenery
             Standing("Far Palm", "beach/palm", -70, line - 0.1f, BeforeWall, scale: 0.8f),
             Strip("Sand", "beach/sand", from, to, -3.8f, line + 0.02f, Scenery.Floor),
             Strip("Sand Edge", "beach/sand_edge", to - 0.4f, to + 0.4f, -3.8f, line + 0.02f, FloorEdge),
-            OnSand("Sandcastle", "beach/sandcastle", -52, 3.0f, 0.7f),
-            OnSand("Umbrella", "beach/umbrella", -65, 2.6f, 0.9f),
-            OnSand("Towel", "beach/towel", -61, -2.6f, 1),
-            OnSand("Bucket", "beach/bucket", -45, -3.2f, 0.8f),
-            OnSand("Starfish", "beach/starfish", -55.5f, -4.6f, 0.8f),
-            OnSand("Starfish", "beach/starfish", -73, -1.2f, 0.7f));
-    }
-
-    static SceneObject OnSand(string name, string art, float x, float z, float scale)
-    {
-        var (_, y, _) = StageLayout.OnFloor(x, z);
-        return Standing(name, art, x, y, OnFloor, scale);
+            OnFloor("Sandcastle", "beach/sandcastle", -52, 3.0f, 0.7f),
+            OnFloor("Umbrella", "beach/umbrella", -65, 2.6f, 0.9f),
+            OnFloor("Towel", "beach/towel", -61, -2.6f, 1),
+            OnFloor("Bucket", "beach/bucket", -45, -3.2f, 0.8f),
+            OnFloor("Starfish", "beach/starfish", -55.5f, -4.6f, 0.8f),
+            OnFloor("Starfish", "beach/starfish", -73, -1.2f, 0.7f));
     }
 }

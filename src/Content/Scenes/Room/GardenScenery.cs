@@ -23,19 +23,8 @@ public static class GardenScenery
             Strip("Lawn", "garden/grass", from, to, -3.8f, line + 0.02f, Scenery.Floor),
             Strip("Lawn Edge", "garden/grass_edge", from - 0.4f, from + 0.4f, -3.8f, line + 0.02f, FloorEdge),
             Standing("Bird House", "garden/birdhouse", 52, line - 0.2f, BeforeWall + 1),
-            Bed(27, 3.1f), Bed(46, 3.3f), Bed(70, 3.0f),
-            OnLawn("Mushrooms", "garden/mushrooms", 39, -2.2f), OnLawn("Mushrooms", "garden/mushrooms", 66, -3.4f));
-    }
-
-    static SceneObject OnLawn(string name, string art, float x, float z)
-    {
-        var (_, y, _) = StageLayout.OnFloor(x, z);
-        return Standing(name, art, x, y, OnFloor);
-    }
-
-    static SceneObject Bed(float x, float z)
-    {
-        var (_, y, _) = StageLayout.OnFloor(x, z);
-        return Standing("Flowers", "garden/flowers", x, y, OnFloor);
+            OnFloor("Flowers", "garden/flowers", 27, 3.1f), OnFloor("Flowers", "garden/flowers", 46, 3.3f),
+            OnFloor("Flowers", "garden/flowers", 70, 3.0f),
+            OnFloor("Mushrooms", "garden/mushrooms", 39, -2.2f), OnFloor("Mushrooms", "garden/mushrooms", 66, -3.4f));
     }
 }

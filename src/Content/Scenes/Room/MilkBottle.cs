@@ -1,3 +1,4 @@
+using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
@@ -11,7 +12,7 @@ public static class MilkBottle
     public const string Attention = "Attention";
 
     /// <summary>A bottle standing at a point of its parent (anchored there); the newborns' touch colliders carry the tag.</summary>
-    public static (SceneObject obj, ItemMilkBottle bottle) Build(Vec2 anchor, Vec2 position, string newbornTag = "Baby")
+    public static (SceneObject obj, ItemMilkBottle bottle) Build(Vec2 anchor, Vec2 position, string newbornTag = BabyAnimalTemplate.TouchTag)
     {
         var picture = ItemArt.Picture("items/milk_bottle");
         var image = new Image { Sprite = picture, PreserveAspect = true };

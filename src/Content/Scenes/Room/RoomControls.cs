@@ -28,7 +28,7 @@ static class RoomControls
         var group = Node("NoDecorateGroup", UiRect.Filling(), gamesGroup, shop);
         var left = Arrow("LeftArrow", -ArrowSpeed);
         var right = Arrow("RightArrow", ArrowSpeed);
-        var noDecorate = Node("NoDecorate", UiRect.Filling(), left.Object, right.Object, back, group);
+        var noDecorate = Node("NoDecorate", UiRect.Filling(), left.Object, right.Object, back, RateButton(), group);
         var decorate = Node("Decorate", UiRect.Filling()).Inactive();
         var health = Node("HealthNoticeInGame", At(0.5f, 1, 0, -40, 1100, 56),
             new Image { Sprite = Art("ui/panel_pill"), Kind = ImageKind.Sliced, Borders = Borders.All(36), CatchesPointer = false, Color = new Color(1, 1, 1, 0.8f) },
@@ -59,6 +59,25 @@ static class RoomControls
                 Node("Count", At(0.5f, 0.5f, 26, 2, 220, 90), count)),
             Picture("Coin", "ui/coin", At(0, 0.5f, 66, 0, 132, 132)));
         return (obj, bar);
+    }
+
+    /// <summary>The offer of coins for rating the game: a star with the coins it pays, and a small cross that appears
+    /// after a while for grown-ups who would rather not.</summary>
+    static SceneObject RateButton()
+    {
+        var close = Node("Close", At(1, 1, -6, -6, 64, 68), new Image { Sprite = Art("ui/button_round_pink"), PreserveAspect = true },
+            Picture("Icon", "ui/icon_close", At(0.5f, 0.5f, 0, 2, 36, 36)));
+        var rate = new FiveStarRateScriptEx { closeBtn = close };
+        var reward = Text(40, Color.Hex("#d98f0f"));
+        reward.Text = SetFiveStar.Reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return Node("RateButton", At(0, 1, 110, -300, 150, 160), new Image { Sprite = Art("ui/button_round_yellow"), PreserveAspect = true },
+            rate, new SetFiveStar { fiveStar = rate },
+            Picture("Icon", "ui/icon_star", At(0.5f, 0.5f, 0, 6, 84, 84)),
+            Node("Reward", At(0.5f, 0, 0, -18, 150, 56),
+                new Image { Sprite = Art("ui/panel_pill"), Kind = ImageKind.Sliced, Borders = Borders.All(36), BorderScale = 0.7f, CatchesPointer = false },
+                Picture("Coin", "ui/coin", At(0, 0.5f, 24, 0, 48, 48)),
+                Node("Count", At(0.5f, 0.5f, 18, 0, 80, 44), reward)),
+            close);
     }
 
     static NavBtn Arrow(string name, float speed)

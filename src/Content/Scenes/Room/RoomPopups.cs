@@ -22,8 +22,8 @@ static class RoomPopups
         var bonus = Bonus(curves, coinsBar);
         var privacy = PrivacyPopup(curves, chinese);
         // The egg shop and the games list draw their own panels; the registry opens and closes them like the rest.
-        shop.Add(new PopupController { popupType = Popups.Shop });
-        games.Add(new PopupController { popupType = Popups.Games });
+        Register(shop, Popups.Shop);
+        Register(games, Popups.Games);
         (string name, SceneObject popup)[] rows =
             [("Egg speed-up", egg), ("Coins for a video", coins), ("Machine speed-up", machine), ("Portal", portal), ("Bonus coins", bonus),
             ("Privacy", privacy), ("Egg shop", shop), ("Games", games)];
@@ -85,6 +85,14 @@ static class RoomPopups
             Word("Words", At(0.5f, 1, 120, -250, 700, 240), "PRIVACY_TEXT", 44, align: TextAlign.Left),
             buttons, CloseButton(curves, () => popup));
         return Popup("PrivacyPopup", popup, card);
+    }
+
+    /// <summary>Makes a full-screen panel a popup of the kind. Its shade reaches past the screen's edges, so the popup
+    /// still covers the room while it sits a little smaller than full size.</summary>
+    static void Register(SceneObject panel, Popups type)
+    {
+        if (panel.Get<UiRect>() is { } rect) rect.SizeDelta = new Vec2(120, 120);
+        panel.Add(new PopupController { popupType = type });
     }
 
     /// <summary>A slow swell, so a picture on a card is never dead still.</summary>

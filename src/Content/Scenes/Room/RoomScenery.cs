@@ -17,7 +17,7 @@ public static class RoomScenery
             Strip("Wall", "room/wall_tile", StageLayout.BeachEnd, StageLayout.GardenStart, line - 0.01f, line + 6.6f, Wall),
             Hung("Window", "room/window", -2, line + 3.7f, OnWall, scale: 0.66f),
             Hung("Book Shelf", "room/book_shelf", 4.4f, line + 3.1f, OnWall),
-            Node("Rug", new SpriteRenderer { Sprite = Load("room/rug"), SortingLayer = "Background", Order = OnFloor }).At(rugX, rugY, rugZ).Stretched(1, 0.8f),
+            Node("Rug", new SpriteRenderer { Sprite = Load("room/rug"), SortingLayer = "Background", Order = OnFloorOrder }).At(rugX, rugY, rugZ).Stretched(1, 0.8f),
             Standing("Beach Pillar", "room/pillar", StageLayout.BeachEnd, line - 0.2f, Pillar),
             Standing("Garden Pillar", "room/pillar", StageLayout.GardenStart, line - 0.2f, Pillar));
     }

@@ -11,7 +11,7 @@ static class Scenery
     /// <summary>Far sky and clouds, then the far layers, the walls and horizons, the things before them, then the
     /// floors and what lies on them.</summary>
     public const int Clouds = 1, FarLayer = 2, NearLayer = 3, Horizon = 4, Wall = 5, BeforeWall = 6, OnWall = 7, FrameOrder = 8,
-        Pillar = 9, Floor = 11, FloorEdge = 12, OnFloor = 13;
+        Pillar = 9, Floor = 11, FloorEdge = 12, OnFloorOrder = 13;
 
     /// <summary>A strip of repeated art covering x from left to right and y from bottom to top.</summary>
     public static SceneObject Strip(string name, string art, float left, float right, float bottom, float top, int order) =>
@@ -24,12 +24,19 @@ static class Scenery
             Order = order
         }).At((left + right) / 2, (bottom + top) / 2, StageLayout.WallLineZ);
 
-    /// <summary>A picture whose foot stands at (x, footY).</summary>
-    public static SceneObject Standing(string name, string art, float x, float footY, int order, float scale = 1, string layer = "Background")
+    /// <summary>A picture whose foot stands at (x, footY), by the back wall unless given a depth.</summary>
+    public static SceneObject Standing(string name, string art, float x, float footY, int order, float scale = 1, float? z = null)
     {
         var sprite = Load(art);
-        return Node(name, Node("Look", new SpriteRenderer { Sprite = sprite, SortingLayer = layer, Order = order })
-            .At(0, sprite.Size.y * scale / 2).Scaled(scale)).At(x, footY, StageLayout.WallLineZ);
+        return Node(name, Node("Look", new SpriteRenderer { Sprite = sprite, SortingLayer = "Background", Order = order })
+            .At(0, sprite.Size.y * scale / 2).Scaled(scale)).At(x, footY, z ?? StageLayout.WallLineZ);
+    }
+
+    /// <summary>A picture standing on the floor at (x, z).</summary>
+    public static SceneObject OnFloor(string name, string art, float x, float z, float scale = 1)
+    {
+        var (_, y, _) = StageLayout.OnFloor(x, z);
+        return Standing(name, art, x, y, OnFloorOrder, scale, z);
     }
 
     /// <summary>A picture centred at (x, y).</summary>

@@ -4,7 +4,7 @@ namespace Vorpuffs.Game;
 
 /// <summary>An item on the room's interface that a finger drags into the room: the food box, the milk bottle, the
 /// speaker. It knows whether it rests, is held or is on its way back to where the room found it when it started.
-/// Items are widgets, so their rest place is their anchored position and they follow the finger in screen pixels.</summary>
+/// Items are widgets that follow the finger in screen pixels.</summary>
 public class ItemBehaviour : Component, ITouchable
 {
     /// <summary>How close to a screen side, in pixels, a carried item starts to scroll the room.</summary>
@@ -21,11 +21,17 @@ public class ItemBehaviour : Component, ITouchable
 
     public UiRect Rect => Get<UiRect>() ?? Object.Add(new UiRect());
 
-    /// <summary>Where the item stands in its parent, as its rest place is kept.</summary>
+    /// <summary>Where the item stands in its parent, as its rest place is kept. Moving it shifts its anchored position
+    /// by as much, so the next layout leaves it there.</summary>
     public Vec3 LocalPosition
     {
-        get => new(Rect.AnchoredPosition.x, Rect.AnchoredPosition.y, Transform.LocalPosition.z);
-        set => Rect.AnchoredPosition = new Vec2(value.x, value.y);
+        get => Transform.LocalPosition;
+        set
+        {
+            var d = value - Transform.LocalPosition;
+            Rect.AnchoredPosition += new Vec2(d.x, d.y);
+            Transform.LocalPosition = value;
+        }
     }
 
     /// <summary>Where the item is on the screen, in pixels.</summary>

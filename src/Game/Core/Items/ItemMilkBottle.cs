@@ -16,7 +16,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
     static readonly Vec2 SearchBox = new(1, 1);
 
     /// <summary>The tag of the newborns' touch colliders.</summary>
-    public string TagFilter = "Baby";
+    public string TagFilter = "AnimalBaby";
     public AnimalBabyBehaviour? animalBaby;
     /// <summary>The animator's state that makes the bottle wave for attention.</summary>
     public string attentionAnim = "Attention";

@@ -246,6 +246,14 @@ public class PopupController : Component
         discount.SetActive(abb?.timer is { } countdown && MinutesLeft(countdown) >= LongWaitMinutes && !noDiscountChannels.Contains(channel));
     }
 
+    /// <summary>Fills the end popup's score, best score and coins, in the labels it has.</summary>
+    public virtual void InitPopupData(RewardData data)
+    {
+        if (score is not null) score.Text = Decimal(data.score);
+        if (highscore is not null) highscore.Text = Decimal(data.highscore);
+        if (coinsCollected is not null) coinsCollected.Text = Decimal(data.coinsCollected);
+    }
+
     public void ResetScale()
     {
         scale = 0;

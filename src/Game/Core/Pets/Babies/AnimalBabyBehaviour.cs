@@ -24,8 +24,8 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
     public AnimalBabyState state = AnimalBabyState.CanInteract;
     public AnimalBabyEatState eatState = AnimalBabyEatState.None;
 
-    /// <summary>The pet's record, set by the room before the baby wakes. A record of no kind means the baby was placed
-    /// without one.</summary>
+    /// <summary>The pet's record, set by the room before the baby wakes. One left as it was made, of no kind and no
+    /// number, means the baby was placed without one.</summary>
     public AnimalData animalData = new();
 
     public AnimalLifeTypes type;
@@ -85,7 +85,7 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         status = AnimalBabyStatus.Idle;
         var at = Transform.LocalPosition;
         Transform.LocalPosition = new Vec3(at.x, World.GetYFromZ(at.z), at.z);
-        if (animalData.type == AnimalTypes.None)
+        if (animalData is { type: AnimalTypes.None, id: 0 })
         {
             animalData.Init(AnimalTypes.PinkyHeart, AnimalLifeTypes.Egg);
             animalData.id = StoredSettings.GetInt("catNumber", 0);
@@ -228,6 +228,8 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
             case AnimalBabyStatus.Sleep:
                 Play(newbornSleep, loop: true);
                 currentSkeletonObj?.State.AddAnimation(MovementTrack, newbornSleepEnd, false, SleepLength());
+                // Awake again, it does not freeze after its stretch while it waits to be hungry.
+                currentSkeletonObj?.State.AddAnimation(MovementTrack, newbornAwake, true);
                 eatState = AnimalBabyEatState.Sleep;
                 eatStateTimer = SleepLength();
                 break;

@@ -60,7 +60,7 @@ public sealed class AnimalDialog
     {
         if (state != AnimalDialogState.InProgress) return;
         foreach (var pet in new[] { animalLeft, animalRight })
-            if (pet is not null && pet.Alive() && pet.State == AnimalState.Talking) pet.SetState(AnimalState.Walking);
+            if (pet is not null && pet.Alive() && pet.state == AnimalState.Talking) pet.SetState(AnimalState.Walking);
         EndDialog();
     }
 
@@ -137,8 +137,8 @@ public sealed class AnimalDialog
         if (!Held(animalLeft) || !Held(animalRight)) return;
         var left = animalLeft!;
         var right = animalRight!;
-        var leftTalking = left.State == AnimalState.Talking;
-        var rightTalking = right.State == AnimalState.Talking;
+        var leftTalking = left.state == AnimalState.Talking;
+        var rightTalking = right.state == AnimalState.Talking;
         if (leftTalking && rightTalking)
         {
             if (waitingSide == WaitingSide.Right)
@@ -188,7 +188,7 @@ public sealed class AnimalDialog
     static bool TurnOver(ref AnimalBehaviour? pet, ref float turn)
     {
         if (pet is null) return false;
-        if (!pet.Alive() || pet.State != AnimalState.Talking)
+        if (!pet.Alive() || pet.state != AnimalState.Talking)
         {
             pet = null;
             return false;

@@ -91,7 +91,7 @@ public partial class AnimalBehaviour
     }
 
     /// <summary>The room's camera, or the scene's main one where there is no room.</summary>
-    public static Camera? RoomCamera => World.instance?.gameCamera ?? Camera.Main;
+    static Camera? RoomCamera => World.instance?.gameCamera ?? Camera.Main;
 
     protected override void OnContactEnter(Contact contact)
     {

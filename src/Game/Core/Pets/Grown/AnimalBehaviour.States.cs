@@ -184,7 +184,7 @@ public partial class AnimalBehaviour
     float Speed => rb?.Velocity.Length ?? rb2d?.Velocity.Length ?? 0;
 
     /// <summary>Carrying something near a side of the screen pulls the view that way, faster the nearer the edge.</summary>
-    public static void EdgeScroll(float screenX)
+    static void EdgeScroll(float screenX)
     {
         if (World.instance?.camMovement is not { } cam) return;
         var w = Runtime.Current.Screen.Width;

@@ -94,7 +94,6 @@ public partial class AnimalBehaviour : Component, ITouchable
     /// <summary>Layers the ground test looks for the floor on.</summary>
     public int groundLayers = Physics.AllLayers;
 
-    public AnimalState State => state;
 
     /// <summary>The pet wears clothes, drawn by its dress-up skin.</summary>
     public bool HasClothes { get; private set; }
