@@ -94,8 +94,16 @@ public sealed class Transform
 
     public Vec3 TransformPoint(Vec3 local) => Vec3.From(Vector3.Transform(local.ToNumerics(), LocalToWorld));
 
-    public Vec3 InverseTransformPoint(Vec3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var inv) ? Vec3.From(Vector3.Transform(worldPoint.ToNumerics(), inv)) : Vec3.Zero;
+    public Vec3 InverseTransformPoint(Vec3 worldPoint) => TryInverseTransformPoint(worldPoint, out var local) ? local : Vec3.Zero;
+
+    /// <summary>A world point in this object's space; false when the object is flattened to nothing (a zero scale),
+    /// where no point of the world lies in it.</summary>
+    public bool TryInverseTransformPoint(Vec3 worldPoint, out Vec3 local)
+    {
+        var ok = Matrix4x4.Invert(LocalToWorld, out var inv);
+        local = ok ? Vec3.From(Vector3.Transform(worldPoint.ToNumerics(), inv)) : Vec3.Zero;
+        return ok;
+    }
 
     public Vec3 TransformDirection(Vec3 dir) => Rotation * dir;
 

@@ -218,7 +218,8 @@ public sealed class Canvas : Component
         Vec2 local = default;
         if (rect is not null)
         {
-            var p = node.InverseTransformPoint(world);
+            // A widget shrunk to nothing, and all it holds, is out of reach.
+            if (!node.TryInverseTransformPoint(world, out var p)) return;
             local = new Vec2(p.x, p.y);
             if (blocks && obj.Get<Graphic>() is { IsActiveAndEnabled: true, CatchesPointer: true } g && g.HitTest(local)) found.Add(g);
             // Nothing outside a mask can be touched.

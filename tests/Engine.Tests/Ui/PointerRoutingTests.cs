@@ -21,6 +21,26 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_widget_shrunk_to_nothing_catches_no_tap_until_it_grows_back()
+    {
+        using var ui = new UiFixture();
+        var under = new PointerLog();
+        var shrunk = new PointerLog();
+        ui.Put(UiFixture.Box("Floor", 0, 0, 1920, 1080, under));
+        var badge = ui.Put(UiFixture.Box("Badge", 100, 100, 64, 64, shrunk));
+        badge.Transform.LocalScale = Vec3.Zero;
+
+        ui.Tap(new Vec2(900, 600));
+        ui.Tap(new Vec2(132, 132));
+        Assert.Empty(shrunk.heard);
+        Assert.Equal(["down", "up", "click", "down", "up", "click"], under.heard);
+
+        badge.Transform.LocalScale = Vec3.One;
+        ui.Tap(new Vec2(132, 132));
+        Assert.Equal(["down", "up", "click"], shrunk.heard);
+    }
+
+    [Fact]
     public void The_release_goes_to_the_object_pressed_and_clicks_only_back_over_it()
     {
         using var ui = new UiFixture();
