@@ -4,7 +4,7 @@ namespace Vorpuffs.Game.Tests;
 public class RoomPopupsTests
 {
     [Theory]
-    [InlineData(true, "ShopButton", "ShopPopup", "Card/Close")]
+    [InlineData(true, "ShopButton", "ShopPopup", "Panel/Close")]
     [InlineData(false, "PrivacyButton", "PrivacyPopup", "Card/Close")]
     public void A_room_button_opens_its_popup_which_holds_the_room_until_closed(bool inRoom, string button, string popup, string close)
     {
