@@ -214,6 +214,9 @@ public sealed class Canvas : Component
         var obj = node.Object;
         if (!obj.ActiveSelf) return;
         if (obj.Get<CanvasGroup>() is { IsActiveAndEnabled: true } group && !group.BlocksPointer) blocks = false;
+        // A widget shrunk to nothing, as one about to pop in, covers no point, and neither does anything on it.
+        var scale = node.LossyScale;
+        if (scale.x == 0 || scale.y == 0) return;
         var rect = obj.Get<UiRect>();
         Vec2 local = default;
         if (rect is not null)

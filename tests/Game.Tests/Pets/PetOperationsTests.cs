@@ -30,6 +30,20 @@ public class PetOperationsTests
     }
 
     [Fact]
+    public void A_pet_in_the_flat_mode_still_climbs_into_a_toy()
+    {
+        using var game = PetHome.Open();
+        var pet = game.Pet(AnimalTypes.FireFox);
+        pet.Settle();
+        pet.Toggle2DPhysics(true, false);
+        var ride = new ToyBase();
+        new SceneObject("Ride").Add(ride);
+        pet.UseToy(ride);
+        Assert.Equal(AnimalState.InToy, pet.state);
+        Assert.Same(ride, pet.toy);
+    }
+
+    [Fact]
     public void A_pod_holds_the_pet_still_as_a_trigger_until_it_is_let_out()
     {
         using var game = PetHome.Open();

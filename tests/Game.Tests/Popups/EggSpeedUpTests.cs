@@ -23,6 +23,9 @@ public class EggSpeedUpTests
         var egg = new AnimalBabyBehaviour { timer = countdown, Enabled = false };
         egg.animalData.id = 4;
         game.Runtime.Scenes.Active.Add(Node("Egg", egg, Node("Countdown", countdown)));
+        // The egg starts its own countdown first, as every egg in the room has before its popup is opened.
+        game.Frames();
+        game.Runtime.MakeCurrent();
         countdown.SetTime(Time.Now.AddMinutes(100), Time.Now.AddMinutes(-20));
         World.instance!.OpenWatchAdToSpeedUpPopUp(egg);
         game.Wait(0.6);

@@ -91,7 +91,7 @@ static class RoomPopups
     /// still covers the room while it sits a little smaller than full size.</summary>
     static void Register(SceneObject panel, Popups type)
     {
-        if (panel.Get<UiRect>() is { } rect) rect.SizeDelta = new Vec2(120, 120);
+        if (panel.Get<UiRect>() is { } rect) rect.SizeDelta = new Vec2(MathF.Max(rect.SizeDelta.x, 120), MathF.Max(rect.SizeDelta.y, 120));
         panel.Add(new PopupController { popupType = type });
     }
 

@@ -22,7 +22,7 @@ public static class ShopPopup
         var grid = Node("Slots", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -30), new Vec2(7 * 222, 3 * 282)),
             new GridLayout { CellSize = SlotSize, Spacing = new Vec2(12, 12), Columns = 7 });
         var root = Node("ShopPopup", UiRect.Filling(-260), new Image { Color = Dim },
-            Node("Card", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -40), new Vec2(1640, 980)),
+            Node("Panel", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -40), new Vec2(1640, 980)),
                 new Image { Sprite = ItemArt.Picture("shop/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(90) },
                 grid,
                 Node("Ribbon", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -10), new Vec2(600, 173)), ItemArt.Showing("shop/ribbon", catchesPointer: false)),

@@ -64,8 +64,16 @@ public class ItemBehaviour : Component, ITouchable
         touch = null;
     }
 
-    /// <summary>The room notes where the item stands when it starts; that is where it goes back to.</summary>
-    public void SetRestPosition() => initialPos = LocalPosition;
+    /// <summary>The room notes where the item stands when it starts; that is where it goes back to. The place is kept
+    /// as the layout's, so one noted while the interface is still hidden is right once it shows.</summary>
+    public void SetRestPosition() => initialPos = Place;
+
+    /// <summary>Where the layout puts the item, in its parent's pixels from its anchor. Setting it moves the item at once.</summary>
+    public Vec3 Place
+    {
+        get => new(Rect.AnchoredPosition.x, Rect.AnchoredPosition.y, 0);
+        set => LocalPosition = Transform.LocalPosition + (value - Place);
+    }
 
     /// <summary>The finger holding the item has lifted (or there is none).</summary>
     protected bool TouchEnded => touch is null || !touch.active || touch.touch.IsOver;
@@ -74,7 +82,7 @@ public class ItemBehaviour : Component, ITouchable
     protected void StepReturning()
     {
         timer += Time.Delta;
-        LocalPosition = Vec3.Lerp(LocalPosition, initialPos, timer);
+        Place = Vec3.Lerp(Place, initialPos, timer);
         if (timer <= 1) return;
         timer = 0;
         state = ItemState.None;

@@ -59,7 +59,7 @@ public sealed class ItemFoodBox : ItemBehaviour
             animal = eater;
             eater.SetState(AnimalState.Eating);
             state = ItemState.Hidden;
-            LocalPosition = initialPos;
+            Place = initialPos;
         }
         else state = ItemState.Returning;
         timer = 0;

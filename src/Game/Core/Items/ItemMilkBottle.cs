@@ -124,7 +124,7 @@ public sealed class ItemMilkBottle : ItemBehaviour
             if (animalBaby is { status: AnimalBabyStatus.Hungry } hungry)
             {
                 hungry.ChangeStatus(AnimalBabyStatus.Eat);
-                LocalPosition = initialPos;
+                Place = initialPos;
             }
             // Each carry starts its hold afresh, so the next pick-up is not given away at once.
             holdTimer = 0;

@@ -117,12 +117,7 @@ public partial class AnimalBehaviour
         pushes = 0;
         interact_type = InteractionTypes.None;
         start = lastPos = FloorPoint;
-        destination = NextDestination();
-        if (checkForObjectsInPath)
-        {
-            destination = NextDestination();
-            checkForObjectsInPath = false;
-        }
+        destination = DrawDestination();
         walkingDistance = FloorDistance(FloorPoint, destination);
         timer = 0;
         var r = Chance.Range(1f, 2f);
@@ -139,13 +134,23 @@ public partial class AnimalBehaviour
         pushes = 0;
         interact_type = InteractionTypes.None;
         start = lastPos = FloorPoint;
-        destination = NextDestination();
+        destination = DrawDestination();
         timer = Chance.Range(0f, 1.5f);
         runForce = Chance.Range(0.5f, 1f) * moveForce;
         animList.TrackMovement.setTimeScale(1);
         Toggle2DPhysics(false, slide);
         SetKinematic(false);
         PlayAnimation(Anims.walkDizzy.GetDirectionAnimation(destination.x < start.x ? Direction.Left : Direction.Right));
+    }
+
+    /// <summary>The goal of a new walk. A pet that bumped into something on its way, or has just stood chatting,
+    /// draws twice and keeps the second.</summary>
+    Vec2 DrawDestination()
+    {
+        var first = NextDestination();
+        if (!checkForObjectsInPath) return first;
+        checkForObjectsInPath = false;
+        return NextDestination();
     }
 
     Vec2 NextDestination()

@@ -65,9 +65,6 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float lastZ;
     public SceneObject? machinePod;
     public ToyBase? toy;
-
-    /// <summary>The toy the pet is riding right now, as the toy sees it.</summary>
-    public ToyBase? activeToy;
     public float runForce;
     public readonly float poopTime = 2;
     public float poopTimer;
@@ -218,9 +215,11 @@ public partial class AnimalBehaviour : Component, ITouchable
     {
         toy = ride;
         Transform.Rotation = Quat.Identity;
-        if (rb is null) return;
-        rb.UseGravity = false;
-        rb.Velocity = Vec3.Zero;
+        if (rb is not null)
+        {
+            rb.UseGravity = false;
+            rb.Velocity = Vec3.Zero;
+        }
         SetState(AnimalState.InToy);
     }
 

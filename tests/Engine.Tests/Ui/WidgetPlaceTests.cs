@@ -1,6 +1,6 @@
 namespace Vorpuffs.Engine.Tests;
 
-public class ScrollPositionTests
+public class WidgetPlaceTests
 {
     [Fact]
     public void A_list_reads_and_takes_its_place_from_0_at_the_bottom_to_1_at_the_top_and_content_that_fits_stays()
@@ -37,5 +37,18 @@ public class ScrollPositionTests
 
         Assert.Equal(new Vec3(123, 45, 0), coin.Transform.LocalPosition);
         Assert.Equal(new Vec2(80, 80), coin.Get<UiRect>()!.Size);
+    }
+
+    [Fact]
+    public void A_widget_shrunk_to_nothing_takes_no_touch_anywhere()
+    {
+        using var ui = new UiFixture();
+        var behind = ui.Put(UiFixture.Box("Behind", 0, 0, 1920, 1080));
+        var popping = ui.Put(UiFixture.Box("Popping", 100, 100, 200, 200));
+        popping.Transform.LocalScale = Vec3.Zero;
+        ui.game.Frames();
+
+        Assert.Equal([behind.Get<Graphic>()!], ui.Ui.RaycastAll(new Vec2(900, 500)));
+        Assert.Equal([behind.Get<Graphic>()!], ui.Ui.RaycastAll(new Vec2(200, 200)));
     }
 }
