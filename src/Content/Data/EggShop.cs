@@ -5,9 +5,10 @@ namespace Vorpuffs.Content.Data;
 
 /// <summary>The egg shop's one table: every kind in slot order with its price and whether the shop sells it. The
 /// price a slot shows and the price buying takes are both read from here, through the kind's shop entry.</summary>
-/// <remarks>Pacing: the first egg is a gift, and the coin box and bonus the first grown pet brings (20 coins) buy the
-/// next, so a new player can afford a second egg within a few minutes; after that each egg asks a little more, and
-/// the rarest wait for the matching machine and the portal.</remarks>
+/// <remarks>Pacing: the first egg is a gift and is grown within a minute. The coin box the first grown pet brings
+/// (10 coins) and the first two or three things it drops (a coin each, one every 30 to 60 seconds or so) buy the next,
+/// so a new player can afford a second egg within five minutes, with time to spare for a small child collecting slowly;
+/// after that each egg asks a little more, and the rarest wait for the matching machine and the portal.</remarks>
 public static class EggShop
 {
     public sealed record Row(AnimalTypes Kind, int Price, bool ForSale = true);
@@ -15,7 +16,7 @@ public static class EggShop
     public static readonly IReadOnlyList<Row> Table =
     [
         new(AnimalTypes.PinkyHeart, 10),
-        new(AnimalTypes.StrawberryFluff, 20),
+        new(AnimalTypes.StrawberryFluff, 12),
         new(AnimalTypes.DragonFluff, 30),
         new(AnimalTypes.EmeraldSparkle, 40),
         new(AnimalTypes.FireFox, 50),

@@ -83,7 +83,7 @@ public static class BabyAnimalTemplate
         baby.source = voice;
         // The pets' own bubble, drawn at its full size: a newborn is small and shows it without an anchor.
         // Where a greeting shows it; once the baby can be tapped it follows the top of whichever body is shown.
-        var bubble = AnimalTemplate.Bubble(out var mind).Tagged("MindBubble").At(0, BubbleHeight, -3);
+        var bubble = AnimalTemplate.Bubble(out var mind).Tagged(ItemMilkBottle.BubbleTag).At(0, BubbleHeight, -3);
         mind.maxScale = 1;
         mind.pulsateScale = 0.125f;
         mind.animalBaby = baby;

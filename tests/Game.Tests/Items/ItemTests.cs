@@ -6,6 +6,21 @@ public class ItemTests
 {
     static Vec2 Centre(Component item) => item.Get<UiRect>()!.ScreenCenter;
 
+    /// <summary>A newborn fresh out of its egg on the room's floor: it greets the player for three seconds, then asks
+    /// for milk.</summary>
+    static AnimalBabyBehaviour HatchedNewborn(ShopGame game, AnimalTypes kind, int id)
+    {
+        var record = new AnimalData();
+        record.Init(kind, AnimalLifeTypes.Newborn);
+        record.id = id;
+        var obj = Content.Templates.BabyAnimalTemplate.Template.Build();
+        obj.Transform.LocalPosition = new Vec3(-2, 0, -1);
+        var newborn = obj.Get<AnimalBabyBehaviour>()!;
+        newborn.SetAnimalData(record);
+        Objects.Spawn(obj, game.Room.gameParent!.Transform);
+        return newborn;
+    }
+
     [Fact]
     public void The_milk_bottle_follows_the_finger_and_is_home_again_a_second_after_it_is_let_go()
     {
@@ -54,15 +69,7 @@ public class ItemTests
     public void Held_still_over_a_newborn_for_half_a_second_the_bottle_feeds_it_if_hungry_and_goes_home_either_way(float age, AnimalBabyStatus after)
     {
         using var game = new ShopGame();
-        var record = new AnimalData();
-        record.Init(AnimalTypes.FireFox, AnimalLifeTypes.Newborn);
-        record.id = 4;
-        var obj = Content.Templates.BabyAnimalTemplate.Template.Build();
-        obj.Transform.LocalPosition = new Vec3(-2, 0, -1);
-        var newborn = obj.Get<AnimalBabyBehaviour>()!;
-        newborn.SetAnimalData(record);
-        Objects.Spawn(obj, game.Room.gameParent!.Transform);
-        // Fresh out of the egg it greets the player for three seconds, then asks for milk.
+        var newborn = HatchedNewborn(game, AnimalTypes.FireFox, 4);
         game.Seconds(age);
         var bottle = game.Room.uiMilkBottle!;
         var over = Camera.Main!.WorldToScreen(newborn.Transform.Position + new Vec3(0, 0.8f, 0));
@@ -78,6 +85,32 @@ public class ItemTests
         game.Release(over);
         game.Seconds(1.05f);
         Assert.Equal(bottle.initialPos, bottle.LocalPosition);
+    }
+
+    [Fact]
+    public void A_bottle_dropped_on_a_newborns_milk_bubble_feeds_that_newborn()
+    {
+        using var game = new ShopGame();
+        var newborn = HatchedNewborn(game, AnimalTypes.DragonFluff, 6);
+        game.Seconds(4);
+        Assert.Equal(AnimalBabyStatus.Hungry, newborn.status);
+
+        // The top of the bubble, well clear of the newborn's own tap area.
+        var box = newborn.mindBubble!.boxCollider2D!;
+        var top = box.Transform.Position + new Vec3(box.Offset.x, box.Offset.y + 0.4f, 0);
+        Assert.DoesNotContain(Physics2D.OverlapBoxAll(new Vec2(top.x, top.y), new Vec2(1, 1)), c => c.Object.Tag == Content.Templates.BabyAnimalTemplate.TouchTag);
+        var over = Camera.Main!.WorldToScreen(top);
+        var bottle = game.Room.uiMilkBottle!;
+        game.Press(Centre(bottle));
+        // The bottle follows the finger a frame behind.
+        game.MoveTo(over);
+        game.Frames();
+        Assert.Same(newborn, bottle.animalBaby);
+        game.Release(over);
+        game.Frames();
+
+        Assert.Equal(AnimalBabyStatus.Eat, newborn.status);
+        Assert.Equal(ItemState.Returning, bottle.state);
     }
 
     [Fact]

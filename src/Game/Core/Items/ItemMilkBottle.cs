@@ -13,6 +13,9 @@ public sealed class ItemMilkBottle : ItemBehaviour
     /// <summary>Stored once the bottle has asked for attention: it does so once per installation.</summary>
     public const string TutorialKey = "Tutorial_show_milk_bottle";
 
+    /// <summary>The tag of a newborn's thought bubble: a bottle dropped on the milk it asks for feeds that newborn.</summary>
+    public const string BubbleTag = "MindBubble";
+
     static readonly Vec2 SearchBox = new(1, 1);
 
     /// <summary>The tag of the newborns' touch colliders.</summary>
@@ -141,8 +144,8 @@ public sealed class ItemMilkBottle : ItemBehaviour
         foreach (var collider in Physics2D.OverlapBoxAll(RoomPoint(screen), SearchBox))
         {
             var obj = collider.Object;
-            if (obj.Tag != TagFilter && obj.Tag != "MindBubble") continue;
-            return obj.Get<AnimalBabyBehaviour>() ?? obj.GetInParent<AnimalBabyBehaviour>();
+            if (obj.Tag == TagFilter) return obj.Get<AnimalBabyBehaviour>() ?? obj.GetInParent<AnimalBabyBehaviour>();
+            if (obj.Tag == BubbleTag) return obj.Get<MindBubble>()?.animalBaby;
         }
         return null;
     }

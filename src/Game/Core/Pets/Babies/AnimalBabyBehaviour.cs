@@ -10,9 +10,6 @@ namespace Vorpuffs.Game;
 /// by the pet's id, so a room loaded again finds each egg and newborn where it was.</summary>
 public partial class AnimalBabyBehaviour : Component, ITouchable
 {
-    /// <summary>Every body animation plays on the first track.</summary>
-    const int MovementTrack = 0;
-
     const float PopInSpeed = 4;
     const float TapCooldown = 0.5f;
     const float EatTime = 6, EatEndTime = 2;
@@ -42,6 +39,7 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
     public string eggIdle = "idle", eggHatch = "hatch";
     public string newbornAwake = "awake", newbornEat = "eat", newbornSleep = "sleep", newbornEatEnd = "eat_end", newbornSleepEnd = "sleep_end";
     public SkeletonAnimator? currentSkeletonObj;
+    public SkeletonAnimationsController? eggAnimator, newbornAnimator;
     public float minSleepTime = 5, maxSleepTime = 8;
     public ParticleSystem? FXStarExplosion;
     public Template? eggEffectTemplate;
@@ -50,6 +48,10 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
     public float scale;
     public TrackEntry? eggJump;
     public SceneObject? tips;
+
+    // Every stage animation plays on the movement track: a baby does one thing at a time, face and all.
+    SkeletonAni eggIdleAni = new(), eggHatchAni = new();
+    SkeletonAni newbornAwakeAni = new(), newbornEatAni = new(), newbornSleepAni = new(), newbornEatEndAni = new(), newbornSleepEndAni = new();
 
     Vec3 tipsScale;
     bool tipsPulsing;
@@ -83,6 +85,7 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         Transform.LocalScale = Vec3.Zero;
         Room?.newborns.Add(this);
         status = AnimalBabyStatus.Idle;
+        MakeAnimators();
         var at = Transform.LocalPosition;
         Transform.LocalPosition = new Vec3(at.x, World.GetYFromZ(at.z), at.z);
         if (animalData is { type: AnimalTypes.None, id: 0 })
@@ -95,6 +98,19 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         state = (AnimalBabyState)StoredSettings.GetInt("babyState" + Id, (int)AnimalBabyState.CanInteract);
         status = (AnimalBabyStatus)StoredSettings.GetInt("babyStatus" + Id, (int)AnimalBabyStatus.Idle);
         Init(animalData);
+    }
+
+    void MakeAnimators()
+    {
+        if (eggSkeleton is not null) eggAnimator = new SkeletonAnimationsController(eggSkeleton);
+        if (newbornSkeleton is not null) newbornAnimator = new SkeletonAnimationsController(newbornSkeleton);
+        eggIdleAni = new SkeletonAni(eggIdle, AnimationTrack.Movement);
+        eggHatchAni = new SkeletonAni(eggHatch, AnimationTrack.Movement);
+        newbornAwakeAni = new SkeletonAni(newbornAwake, AnimationTrack.Movement);
+        newbornEatAni = new SkeletonAni(newbornEat, AnimationTrack.Movement);
+        newbornSleepAni = new SkeletonAni(newbornSleep, AnimationTrack.Movement);
+        newbornEatEndAni = new SkeletonAni(newbornEatEnd, AnimationTrack.Movement);
+        newbornSleepEndAni = new SkeletonAni(newbornSleepEnd, AnimationTrack.Movement);
     }
 
     public void SetAnimalData(AnimalData data) => animalData = data;
@@ -118,7 +134,7 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         {
             case AnimalLifeTypes.Egg:
                 currentSkeletonObj = eggSkeleton;
-                Play(eggIdle, loop: true);
+                Play(eggIdleAni, loop: true);
                 ShowCrack();
                 break;
             case AnimalLifeTypes.Newborn:
@@ -226,19 +242,19 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         switch (s)
         {
             case AnimalBabyStatus.Sleep:
-                Play(newbornSleep, loop: true);
-                currentSkeletonObj?.State.AddAnimation(MovementTrack, newbornSleepEnd, false, SleepLength());
+                Play(newbornSleepAni, loop: true);
+                CurrentAnimator?.AddToPlaySequence(newbornSleepEndAni, false, SleepLength());
                 // Awake again, it does not freeze after its stretch while it waits to be hungry.
-                currentSkeletonObj?.State.AddAnimation(MovementTrack, newbornAwake, true);
+                CurrentAnimator?.AddToPlaySequence(newbornAwakeAni, true, 0);
                 eatState = AnimalBabyEatState.Sleep;
                 eatStateTimer = SleepLength();
                 break;
             case AnimalBabyStatus.Idle:
-                Play(type == AnimalLifeTypes.Egg ? eggIdle : newbornAwake, loop: true);
+                Play(type == AnimalLifeTypes.Egg ? eggIdleAni : newbornAwakeAni, loop: true);
                 break;
             case AnimalBabyStatus.Hungry:
                 mindBubble?.Show((int)MindBubbleState.BabyEat, 0, false);
-                Play(newbornAwake, loop: true);
+                Play(newbornAwakeAni, loop: true);
                 Room?.ActivateMilkBottleUI();
                 break;
             case AnimalBabyStatus.Eat:
@@ -246,7 +262,7 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
                 SoundController.instance?.PlaySound(Sounds.BabyEating);
                 feedToGrowCounter++;
                 StoredSettings.SetInt("feedToGrowCounter" + Id, feedToGrowCounter);
-                Play(newbornEat, loop: true);
+                Play(newbornEatAni, loop: true);
                 eatState = AnimalBabyEatState.Eating;
                 eatStateTimer = EatTime;
                 break;
@@ -273,13 +289,13 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         {
             timer.Hide();
             HideTips();
-            eggJump = Play(eggHatch, loop: false);
+            eggJump = Play(eggHatchAni, loop: false);
             ChangeState(AnimalBabyState.CanGrow);
         }
         if (tips is not null && !tips.ActiveSelf && state == AnimalBabyState.CanInteract) ShowTips(tips);
         PlaceBubble();
         if (state != AnimalBabyState.CanGrow) return;
-        if (eggJump is null || eggJump.IsComplete) eggJump = Play(eggHatch, loop: false);
+        if (eggJump is null || eggJump.IsComplete) eggJump = Play(eggHatchAni, loop: false);
         ShowCrack();
         if (tapToHatchCounter < tapToHatchCount) return;
         SoundController.instance?.PlaySound(Sounds.EggHatch);
@@ -323,7 +339,7 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
         switch (eatState)
         {
             case AnimalBabyEatState.Eating:
-                Play(newbornEatEnd, loop: false);
+                Play(newbornEatEndAni, loop: false);
                 eatState = AnimalBabyEatState.EatingEnd;
                 eatStateTimer = EatEndTime;
                 break;
@@ -460,5 +476,9 @@ public partial class AnimalBabyBehaviour : Component, ITouchable
             eggSkeleton.Skeleton.SetAttachment(CrackSlot, CrackAttachment + tapToHatchCounter);
     }
 
-    TrackEntry? Play(string animation, bool loop) => currentSkeletonObj?.State.SetAnimation(MovementTrack, animation, loop);
+    /// <summary>The controller of whichever body is shown.</summary>
+    SkeletonAnimationsController? CurrentAnimator =>
+        currentSkeletonObj is null ? null : currentSkeletonObj == eggSkeleton ? eggAnimator : currentSkeletonObj == newbornSkeleton ? newbornAnimator : null;
+
+    TrackEntry? Play(SkeletonAni animation, bool loop) => CurrentAnimator?.PlayAnimation(animation, loop);
 }
