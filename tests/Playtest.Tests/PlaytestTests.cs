@@ -171,15 +171,14 @@ public class PlaytestTests
     public void Every_scene_of_the_game_opens_and_lives_without_errors(string scene)
     {
         using var game = Playtest.Start(scene);
-        var leadsToTheRoom = scene is "Zumiloo" or "LoaderWorkshop";
-        // The launch hands over to the room, whose scene is not part of the game yet.
-        if (leadsToTheRoom) game.ExpectError("There is no scene named 'Game'");
         game.Wait(5);
         game.Tap(new Vec2(960, 540));
         game.Press(Key.Escape);
         using var picture = game.Picture(192, 108);
         Assert.False(game.Runtime.Stopped);
-        if (!leadsToTheRoom) Assert.Equal(scene, game.Runtime.Scenes.Active.Name);
+        // The launch hands over to the room; the loader's workshop hands over to the launch.
+        var next = scene switch { "Zumiloo" => "Game", "LoaderWorkshop" => "Zumiloo", _ => scene };
+        Assert.Equal(next, game.Runtime.Scenes.Active.Name);
     }
 
     static void AssertNear(Color expected, Color actual)

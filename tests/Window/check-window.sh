@@ -82,7 +82,14 @@ check_sigterm() {
 # The engine workshop left alone for a few seconds, pictured from the window itself, then quit with Ctrl-C.
 check_workshop() {
     if ! start_game workshop --scene EngineWorkshop; then report "opens the engine workshop" 1 "no window appeared; see $log"; return; fi
-    sleep 3
+    # The workshop draws its first frame once its scene is built; give it up to fifteen seconds, then a moment to settle.
+    local tries
+    for tries in $(seq 1 15); do
+        sleep 1
+        import -window "$window" "$out/workshop.png"
+        drew workshop && break
+    done
+    sleep 2
     import -window "$window" "$out/workshop.png"
     drew workshop; report "shows the engine workshop" $? "the screenshot is blank"
     # The mouse wheel over the list scrolls it, so the list part of the window must change.

@@ -31,7 +31,7 @@ public sealed class PopupsBench : Component
         Click(room.shopButton, () => Open(Popups.Shop));
         Click(room.uiMenu.Transform.Find("PrivacyButton")!.Object, () => Open(Popups.PrivacyPolicy));
         // The room closes its shop and games lists itself; here the bench does.
-        foreach (var (type, close) in new[] { (Popups.Shop, "Card/Close"), (Popups.Games, "Close") })
+        foreach (var (type, close) in new[] { (Popups.Shop, "Panel/Close"), (Popups.Games, "Close") })
             Click(room.popupsManager.GetPopup(type).Transform.Find(close)!.Object, () => room.popupsManager.HidePopup(type));
     }
 

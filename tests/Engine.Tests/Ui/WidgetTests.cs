@@ -96,6 +96,29 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_scroll_bar_puts_its_handles_middle_under_the_finger_within_the_bar()
+    {
+        using var ui = new UiFixture();
+        var handle = new UiRect { SizeDelta = Vec2.Zero };
+        var bar = new Scrollbar { Handle = handle, Size = 0.2f };
+        var heard = new List<float>();
+        bar.Changed += heard.Add;
+        var track = ui.Put(UiFixture.Box("Bar", 100, 100, 40, 1000, bar));
+        ui.Put(UiFixture.Widget("Handle", handle, new Image()), track);
+
+        ui.Drag(new Vec2(120, 150), new Vec2(120, 600));
+        ui.Up(new Vec2(120, 600));
+        Assert.Equal(0.5f, bar.Value, 3);
+        Assert.Equal(0.5f, heard[^1], 3);
+        Assert.Equal(600, handle.ScreenCenter.y, 0.5f);
+        Assert.Equal(200, handle.Size.y, 0.5f);
+
+        ui.Drag(new Vec2(120, 600), new Vec2(120, 5000));
+        Assert.Equal(1, bar.Value);
+        Assert.Equal(1000, handle.ScreenCenter.y, 0.5f);
+    }
+
+    [Fact]
     public void An_input_field_takes_typed_text_while_selected_and_submits_on_enter()
     {
         using var ui = new UiFixture();

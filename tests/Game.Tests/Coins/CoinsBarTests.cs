@@ -78,4 +78,27 @@ public class CoinsBarTests
         Assert.Equal(19, PlayerDataManager.Instance.Coins);
         Assert.Equal(19, next.Bar.value);
     }
+
+    [Fact]
+    public void In_the_room_a_coin_sets_off_on_the_screen_where_it_was_earned_and_a_popups_coin_from_the_popup()
+    {
+        using var game = InRoom.Open();
+        var room = game.Room();
+        var bar = World.coinsBar!;
+        var camera = room.gameCamera!;
+        var trash = new Vec3(camera.Transform.Position.x + 2, 1, 0);
+        bar.AddCoins(3, trash);
+        var coin = bar.coins[^1];
+        Assert.Equal((Vec3)camera.WorldToScreen(trash), coin.origin);
+        Assert.True(coin.Transform.IsChildOf(World.uiContainer!.Transform));
+
+        var popup = room.ShowPopup(Popups.BonusCoins)!;
+        game.Wait(0.6);
+        game.Tap("BonusCoinsPopup/Card/Take");
+        game.Frames();
+        var gift = bar.coins[^1];
+        var centre = popup.Get<UiRect>()!.ScreenCenter;
+        Assert.Equal(centre.x, gift.origin.x, 0.5f);
+        Assert.Equal(centre.y, gift.origin.y, 0.5f);
+    }
 }

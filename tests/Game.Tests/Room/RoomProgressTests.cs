@@ -45,6 +45,25 @@ public class RoomProgressTests
         Assert.Equal(1, game.Stored("CoinGiftActive"));
     }
 
+    static Vec3 CoinBox(World room) =>
+        Assert.Single(room.gameParent!.Transform.Children, c => c.Object.Get<Giftbox>() is { type: GiftboxType.Coins }).Position;
+
+    [Fact]
+    public void A_coin_box_made_before_any_toy_was_won_stays_where_it_was_made_when_the_room_loads_again()
+    {
+        using var game = InRoom.Open(play: false, before: () => StoredSettings.SetInt("appExitTime", World.GetTime() - 7200));
+        InRoom.Play(game);
+        var box = CoinBox(game.Room());
+
+        game.Restart();
+        InRoom.Play(game);
+        var room = game.Room();
+        var again = CoinBox(room);
+        Assert.Equal(box.x, again.x, 3);
+        Assert.Equal(box.z, again.z, 3);
+        Assert.NotEqual(room.itemsDisplay!.GetDisplayItemByLevel(0)!.Transform.GetChild(0).Position.x, again.x, 3);
+    }
+
     [Fact]
     public void Tidying_trash_pays_a_coin_that_flies_to_the_counter_and_what_is_left_survives_a_restart()
     {

@@ -88,4 +88,25 @@ public class WidgetTests
         game.Frames(30);
         Assert.Equal(1, arrow.Transform.LocalScale.x, 3);
     }
+
+    [Fact]
+    public void A_list_sits_where_its_scroll_bar_says_half_a_handle_lower()
+    {
+        using var game = new MotionGame();
+        var items = new UiRect { AnchorMin = new Vec2(0, 1), AnchorMax = Vec2.One, Pivot = new Vec2(0.5f, 1), SizeDelta = new Vec2(0, 1000) };
+        var list = new ScrollView { Content = items };
+        var bar = new Scrollbar { Size = 0.2f };
+        Objects.Spawn(Node("Canvas", new Canvas(),
+            Node("List", UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(400, 400)), list, Node("Items", items)),
+            Node("Bar", UiRect.At(new Vec2(0.8f, 0.5f), Vec2.Zero, new Vec2(40, 400)), bar),
+            Node("Fix", new UIScrollbarFix { scrollRect = list, scrollbar = bar })));
+        game.Frames(2);
+
+        bar.Value = 0.8f;
+        game.Frames();
+        Assert.Equal(0.7f, list.NormalizedPosition.y, 3);
+        bar.Value = 0;
+        game.Frames();
+        Assert.Equal(0, list.NormalizedPosition.y, 3);
+    }
 }

@@ -59,5 +59,8 @@ public sealed class RoomInterface
         world.debugPass = debugPass;
         world.emergencyDebugExit = emergencyDebugExit;
         world.popupsManager = popupsManager;
+        // Coins earned in the room fly on its controls, and popups send theirs from where they show on the screen.
+        world.coinTemplate = coinsBar.coinTemplate;
+        foreach (var row in popupsManager.popups) row.popup.camera = world.gameCamera;
     }
 }

@@ -54,6 +54,8 @@ public static class RoomScene
             starExplodeTemplate = RoomEffects.StarExplode,
             poofFX = RoomEffects.Poof,
             toyInteractFX = RoomEffects.ToyInteract,
+            // Toys and beds swell softly under a carried pet, easing in and out rather than growing at a steady pace.
+            animationCurves = [Curve.EaseInOut(0, 0, 1, 1)],
             debugPassSetting = DeveloperPass
         };
 

@@ -17,8 +17,12 @@ public sealed class SetFiveStar : Component
         Log.Info("Set FiveStar:" + fiveStar.url);
         fiveStar.OnFinishRate = () =>
         {
-            World.coinsBar?.AddCoins(Reward, Transform.Position);
+            World.coinsBar?.AddCoins(Reward, WorldPosition());
             Object.SetActive(false);
         };
     }
+
+    /// <summary>Where the button shows, in the room's world: coins are sent from world positions.</summary>
+    Vec3 WorldPosition() =>
+        Get<UiRect>() is { } rect && Camera.Main is { } view ? view.ScreenToWorld(rect.ScreenCenter) : Transform.Position;
 }

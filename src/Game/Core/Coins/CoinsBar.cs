@@ -22,12 +22,17 @@ public sealed class CoinsBar : Component
 
     public Vec3 EndPoint { get; private set; }
 
-    /// <summary>Sends one coin carrying the whole amount from a world position to the counter.</summary>
+    /// <summary>Sends one coin carrying the whole amount from a world position to the counter. In the room the coin
+    /// sets off from where that position shows on the screen, among the room's controls; elsewhere from the position
+    /// itself, beside the counter.</summary>
     public void AddCoins(int amount, Vec3 position)
     {
-        if (coinTemplate is null) return;
-        var obj = Objects.Spawn(coinTemplate, position);
-        obj.Transform.SetParent(Transform, keepWorldPosition: true);
+        var (template, parent, start) = World.instance is not null && World.uiContainer.Alive() && Camera.Main is { } view
+            ? (World.instance.coinTemplate ?? coinTemplate, World.uiContainer.Transform, (Vec3)view.WorldToScreen(position))
+            : (coinTemplate, Transform, position);
+        if (template is null) return;
+        var obj = Objects.Spawn(template, start);
+        obj.Transform.SetParent(parent, keepWorldPosition: true);
         obj.Transform.LocalScale = Vec3.One;
         var coin = obj.Get<Coin>() ?? obj.Add<Coin>();
         coin.amount = amount;

@@ -79,11 +79,7 @@ public class PopupController : Component
     protected override void OnFrame()
     {
         if (animateIn) SwellIn();
-        if (clickAnywhere && PressBegan())
-        {
-            Close();
-            return;
-        }
+        if (clickAnywhere && PressBegan()) Close();
         switch (popupType)
         {
             case Popups.AdSkipEggHatching:

@@ -38,7 +38,7 @@ public sealed partial class World
         if (index >= 0 && index < shelf.trophies.Length)
         {
             var trophy = shelf.trophies[index].Transform.Position;
-            SetCameraXClamped(trophy.x);
+            SetCameraX(trophy.x);
             if (starsEffectTemplate is not null) Objects.Spawn(starsEffectTemplate, trophy);
         }
         StoredSettings.SetInt("scrollToTrophy", 0);
@@ -48,7 +48,7 @@ public sealed partial class World
     void ShowNewPainting()
     {
         var x = paintings[newPainting].Transform.Position.x;
-        SetCameraXClamped(x);
+        SetCameraX(x);
         if (starsEffectTemplate is not null) Objects.Spawn(starsEffectTemplate, new Vec3(x, 3.4f, 6));
         newPainting = -1;
         SoundController.instance?.PlaySound(Sounds.BoxOpen);
@@ -244,7 +244,7 @@ public sealed partial class World
             ExtendRoom();
             if ((int)kind == recipientAnimal)
             {
-                SetCameraXClamped(stored.x);
+                SetCameraX(stored.x);
                 recipientAnimal = -1;
                 pet.ShowHatReceiveFX();
             }
@@ -279,7 +279,7 @@ public sealed partial class World
             record.id = animalId;
             animalId += 1;
             StoredSettings.SetInt("AnimalId", animalId);
-            SetCameraXClamped(position.x);
+            SetCameraX(position.x);
         }
         SpawnBaby(record, position);
     }

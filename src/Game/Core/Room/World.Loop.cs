@@ -120,9 +120,7 @@ public sealed partial class World
         if (rightWall is not null) rightWall.Transform.LocalPosition = new Vec3(roomWidthRight - 1, 2.1f, 5);
     }
 
-    public void SetCameraX(float x) => SetCameraXClamped(x);
-
-    void SetCameraXClamped(float x)
+    public void SetCameraX(float x)
     {
         if (gameCamera is null) return;
         var p = gameCamera.Transform.Position;

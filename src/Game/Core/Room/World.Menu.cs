@@ -427,7 +427,7 @@ public sealed partial class World
         StoredSettings.DeleteAll();
         for (var i = 0; i < 4; i++)
         {
-            var path = Path.Combine(Runtime.Current.Options.DataFolder, "Picture" + i + ".png");
+            var path = Painting.PicturePath(i);
             if (File.Exists(path)) File.Delete(path);
         }
     }

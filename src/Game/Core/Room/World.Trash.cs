@@ -66,7 +66,9 @@ public sealed partial class World
         }
         if (giftBoxTemplate is null) return;
         var obj = Objects.Spawn(giftBoxTemplate, new Vec3(x, y, z), Parent);
-        var record = new GiftData(x, z, type, coins, (byte)Math.Max(0, idx - 1))
+        // Before any toy was given idx − 1 is −1, kept as 255: a level no spot has, so a box that is not a toy
+        // never lands on the first toy's spot when the room loads it.
+        var record = new GiftData(x, z, type, coins, unchecked((byte)(idx - 1)))
         {
             go = type switch
             {
@@ -135,8 +137,7 @@ public sealed partial class World
                 break;
             case GiftboxType.MatchingMachine:
                 StoredSettings.SetInt("MatchingMachine", 1);
-                if (matchingMachineTemplate is not null)
-                    PlaceMatchingMachine(matchingMachineTemplate.Build().Transform.LocalPosition);
+                PlaceMatchingMachine(null);
                 break;
             case GiftboxType.ClothesRack:
                 StoredSettings.SetInt("ClothesRackOwned", 1);
@@ -160,10 +161,11 @@ public sealed partial class World
         ExtendRoom();
     }
 
-    void PlaceMatchingMachine(Vec3 position)
+    /// <summary>The machine at a stored place, or where its template puts it when it is new.</summary>
+    void PlaceMatchingMachine(Vec3? position)
     {
         if (matchingMachineTemplate is null) return;
-        var obj = Objects.Spawn(matchingMachineTemplate, position, Parent);
+        var obj = position is { } at ? Objects.Spawn(matchingMachineTemplate, at, Parent) : Objects.Spawn(matchingMachineTemplate, Parent);
         machine = obj.Get<Machine>();
         obj.Add(new Saveable { key = "MatchingMachine" });
     }

@@ -7,6 +7,7 @@ public sealed class TimerCanvas : Component
 {
     public Label? TimeLeft { get; init; }
 
-    /// <summary>Its x scale shows the fraction of the wait gone.</summary>
+    /// <summary>The bar's fill, which slides along x to show the share of the wait gone: empty a bar's length to the
+    /// left, full at 0.</summary>
     public Transform? MaskedProgress { get; init; }
 }
