@@ -55,6 +55,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Switching_an_object_or_a_component_off_and_on_within_one_frame_leaves_one_step_a_frame()
+    {
+        using var game = new TestGame();
+        var log = new List<string>();
+        var obj = new SceneObject("Egg");
+        var journal = obj.Add(new Journal { log = log, label = "e" });
+        game.Scene.Add(obj);
+        game.Frames();
+        obj.SetActive(false);
+        obj.SetActive(true);
+        journal.Enabled = false;
+        journal.Enabled = true;
+        log.Clear();
+        game.Frames(2);
+        Assert.Equal(["e.frame", "e.frame"], log);
+    }
+
+    [Fact]
     public void A_destroyed_object_stays_alive_until_the_end_of_the_frame_then_tests_as_gone()
     {
         using var game = new TestGame();

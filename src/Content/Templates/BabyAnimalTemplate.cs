@@ -2,14 +2,15 @@ using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
+using Vorpuffs.Game.Hints;
 using static Vorpuffs.Engine.Building;
 using Countdown = Vorpuffs.Game.Timers.Timer;
 
 namespace Vorpuffs.Content.Templates;
 
 /// <summary>An egg and the newborn inside it, as the room places them: both bodies, the hatch countdown above the egg
-/// with its tip marker, the round tap area a finger finds, a shadow, the thought bubble a newborn asks with, the star
-/// burst of hatching and the chips of shell that fly at every crack.</summary>
+/// with its tip marker, the egg's nudge that asks for a tap, the round tap area a finger finds, a shadow, the thought
+/// bubble a newborn asks with, the star burst of hatching and the chips of shell that fly at every crack.</summary>
 public static class BabyAnimalTemplate
 {
     /// <summary>Half a second of cream-white shell chips and a puff of dust, tumbling out and down.</summary>
@@ -90,7 +91,7 @@ public static class BabyAnimalTemplate
         baby.mindBubble = mind;
         return Node("Baby Animal", baby, voice, new ScaleByZ(),
             new CircleCollider2D { Radius = 0.85f, Offset = new Vec2(0, 0.8f), IsTrigger = true },
-            Node("Egg", egg, new SkeletonRenderer { SortingLayer = "Pets" }, countdownObject, tips),
+            Node("Egg", egg, new SkeletonRenderer { SortingLayer = "Pets" }, countdownObject, tips).Hinting(HintType.HintTapEgg),
             Node("Newborn", newborn, new SkeletonRenderer { SortingLayer = "Pets" }).Inactive(),
             Node("Stars", stars).At(0, 0.8f, -0.1f), bubble).Tagged(TouchTag);
     }

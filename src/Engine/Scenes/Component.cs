@@ -7,6 +7,9 @@ public abstract class Component : EngineObject
 {
     bool enabled = true;
     internal bool woken, started, enabledCalled;
+
+    /// <summary>On the lifecycle's list of stepped components; it stays there, disabled, until the list is compacted.</summary>
+    internal bool listed;
     internal readonly LinkedList<Routine> routines = new();
 
     /// <summary>The object this component is on. Set when added.</summary>

@@ -95,7 +95,9 @@ sealed class Lifecycle(Runtime runtime)
         if (c.Enabled && !c.enabledCalled)
         {
             c.enabledCalled = true;
-            live.Add(c);
+            // Switched off and on again within a frame, it still holds its place on the list: one place, one step.
+            if (!c.listed) live.Add(c);
+            c.listed = true;
             Guard(c, enable);
         }
         if (!c.started && !pendingStarts.Contains(c)) pendingStarts.Add(c);
@@ -166,7 +168,12 @@ sealed class Lifecycle(Runtime runtime)
     {
         if (!liveNeedsCompacting) return;
         liveNeedsCompacting = false;
-        live.RemoveAll(static c => !c.enabledCalled);
+        live.RemoveAll(static c =>
+        {
+            if (c.enabledCalled) return false;
+            c.listed = false;
+            return true;
+        });
     }
 
     static Steps StepsOf(Component c) => stepsByType.GetOrAdd(c.GetType(), static t =>

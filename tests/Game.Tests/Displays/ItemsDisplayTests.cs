@@ -27,6 +27,8 @@ public class ItemsDisplayTests
 
         StoredSettings.SetInt("ItemUnlocked2", 1);
         StoredSettings.SetInt("ItemUnlocked4", 1);
+        // Only the value 1 unlocks a toy.
+        StoredSettings.SetInt("ItemUnlocked3", 2);
         display.DisplayItems();
 
         Assert.Equal([false, false, true, false, true], Shown(display.gameObjects));

@@ -42,12 +42,12 @@ public class SceneryMotionTests
     }
 
     [Fact]
-    public void A_spinning_object_turns_clockwise_a_full_turn_in_forty_seconds()
+    public void A_spinning_object_turns_anticlockwise_a_full_turn_in_forty_seconds()
     {
         using var game = new MotionGame();
         var wheel = Objects.Spawn(Node("Wheel"));
         game.Place(new SpinAnimation { objectToSpin = wheel });
         game.Frames(600);
-        Assert.InRange(wheel.Transform.LocalAngle, -90.5f, -89.5f);
+        Assert.InRange(wheel.Transform.LocalAngle, 89.5f, 90.5f);
     }
 }

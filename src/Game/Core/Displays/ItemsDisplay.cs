@@ -100,5 +100,6 @@ public sealed class ItemsDisplay : Component
         return (min, max);
     }
 
-    static bool IsOn(string key) => StoredSettings.GetInt(key) > 0;
+    /// <summary>A toy counts as unlocked only by the flag's one value, 1.</summary>
+    static bool IsOn(string key) => StoredSettings.GetInt(key) == 1;
 }
