@@ -131,12 +131,12 @@ public static class WidgetsWorkshop
         var gear = Node("Spin", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 90), new Vec2(110, 110)), Tinted("ui/icon_gear", "#b49bea"));
         gear.Add(new SpinAnimation { objectToSpin = gear });
         var eggs = Enumerable.Range(0, 3)
-            .Select(i => Node("Egg" + i, UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 0), new Vec2(80, 90)), ItemArt.Showing("ui/icon_egg")))
+            .Select(i => Node("Egg" + i, Moving(new Vec2(80, 90)), ItemArt.Showing("ui/icon_egg")))
             .ToArray();
         var slots = eggs.Select((egg, i) => Node("Slot" + i, UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(-100 + i * 100, -30), new Vec2(80, 90)), egg)).ToArray();
         var shaker = new RandomItemShake { speed = 30, amount = 8, minTime = 1, maxTime = 2, objList = [.. eggs.Select(e => e.Transform)] };
         var field = Node("Field", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -130), new Vec2(300, 60)));
-        var heart = Node("Wander", UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(60, 60)), Tinted("ui/icon_heart", "#ff8fb8"));
+        var heart = Node("Wander", Moving(new Vec2(60, 60)), Tinted("ui/icon_heart", "#ff8fb8"));
         heart.Transform.SetParent(field.Transform);
         field.Add(new LerpPosition { bounds = field.Get<UiRect>(), obj = heart, lerpCount = 0, lerpSpeed = 1.5f });
         field.Add(new WanderSoon());
@@ -147,7 +147,10 @@ public static class WidgetsWorkshop
         return Card("Motion", new Vec2(680, 260), new Vec2(420, 420), [star, gear, shakeButton, .. slots, field, Node("Shaker", shaker)]);
     }
 
-    /// <summary>Hearts that vanish and pop back one by one, each with a flash, whenever the card is opened.</summary>
+    /// <summary>A widget sized by the layout and placed by the piece that moves it, about its parent's middle.</summary>
+    static UiRect Moving(Vec2 size) => new() { SizeDelta = size, FreePosition = true };
+
+    /// <summary>Hearts and stars that vanish as the room opens and pop back one by one, each with a flash.</summary>
     static SceneObject PopInCard()
     {
         var group = new AnimatedImage { minDelay = 0.2f, maxDelay = 1.5f };

@@ -74,4 +74,26 @@ public class WidgetsWorkshopTests
         Assert.False(note.ActiveSelf);
         Assert.True(Heard(game, Game.Sounds.ButtonExit));
     }
+
+    [Fact]
+    public void On_the_motion_card_the_heart_wanders_one_egg_wiggles_and_the_star_breathes()
+    {
+        using var game = Open();
+        var heart = game.Find("Canvas/Motion/Field/Wander").Transform;
+        var eggs = Enumerable.Range(0, 3).Select(i => game.Find($"Canvas/Motion/Slot{i}/Egg{i}").Transform).ToArray();
+        var star = game.Find("Canvas/Motion/Pulse").Transform;
+        float farthest = 0, widestWiggle = 0, largest = 0;
+        for (var i = 0; i < 40; i++)
+        {
+            game.Frames(3);
+            farthest = MathF.Max(farthest, heart.LocalPosition.Length);
+            widestWiggle = MathF.Max(widestWiggle, eggs.Max(e => MathF.Abs(e.LocalPosition.x)));
+            largest = MathF.Max(largest, star.LocalScale.x);
+            Assert.True(eggs.Count(e => e.LocalPosition.x != 0) <= 1);
+        }
+
+        Assert.True(farthest > 10);
+        Assert.InRange(widestWiggle, 4, 8);
+        Assert.InRange(largest, 1.1f, 1.25f);
+    }
 }
