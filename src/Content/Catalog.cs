@@ -42,7 +42,8 @@ public static class Catalog
         Workshop.NurseryWorkshop.Definition,
         Workshop.PetLifeWorkshop.Definition,
         Workshop.ShopWorkshop.Definition,
-        Workshop.GamesListWorkshop.Definition
+        Workshop.GamesListWorkshop.Definition,
+        Workshop.WidgetsWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
