@@ -21,7 +21,8 @@ public class BoughtEggTests
         game.Wait(0.3);
         var egg = Assert.Single(game.Room().babyAnimals, b => b.animalData.type == AnimalTypes.StrawberryFluff);
         Assert.Equal("05:00", egg.timer!.Text[^5..]);
-        Assert.Equal(5, game.Stored("Coins"));
+        var price = game.Room().animalsData.Single(k => k.animalType == AnimalTypes.StrawberryFluff).price;
+        Assert.Equal(25 - price, game.Stored("Coins"));
 
         game.Restart(after: TimeSpan.FromMinutes(2));
         var pending = LocalNotifications.Pending();
