@@ -11,8 +11,8 @@ public static class Plane
     const float Height = 1.55f;
 
     public static readonly FrameClip Flying = new FrameClip { Loop = true }
-        .Key("Body", FrameProperty.Y, (0, Height), (0.25f, Height + 0.3f), (0.5f, Height), (0.75f, Height + 0.3f), (1, Height))
-        .Key("Body", FrameProperty.Angle, (0, -5), (0.5f, 7), (1, -5))
+        .Key("Body", FrameProperty.Y, (0, Height), (0.25f, Height + 0.45f), (0.5f, Height), (0.75f, Height + 0.45f), (1, Height))
+        .Key("Body", FrameProperty.Angle, (0, -9), (0.5f, 10), (1, -9))
         .Key("Body", FrameProperty.X, (0, -0.15f), (0.5f, 0.15f), (1, -0.15f));
 
     static readonly FrameClip Parked = new FrameClip()

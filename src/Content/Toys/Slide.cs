@@ -8,7 +8,7 @@ namespace Vorpuffs.Content.Toys;
 /// seat carries it down the chute in a second, leaning with the slope, to step off at the bottom.</summary>
 public static class Slide
 {
-    static readonly Vec2 Top = new(-0.75f, 2.95f), Bottom = new(1.95f, 0.25f);
+    static readonly Vec2 Top = new(-0.75f, 2.75f), Bottom = new(1.95f, 0.25f);
 
     public static readonly FrameClip SlideDown = new FrameClip()
         .Key("Seat", FrameProperty.X, (0, Top.x), (0.15f, Top.x + 0.25f), (0.7f, 1.2f), (1, Bottom.x))
