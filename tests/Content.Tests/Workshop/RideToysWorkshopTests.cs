@@ -22,17 +22,7 @@ public class RideToysWorkshopTests
     [MemberData(nameof(Rides))]
     public void A_pet_dropped_on_a_ride_toy_rides_it_then_walks_on_from_the_floor(string toyName, AnimalTypes kind)
     {
-        using var game = Playtest.Playtest.Start(RideToysWorkshop.Name);
-        game.Wait(3.5);
-        game.Runtime.MakeCurrent();
-        // Both pets stand still, so neither wanders into a toy by itself.
-        foreach (var resident in Objects.FindAll<AnimalBehaviour>())
-        {
-            resident.affectionTimer = resident.affectionTime;
-            resident.SetState(AnimalState.Waiting);
-            resident.waitTime = 1000;
-            resident.mindBubble?.Hide();
-        }
+        using var game = Open();
         var pet = Objects.Find(kind.ToString())!.Get<AnimalBehaviour>()!;
         var toy = Objects.Find(toyName)!.Get<ToyBase>()!;
         var camera = Camera.Main!;
@@ -92,6 +82,89 @@ public class RideToysWorkshopTests
         Assert.Equal(ToyState.Empty, toy.state);
         Assert.True(drop.Enabled);
         Assert.DoesNotContain(SoundController.instance!.loopingSounds, s => s.src.IsPlaying);
+    }
+
+    /// <summary>The workshop with both pets standing still, so neither wanders into a toy by itself.</summary>
+    static Playtest.Playtest Open()
+    {
+        var game = Playtest.Playtest.Start(RideToysWorkshop.Name);
+        game.Wait(3.5);
+        game.Runtime.MakeCurrent();
+        foreach (var resident in Objects.FindAll<AnimalBehaviour>())
+        {
+            resident.affectionTimer = resident.affectionTime;
+            resident.SetState(AnimalState.Waiting);
+            resident.waitTime = 1000;
+            resident.mindBubble?.Hide();
+        }
+        return game;
+    }
+
+    /// <summary>Puts the pet on the floor in the toy's walk-in box, walking, as if it had wandered there.</summary>
+    static void WalkInto(Playtest.Playtest game, AnimalBehaviour pet, ToyBase toy)
+    {
+        var at = toy.Transform.Position;
+        pet.Transform.Position = new Vec3(at.x, World.GetYFromZ(at.z), at.z);
+        pet.SetState(AnimalState.Walking);
+        Until(game, () => toy.state == ToyState.Equipped, 4);
+    }
+
+    static Vec2 OnScreen(AnimalBehaviour pet) => Camera.Main!.WorldToScreen(pet.Transform.Position + new Vec3(0, 0.6f, 0));
+
+    [Fact]
+    public void A_pet_that_walks_into_the_plane_sits_still_until_tapped_then_flies_for_ten_seconds_from_the_tap()
+    {
+        using var game = Open();
+        var pet = Objects.Find(nameof(AnimalTypes.PinkyHeart))!.Get<AnimalBehaviour>()!;
+        var plane = Objects.Find("Plane")!.Get<ToyPlane>()!;
+        var frames = plane.Object.Get<FrameAnimator>()!;
+        WalkInto(game, pet, plane);
+        Assert.Equal(plane.timeInToySelf, plane.timeInToy);
+        var parked = pet.Transform.Position;
+        game.Wait(2);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyPlane.EmptyState, frames.CurrentState);
+        Assert.Equal(parked, pet.Transform.Position);
+
+        game.Tap(OnScreen(pet));
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyPlane.FlyingState, frames.CurrentState);
+        Assert.Equal(EquipType.Force, plane.equipType);
+        Assert.Contains(game.Events, e => e.kind == "sound" && e.detail.Contains(nameof(Game.Sounds.Plane), StringComparison.OrdinalIgnoreCase));
+        game.Wait(plane.timeInToyDragged - 0.3);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(AnimalState.InToy, pet.state);
+        Until(game, () => pet.state == AnimalState.Walking, 3);
+        Assert.Equal(ToyPlane.EmptyState, frames.CurrentState);
+    }
+
+    [Fact]
+    public void Tapping_a_ridden_rocking_horse_swings_it_twice_as_wide_and_restarts_the_ride()
+    {
+        using var game = Open();
+        var pet = Objects.Find(nameof(AnimalTypes.SunnyBear))!.Get<AnimalBehaviour>()!;
+        var horse = Objects.Find("Rocking Horse")!.Get<ToyRockingHorse>()!;
+        WalkInto(game, pet, horse);
+        game.Wait(3);
+        game.Runtime.MakeCurrent();
+
+        game.Tap(OnScreen(pet));
+        game.Runtime.MakeCurrent();
+        Assert.Equal(0, horse.equipedTimer, 0.1);
+        var widest = 0f;
+        for (var i = 0; i < 60 * 2; i++)
+        {
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            widest = MathF.Max(widest, MathF.Abs(horse.pivotTransform!.LocalAngle));
+        }
+        Assert.InRange(widest, 30, 50);
+        Assert.Equal(1, horse.rotationMultiplierMultiplier);
+        // Ridden a further five seconds from the tap, not from the hop in.
+        game.Wait(2.5);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(AnimalState.InToy, pet.state);
+        Until(game, () => pet.state == AnimalState.Walking, 3);
     }
 
     static void Until(Playtest.Playtest game, Func<bool> done, double within)
