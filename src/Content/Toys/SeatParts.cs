@@ -9,8 +9,10 @@ namespace Vorpuffs.Content.Toys;
 static class SeatParts
 {
     /// <summary>Fits the toy's root object out as a seat. The drop box is centred at the given height above the toy's
-    /// foot; the walk-in box stands on the floor.</summary>
-    public static SceneObject Seat(this SceneObject root, ToyBase toy, Vec2 dropSize, float dropY, Vec2 walkInSize)
+    /// foot; the walk-in box stands on the floor, under the toy's middle
+    /// unless placed elsewhere.</summary>
+    public static SceneObject Seat(this SceneObject root, ToyBase toy, Vec2 dropSize, float dropY, Vec2 walkInSize,
+        float walkInX = 0)
     {
         root.Add(new BoxCollider2D { Size = dropSize, Offset = new Vec2(0, dropY) });
         root.Add(new Collideable { toy = toy });
@@ -18,7 +20,7 @@ static class SeatParts
         root.Add(new ScaleByZ());
         // Deep enough front to back that a pet wandering past at any depth near the toy walks in.
         Node("Walk In", new BoxCollider { IsTrigger = true, Size = new Vec3(walkInSize.x, walkInSize.y, 2.5f) },
-            new CollisionDetector { toy = toy }).At(0, walkInSize.y / 2).Transform.SetParent(root.Transform);
+            new CollisionDetector { toy = toy }).At(walkInX, walkInSize.y / 2).Transform.SetParent(root.Transform);
         root.Add(toy);
         return root;
     }

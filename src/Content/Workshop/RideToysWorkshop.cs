@@ -7,7 +7,7 @@ using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Workshop;
 
-/// <summary>The plane, the rocking horse and the slide on the sloped floor, with a small and a tall grown pet that
+/// <summary>The plane, the rocking horse, the tunnel and the slide on the sloped floor, with a small and a tall grown pet that
 /// wander into them or can be picked up and dropped in.</summary>
 public static class RideToysWorkshop
 {
@@ -17,17 +17,19 @@ public static class RideToysWorkshop
 
     public static readonly (Func<SceneObject> build, float x)[] Toys =
     [
-        (Plane.Build, -6.5f),
-        (RockingHorse.Build, -0.5f),
-        (Slide.Build, 4.5f)
+        (Plane.Build, -7),
+        (RockingHorse.Build, -3.3f),
+        (Tunnel.Build, 1),
+        (Slide.Build, 5.8f)
     ];
 
     public const float ToyZ = 0.5f;
 
+    /// <summary>A small and a tall pet, starting deeper in the room than the toys' walk-in boxes reach.</summary>
     public static readonly (AnimalTypes kind, float x, float z)[] Pets =
     [
-        (AnimalTypes.PinkyHeart, -3.5f, -0.5f),
-        (AnimalTypes.SunnyBear, 2, -1)
+        (AnimalTypes.PinkyHeart, -5.2f, -2.5f),
+        (AnimalTypes.SunnyBear, 3.8f, -2.5f)
     ];
 
     static void Build(Scene scene)

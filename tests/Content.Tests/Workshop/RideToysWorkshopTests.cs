@@ -15,7 +15,9 @@ public class RideToysWorkshopTests
         { "Rocking Horse", AnimalTypes.PinkyHeart },
         { "Rocking Horse", AnimalTypes.SunnyBear },
         { "Slide", AnimalTypes.PinkyHeart },
-        { "Slide", AnimalTypes.SunnyBear }
+        { "Slide", AnimalTypes.SunnyBear },
+        { "Tunnel", AnimalTypes.PinkyHeart },
+        { "Tunnel", AnimalTypes.SunnyBear }
     };
 
     [Theory]
@@ -47,7 +49,7 @@ public class RideToysWorkshopTests
             game.Frames();
             game.Runtime.MakeCurrent();
             if (toy.state != ToyState.Equipped) break;
-            Assert.True(Vec3.Distance(seatWas, pet.Transform.Position) < 0.01f, "the rider left its seat");
+            if (toy is not ToyTunnel) Assert.True(Vec3.Distance(seatWas, pet.Transform.Position) < 0.01f, "the rider left its seat");
             path.Add(pet.Transform.Position);
             toyMotion.Add(toy is ToyRockingHorse horse ? horse.pivotTransform!.LocalAngle : seat.Position.y);
         }
@@ -70,6 +72,12 @@ public class RideToysWorkshopTests
                 Assert.InRange(seconds, slide.slideFor - 0.1f, slide.slideFor + 0.1f);
                 Assert.True(path[^1].x - path[0].x > 2 && path[0].y - path[^1].y > 2, "the pet did not slide down");
                 break;
+            case ToyTunnel tunnel:
+                // In at one end, up through the window in the middle, out at the other end.
+                Assert.InRange(seconds, toy.timeInToy + tunnel.midPointAnimationTimer - 0.2f, toy.timeInToy + tunnel.midPointAnimationTimer + 0.2f);
+                Assert.True(path.Max(p => p.y) - tunnel.midPoint!.Position.y > 1, "the pet did not jump in the middle");
+                Assert.True(Vec3.Distance(path[^1], tunnel.endSnap!.Position) < 0.1f, "the pet did not reach the exit");
+                break;
         }
 
         Until(game, () => pet.state != AnimalState.InToy, 3);
@@ -88,7 +96,7 @@ public class RideToysWorkshopTests
     static Playtest.Playtest Open()
     {
         var game = Playtest.Playtest.Start(RideToysWorkshop.Name);
-        game.Wait(3.5);
+        game.Wait(0.2);
         game.Runtime.MakeCurrent();
         foreach (var resident in Objects.FindAll<AnimalBehaviour>())
         {
@@ -97,6 +105,9 @@ public class RideToysWorkshopTests
             resident.waitTime = 1000;
             resident.mindBubble?.Hide();
         }
+        // The horse's opening rock settles.
+        game.Wait(3.3);
+        game.Runtime.MakeCurrent();
         return game;
     }
 
