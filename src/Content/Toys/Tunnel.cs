@@ -1,5 +1,5 @@
-using Vorpuffs.Game;
 using Vorpuffs.Engine;
+using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Toys;

@@ -25,15 +25,20 @@ public sealed class ToyRockingHorse : ToyBase
     protected override void EndEquip()
     {
         base.EndEquip();
-        rocking = true;
+        BeginToyAnimation();
         Play("swing_right", true);
     }
 
     public override void BeginRemove()
     {
         base.BeginRemove();
-        rocking = false;
+        StopToyAnimation();
     }
+
+    public override void BeginToyAnimation() => rocking = true;
+
+    /// <summary>The horse rocks on while the tap's or the opening's time runs, then settles.</summary>
+    public override void StopToyAnimation() => rocking = false;
 
     public override void OnTouch(ZumiTouch touch)
     {

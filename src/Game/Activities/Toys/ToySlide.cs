@@ -27,11 +27,7 @@ public sealed class ToySlide : ToyBase
     {
         timer = 0;
         state = ToyState.Equipping;
-        if (toySnapPivot is { } pivot)
-        {
-            pivot.LocalPosition = toySnapInitialLocalPosition;
-            pivot.LocalRotation = toySnapInitialLocalRotation;
-        }
+        StopToyAnimation();
         base.BeginEquip(rider);
     }
 
@@ -40,9 +36,23 @@ public sealed class ToySlide : ToyBase
         base.EndEquip();
         Play("slide", true);
         Pose?.AddAnimation(PetMoves.MovementTrack, PetMoves.Idle, false);
-        frames?.Play(SlideDownState, true);
+        BeginToyAnimation();
         state = ToyState.Equipped;
+    }
+
+    /// <summary>The seat runs down the chute, carrying the rider.</summary>
+    public override void BeginToyAnimation()
+    {
+        frames?.Play(SlideDownState, true);
         SoundController.instance?.PlaySound(Sounds.SlideDown, 0.7f, true, Transform.Position.x);
+    }
+
+    /// <summary>The seat goes back up to the top of the slide for the next rider.</summary>
+    public override void StopToyAnimation()
+    {
+        if (toySnapPivot is not { } pivot) return;
+        pivot.LocalPosition = toySnapInitialLocalPosition;
+        pivot.LocalRotation = toySnapInitialLocalRotation;
     }
 
     protected override void EquipedUpdate()
