@@ -30,7 +30,7 @@ public static class RoomScene
         scene.Add(SoundRigs.Effects());
         scene.Add(SoundRigs.Music());
 
-        var stage = Stage.Build(cameraObject.Transform);
+        var stage = Stage.Build(cameraObject.Transform, Toys.Playground.Toy);
         scene.Add(stage.Root);
         var world = new World
         {

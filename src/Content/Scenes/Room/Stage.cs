@@ -7,7 +7,8 @@ namespace Vorpuffs.Content.Room;
 /// beach, the room and the garden, and every display the room fills. The camera is what the far layers glide with.</summary>
 public static class Stage
 {
-    public static StageParts Build(Transform camera)
+    /// <param name="toy">The toy on spot n of the toy display; by default the display's own plain toys.</param>
+    public static StageParts Build(Transform camera, Func<int, SceneObject>? toy = null)
     {
         var (leftWallX, rightWallX) = (-17f, 13f);
         var root = Node("Stage",
@@ -15,7 +16,7 @@ public static class Stage
             BeachScenery.Build(camera),
             RoomScenery.Build(),
             GardenScenery.Build(camera),
-            ToySpots.Build(out var display),
+            ToySpots.Build(out var display, toy),
             TrophyShelf.Build(out var trophies),
             PictureFrames.Build(out var paintings),
             Node("Decorations", Decorations.Build()).As(out var decorations),

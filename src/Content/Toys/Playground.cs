@@ -1,0 +1,13 @@
+using Vorpuffs.Content.Room;
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Content.Toys;
+
+/// <summary>Which toy stands on which spot of the room's toy display, in the order the gifts hand them out. A spot
+/// whose toy is still to come shows a plain toy to look at.</summary>
+public static class Playground
+{
+    static readonly Func<SceneObject>[] toys = [Plane.Build, RockingHorse.Build, Slide.Build, Tunnel.Build];
+
+    public static SceneObject Toy(int spot) => spot < toys.Length ? toys[spot]() : ToySpots.Look(spot);
+}
