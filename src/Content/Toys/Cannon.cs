@@ -32,15 +32,15 @@ public static class Cannon
         var toy = new ToyCannon { toy_type = ToyType.Cannon, animator = animator, shootFx = puff, shootForce = 9 };
         var drop = new BoxCollider2D { Size = new Vec2(2.4f, 2.4f), Offset = new Vec2(0, 1.2f) };
         var barrel = Node("Barrel",
-            Node("Barrel Back", Sprite("toys/cannon_barrel_back", "Room")).At(0, 1.2f),
-            Node("Seat").At(0, 1.75f).As(out var seat),
-            Node("Barrel Front", Sprite("toys/cannon_barrel_front", "Foreground", 1)).At(0, 2.05f))
+            Node("Mouth", Sprite("toys/cannon_mouth", "Room")).At(0, 1.2f),
+            Node("Seat").At(0, 1.2f).As(out var seat),
+            Node("Tube", Sprite("toys/cannon_barrel", "Foreground")).At(0, 1.2f))
             .At(0, PivotHeight).As(out var pivot);
         pivot.Transform.LocalRotation = Quat.Euler(0, 0, RestAngle);
         var root = Node("Cannon", toy, drop, new Collideable { toy = toy, myCollider = drop }, new ScaleByZ(), new HoverFeedback(), animator,
             barrel,
             Node("Aim").At(0, PivotHeight).As(out var aim),
-            Node("Carriage", Sprite("toys/cannon_carriage", "Foreground")).At(0, 0.85f),
+            Node("Carriage", Sprite("toys/cannon_carriage", "Foreground", 1)).At(0, 0.85f),
             // Touches the loaded cannon: the drop collider is off during a ride, and a touch on it would drag the view.
             Node("Touch", new BoxCollider2D { Size = new Vec2(2.6f, 3.4f), Offset = new Vec2(0, 1.7f) }),
             Node("Walk In", new BoxCollider { Size = new Vec3(2.2f, 2, 2.4f), Center = new Vec3(0, 1, 0), IsTrigger = true },
