@@ -7,8 +7,9 @@ using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Workshop;
 
-/// <summary>The trampoline and the cannon on the sloped floor, with a small and a tall grown pet to ride them: drop a pet
-/// on a toy or let one wander in; tap the trampoline for flips, drag the loaded cannon to aim and let go to fire.</summary>
+/// <summary>The trampoline, the ball pit and the cannon on the sloped floor, with a small and a tall grown pet to ride them: drop a pet
+/// on a toy or let one wander in; tap a bouncing pet for flips, tap the pit to make its pet hop, drag the loaded cannon to aim
+/// and let go to fire.</summary>
 public static class BounceToysWorkshop
 {
     public const string Name = "BounceToysWorkshop";
@@ -16,9 +17,9 @@ public static class BounceToysWorkshop
     public static readonly SceneDefinition Definition = new(Name, Build);
 
     /// <summary>Where the toys stand on the floor.</summary>
-    public static readonly Vec3 TrampolineSpot = new(-4, 0, 1), CannonSpot = new(3.5f, 0, 1);
+    public static readonly Vec3 TrampolineSpot = new(-5.5f, 0, 1), BallPitSpot = new(0, 0, 1), CannonSpot = new(5.5f, 0, 1);
 
-    static readonly (AnimalTypes kind, float x, float z)[] pets = [(AnimalTypes.PinkyHeart, -0.5f, -0.5f), (AnimalTypes.SunnyBear, 1, 0.2f)];
+    static readonly (AnimalTypes kind, float x, float z)[] pets = [(AnimalTypes.PinkyHeart, -2.5f, -0.5f), (AnimalTypes.SunnyBear, 2.5f, -0.2f)];
 
     static void Build(Scene scene)
     {
@@ -34,6 +35,7 @@ public static class BounceToysWorkshop
         scene.Add(Room());
         scene.Add(Place(Trampoline.Build(), TrampolineSpot));
         scene.Add(Place(Cannon.Build(), CannonSpot));
+        scene.Add(Place(BallPit.Build(), BallPitSpot));
         scene.Add(Node("Residents", new Residents { parent = parent.Transform }));
     }
 

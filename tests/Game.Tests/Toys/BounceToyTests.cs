@@ -45,16 +45,18 @@ public class BounceToyTests : IDisposable
 
     void Drop(AnimalBehaviour pet, ToyBase toy) => game.Drag(game.OnScreen(pet), Screen(toy.Transform.Position + new Vec3(0, 1, 0)), 0.5);
 
-    /// <summary>Lets the pet finish its hop out and get back on its feet, then checks it is standing on the floor, free.</summary>
+    /// <summary>Lets the pet finish its hop out and get back on its feet, then checks it stands upright on the floor and
+    /// walks on, free of the toy (it may well go on to another toy).</summary>
     void WalksOn(AnimalBehaviour pet, ToyBase toy)
     {
         Until(() => pet.state is not (AnimalState.InToy or AnimalState.MidAir or AnimalState.GetBackUp), within: 6);
-        game.Wait(1);
-        game.Runtime.MakeCurrent();
-        Assert.NotEqual(AnimalState.InToy, pet.state);
         var at = pet.Transform.Position;
         Assert.InRange(at.y - World.GetYFromZ(at.z), -0.3f, 0.3f);
         Assert.Equal(Quat.Identity, pet.Transform.GetChild(0).LocalRotation);
+        Assert.Null(toy.animal);
+        game.Wait(1);
+        game.Runtime.MakeCurrent();
+        Assert.False(pet.toy == toy && pet.state == AnimalState.InToy, "the pet went straight back in");
     }
 
     [Fact]
@@ -63,8 +65,6 @@ public class BounceToyTests : IDisposable
         var trampoline = Toy<ToyTrampoline>("Trampoline");
         foreach (var pet in new[] { small, tall, small })
         {
-            pet.Settle();
-            game.Wait(3);
             Drop(pet, trampoline);
             Until(() => trampoline.state == ToyState.Equipped, within: 2);
             Assert.Same(pet, trampoline.animal);
@@ -78,6 +78,9 @@ public class BounceToyTests : IDisposable
             });
             Assert.Equal(5, bounces);
             WalksOn(pet, trampoline);
+            // It stands aside, out of the way of the next drop, and stays there.
+            pet.Transform.Position = new Vec3(-2.5f, World.GetYFromZ(-1.5f), -1.5f);
+            pet.Settle();
         }
     }
 
@@ -122,6 +125,34 @@ public class BounceToyTests : IDisposable
         Assert.True(small.Transform.Position.x < firedFrom - 1, "the shot carries the pet away from the cannon");
         Assert.Equal(ToyState.Empty, cannon.state);
         Assert.True(cannon.dropCollider!.Enabled);
+    }
+
+    [Fact]
+    public void A_pet_in_the_ball_pit_wades_among_its_balls_hops_when_tapped_and_walks_off_after_the_last_tap()
+    {
+        var pit = Toy<ToyBallPit>("Ball Pit");
+        var radius = tall.sphereCollider!.Radius;
+        Assert.Equal(pit.ballCount, pit.balls.Length);
+        Drop(tall, pit);
+        Until(() => pit.state == ToyState.Equipped, within: 2);
+        var wadedFrom = tall.Transform.Position.x;
+        game.Wait(0.5);
+        game.Runtime.MakeCurrent();
+        Assert.NotEqual(wadedFrom, tall.Transform.Position.x);
+        Assert.Equal(radius * pit.colliderScale, tall.sphereCollider.Radius, 0.001f);
+
+        game.Wait(3);
+        // A tap on the pit makes the pet hop high, and the ride lasts its full time again from the tap.
+        game.Tap(Screen(pit.Transform.Position + new Vec3(1.3f, 0.3f, 0)));
+        Until(() => pit.midair && !pit.isLowJump, within: 1);
+        game.Wait(pit.timeInToy - 1);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyState.Equipped, pit.state);
+
+        Until(() => pit.state != ToyState.Equipped, within: 3);
+        WalksOn(tall, pit);
+        Assert.Equal(radius, tall.sphereCollider.Radius, 0.001f);
+        Assert.All(pit.balls, ball => Assert.True((ball.Transform.Position - pit.Transform.Position).Length < 2.5f));
     }
 
     public void Dispose() => game.Dispose();
