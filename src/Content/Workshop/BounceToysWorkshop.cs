@@ -1,3 +1,4 @@
+using Vorpuffs.Content.Shots;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
 using Vorpuffs.Content.Toys;
@@ -38,6 +39,21 @@ public static class BounceToysWorkshop
         scene.Add(Place(BallPit.Build(), BallPitSpot));
         scene.Add(Node("Residents", new Residents { parent = parent.Transform }));
     }
+
+    /// <summary>The toys in use: the small pet on the trampoline and the tall one in the ball pit, pictured a moment apart
+    /// as they bounce and wade; then the tall one loaded in the cannon.</summary>
+    public static IEnumerable<PopupShot> Shots =>
+    [
+        .. new[] { 1.2, 1.45, 1.7 }.Select(at => new PopupShot($"bounce-toys-riding-{at:0.00}", Name, () =>
+        {
+            Ride(AnimalTypes.PinkyHeart, "Trampoline");
+            Ride(AnimalTypes.SunnyBear, "Ball Pit");
+        }, Seconds: at)),
+        new("bounce-toys-cannon-loaded", Name, () => Ride(AnimalTypes.SunnyBear, "Cannon"), Seconds: 2.5)
+    ];
+
+    static void Ride(AnimalTypes kind, string toy) =>
+        Objects.Find(toy)?.Get<ToyBase>()?.EquipToy(Objects.Find(kind.ToString())?.Get<AnimalBehaviour>(), false);
 
     static SceneObject Place(SceneObject toy, Vec3 spot) => toy.At(spot.x, RoomFloor.HeightAt(spot.z), spot.z);
 
