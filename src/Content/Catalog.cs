@@ -44,6 +44,7 @@ public static class Catalog
         Workshop.ShopWorkshop.Definition,
         Workshop.GamesListWorkshop.Definition,
         Workshop.WidgetsWorkshop.Definition,
+        Workshop.RideToysWorkshop.Definition,
         Workshop.BounceToysWorkshop.Definition
     ];
 

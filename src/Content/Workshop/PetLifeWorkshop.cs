@@ -70,7 +70,7 @@ public static class PetLifeWorkshop
         }
     }
 
-    static SceneObject Room() => Node("Room",
+    internal static SceneObject Room() => Node("Room",
         Node("Wall", Sprite("workshop/wall", "Background")).At(0, 6.2f, 30).Stretched(1.1f, 1),
         Node("Window", Sprite("workshop/window", "Background", 1)).At(-1, 5.4f, 29),
         Node("Shelf", Sprite("workshop/shelf", "Background", 1)).At(6.5f, 5.6f, 29),

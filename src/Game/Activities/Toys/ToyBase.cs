@@ -255,6 +255,14 @@ public class ToyBase : Component, ITouchable
         return true;
     }
 
+    /// <summary>Keeps the rider on the seat point as the toy moves it.</summary>
+    protected void FollowSeat()
+    {
+        if (!animalObject.Alive() || toySnapPosition is not { } seat) return;
+        animalObject!.Transform.Position = seat.Position;
+        animalObject.Transform.Rotation = seat.Rotation;
+    }
+
     bool Waiting() => animationTrack is { IsComplete: false };
 
     void LeaveGround()
@@ -269,14 +277,14 @@ public class ToyBase : Component, ITouchable
         if (animationTrack is null && jumpTime >= LandingSquatAt) animationTrack = Play(PetMoves.Squat, false);
     }
 
-    void ResetTracks()
+    protected void ResetTracks()
     {
         if (Pose is not { } pose) return;
         pose.ClearTrack(PetMoves.EmotionTrack);
         pose.ClearTrack(PetMoves.MovementTrack);
     }
 
-    AnimationState? Pose => animal?.skeletonAnimation?.State;
+    protected AnimationState? Pose => animal?.skeletonAnimation?.State;
     TrackEntry? Movement => Pose?.GetCurrent(PetMoves.MovementTrack);
-    TrackEntry? Play(string animation, bool loop) => Pose?.SetAnimation(PetMoves.MovementTrack, animation, loop);
+    protected TrackEntry? Play(string animation, bool loop) => Pose?.SetAnimation(PetMoves.MovementTrack, animation, loop);
 }
