@@ -75,11 +75,7 @@ public sealed class ToyCannon : ToyBase
         var current = pivotRotTransform.LocalAngle;
         var turned = Maths.SmoothDamp(current, current + Maths.DeltaAngle(current, fakePivot.LocalAngle), ref rotationVelocity, smoothTime, Time.Delta);
         pivotRotTransform.LocalRotation = Quat.Euler(0, 0, turned);
-        if (animalObject.Alive() && toySnapPosition is { } seat)
-        {
-            animalObject!.Transform.Position = seat.Position;
-            animalObject.Transform.Rotation = seat.Rotation;
-        }
+        FollowSeat();
     }
 
     /// <summary>The pet stays in until it is fired.</summary>

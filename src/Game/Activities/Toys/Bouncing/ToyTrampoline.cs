@@ -49,7 +49,7 @@ public sealed class ToyTrampoline : ToyBase
         jumpAnimPhase = 0;
         prevBonusAction = BonusAction.None;
         if (animal?.sphereCollider is { } sphere) sphere.Enabled = true;
-        if (animal?.skeletonAnimation?.State is { } pose)
+        if (Pose is { } pose)
         {
             if (pose.GetCurrent(PetMoves.MovementTrack) is { } body) body.TimeScale = 2;
             if (pose.GetCurrent(PetMoves.EmotionTrack) is { } face) face.TimeScale = 2;
@@ -82,7 +82,7 @@ public sealed class ToyTrampoline : ToyBase
             jumpCounter = 0;
         }
         BeginToyAnimation();
-        if (animal?.skeletonAnimation?.State is { } pose)
+        if (Pose is { } pose)
         {
             pose.SetAnimation(PetMoves.MovementTrack, PetMoves.Squat, false);
             pose.AddAnimation(PetMoves.MovementTrack, PetMoves.InTheAir, true);
