@@ -44,7 +44,8 @@ public static class Catalog
         Workshop.ShopWorkshop.Definition,
         Workshop.GamesListWorkshop.Definition,
         Workshop.WidgetsWorkshop.Definition,
-        Workshop.RideToysWorkshop.Definition
+        Workshop.RideToysWorkshop.Definition,
+        Workshop.BounceToysWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

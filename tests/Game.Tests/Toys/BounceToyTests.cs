@@ -1,0 +1,159 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+/// <summary>The trampoline and the cannon of the bouncing-toys workshop, played by dropping its pets on them and aiming
+/// with a finger, as a player would.</summary>
+public class BounceToyTests : IDisposable
+{
+    readonly Playtest.Playtest game = Playtest.Playtest.Start("BounceToysWorkshop");
+    readonly AnimalBehaviour small, tall;
+
+    public BounceToyTests()
+    {
+        game.Frames();
+        small = game.Pet(AnimalTypes.PinkyHeart);
+        tall = game.Pet(AnimalTypes.SunnyBear);
+        small.Settle();
+        tall.Settle();
+        game.Wait(0.5);
+    }
+
+    T Toy<T>(string name) where T : ToyBase
+    {
+        game.Runtime.MakeCurrent();
+        return Objects.Find(name)!.Get<T>()!;
+    }
+
+    Vec2 Screen(Vec3 world)
+    {
+        game.Runtime.MakeCurrent();
+        return Camera.Main!.WorldToScreen(world);
+    }
+
+    void Until(Func<bool> done, double within, Action? everyFrame = null)
+    {
+        for (var i = 0; i < within * 60 && !done(); i++)
+        {
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            everyFrame?.Invoke();
+        }
+        game.Runtime.MakeCurrent();
+        Assert.True(done(), $"still waiting after {within} s");
+    }
+
+    void Drop(AnimalBehaviour pet, ToyBase toy) => game.Drag(game.OnScreen(pet), Screen(toy.Transform.Position + new Vec3(0, 1, 0)), 0.5);
+
+    /// <summary>Lets the pet finish its hop out and get back on its feet, then checks it stands upright on the floor and
+    /// walks on, free of the toy (it may well go on to another toy).</summary>
+    void WalksOn(AnimalBehaviour pet, ToyBase toy)
+    {
+        Until(() => pet.state is not (AnimalState.InToy or AnimalState.MidAir or AnimalState.GetBackUp), within: 6);
+        var at = pet.Transform.Position;
+        Assert.InRange(at.y - World.GetYFromZ(at.z), -0.3f, 0.3f);
+        Assert.Equal(Quat.Identity, pet.Transform.GetChild(0).LocalRotation);
+        Assert.Null(toy.animal);
+        game.Wait(1);
+        game.Runtime.MakeCurrent();
+        Assert.False(pet.toy == toy && pet.state == AnimalState.InToy, "the pet went straight back in");
+    }
+
+    [Fact]
+    public void Every_rider_dropped_on_the_trampoline_bounces_five_times_and_walks_off()
+    {
+        var trampoline = Toy<ToyTrampoline>("Trampoline");
+        foreach (var pet in new[] { small, tall, small })
+        {
+            Drop(pet, trampoline);
+            Until(() => trampoline.state == ToyState.Equipped, within: 2);
+            Assert.Same(pet, trampoline.animal);
+
+            var bounces = 0;
+            var phase = 0f;
+            Until(() => trampoline.state != ToyState.Equipped, within: 10, () =>
+            {
+                if (trampoline.jumpAnimPhase < phase) bounces++;
+                phase = trampoline.jumpAnimPhase;
+            });
+            Assert.Equal(5, bounces);
+            WalksOn(pet, trampoline);
+            // It stands aside, out of the way of the next drop, and stays there.
+            pet.Transform.Position = new Vec3(-2.5f, World.GetYFromZ(-1.5f), -1.5f);
+            pet.Settle();
+        }
+    }
+
+    [Fact]
+    public void A_tap_on_the_trampoline_flips_the_rider_and_starts_its_count_again()
+    {
+        var trampoline = Toy<ToyTrampoline>("Trampoline");
+        Drop(tall, trampoline);
+        Until(() => trampoline.state == ToyState.Equipped, within: 2);
+        game.Wait(2);
+        for (var k = 0; k < 6; k++) { game.Picture($"/tmp/bt/tramp{k}.png", 960, 540); game.Wait(0.1); }
+        // The rider takes the tap for its toy.
+        game.Tap(game.OnScreen(tall));
+        Until(() => trampoline.rotate, within: 1);
+        Assert.Equal(1, trampoline.jumpCounter);
+        Assert.NotEqual(0, trampoline.bonusRotation);
+        Until(() => trampoline.state != ToyState.Equipped, within: 10);
+        WalksOn(tall, trampoline);
+    }
+
+    [Fact]
+    public void The_cannon_holds_its_pet_until_a_drag_aims_it_and_letting_go_fires_it_across_the_room()
+    {
+        var cannon = Toy<ToyCannon>("Cannon");
+        Drop(small, cannon);
+        Until(() => cannon.cannonState == CannonStates.Ready, within: 2);
+        game.Wait(cannon.timeInToy + 1);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyState.Equipped, cannon.state);
+        Assert.Equal(AnimalState.InToy, small.state);
+
+        // Aiming far up and behind the barrel is held to its range.
+        var wheels = cannon.Transform.Position + new Vec3(0.8f, 0.4f, 0);
+        game.Drag(Screen(wheels), Screen(wheels + new Vec3(-6, 6, 0)), 0.8);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyState.Removed, cannon.state);
+        Assert.Equal(AnimalState.MidAir, small.state);
+        Assert.InRange(cannon.pivotRotTransform!.LocalAngle, 10, MathF.Atan2(1, 0.8f) * Maths.Rad2Deg + 0.5f);
+        var firedFrom = small.Transform.Position.x;
+
+        WalksOn(small, cannon);
+        Assert.True(small.Transform.Position.x < firedFrom - 1, "the shot carries the pet away from the cannon");
+        Assert.Equal(ToyState.Empty, cannon.state);
+        Assert.True(cannon.dropCollider!.Enabled);
+    }
+
+    [Fact]
+    public void A_pet_in_the_ball_pit_wades_among_its_balls_hops_when_tapped_and_walks_off_after_the_last_tap()
+    {
+        var pit = Toy<ToyBallPit>("Ball Pit");
+        var radius = tall.sphereCollider!.Radius;
+        Assert.Equal(pit.ballCount, pit.balls.Length);
+        Drop(tall, pit);
+        Until(() => pit.state == ToyState.Equipped, within: 2);
+        var wadedFrom = tall.Transform.Position.x;
+        game.Wait(0.5);
+        game.Runtime.MakeCurrent();
+        Assert.NotEqual(wadedFrom, tall.Transform.Position.x);
+        Assert.Equal(radius * pit.colliderScale, tall.sphereCollider.Radius, 0.001f);
+
+        game.Wait(3);
+        // A tap on the pit makes the pet hop high, and the ride lasts its full time again from the tap.
+        game.Tap(Screen(pit.Transform.Position + new Vec3(1.3f, 0.3f, 0)));
+        Until(() => pit.midair && !pit.isLowJump, within: 1);
+        game.Wait(pit.timeInToy - 1);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyState.Equipped, pit.state);
+
+        Until(() => pit.state != ToyState.Equipped, within: 3);
+        WalksOn(tall, pit);
+        Assert.Equal(radius, tall.sphereCollider.Radius, 0.001f);
+        Assert.All(pit.balls, ball => Assert.True((ball.Transform.Position - pit.Transform.Position).Length < 2.5f));
+    }
+
+    public void Dispose() => game.Dispose();
+}
