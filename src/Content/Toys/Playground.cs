@@ -7,7 +7,7 @@ namespace Vorpuffs.Content.Toys;
 /// whose toy is still to come shows a plain toy to look at.</summary>
 public static class Playground
 {
-    static readonly Func<SceneObject>[] toys = [Plane.Build, RockingHorse.Build, Slide.Build, Tunnel.Build];
+    static readonly Func<SceneObject>[] toys = [Trampoline.Build, Plane.Build, RockingHorse.Build, Slide.Build, Cannon.Build, Tunnel.Build, BallPit.Build];
 
     public static SceneObject Toy(int spot) => spot < toys.Length ? toys[spot]() : ToySpots.Look(spot);
 }
