@@ -38,7 +38,6 @@ public class BedTests
 
         DropOnBed(game, "SunnyBear", 1);
         game.Wait(1.5);
-        game.Picture("/tmp/bed2.png");
         Assert.Same(Pet(game, "SunnyBear"), bed.animals[1]);
 
         // A full bed turns the next pet away: it stays where it fell.
