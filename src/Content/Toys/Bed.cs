@@ -15,7 +15,7 @@ public static class Bed
     /// <summary>Where each sleeper lies, from the bed's foot in the middle.</summary>
     static readonly Vec3[] seats = [new(-1.15f, 0.75f, -0.05f), new(1.15f, 0.75f, -0.05f)];
 
-    const float CountdownHeight = 3.3f;
+    const float CountdownHeight = 3.9f;
 
     public static SceneObject Build()
     {

@@ -1,3 +1,4 @@
+using Vorpuffs.Content.Shots;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
 using Vorpuffs.Content.Toys;
@@ -26,6 +27,22 @@ public static class BedWorkshop
 
     /// <summary>Where the bed stands, against the back of the floor.</summary>
     public static readonly Vec3 BedAt = new(0, RoomFloor.HeightAt(1.5f), 1.5f);
+
+    /// <summary>The bed with a small and a tall sleeper tucked in, their countdowns running.</summary>
+    public static IEnumerable<PopupShot> Shots =>
+    [
+        new("bed-in-use", Name, () =>
+        {
+            if (Objects.FindFirst<BedBehaviour>() is not { } bed) return;
+            string[] sleepers = [nameof(AnimalTypes.PinkyHeart), nameof(AnimalTypes.SunnyBear)];
+            for (var seat = 0; seat < sleepers.Length; seat++)
+            {
+                if (Objects.Find(sleepers[seat])?.Get<AnimalBehaviour>() is not { } pet) continue;
+                pet.InitBedSeatData(seat, true, false);
+                bed.BeginEquip(pet, false);
+            }
+        }, Seconds: 2)
+    ];
 
     static void Build(Scene scene)
     {
