@@ -45,7 +45,8 @@ public static class Catalog
         Workshop.GamesListWorkshop.Definition,
         Workshop.WidgetsWorkshop.Definition,
         Workshop.RideToysWorkshop.Definition,
-        Workshop.BounceToysWorkshop.Definition
+        Workshop.BounceToysWorkshop.Definition,
+        Workshop.BedWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

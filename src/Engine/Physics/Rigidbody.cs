@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Vorpuffs.Engine;
 
@@ -70,7 +71,12 @@ public sealed class Rigidbody : Component
         {
             if (isKinematic == value) return;
             isKinematic = value;
-            if (link is not null) link.body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            if (link is null) return;
+            link.body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            // A body that game code takes over keeps no speed from before, or it would drift on by itself.
+            if (!value) return;
+            link.body.Velocity = JVector.Zero;
+            link.body.AngularVelocity = JVector.Zero;
         }
     }
 

@@ -130,8 +130,9 @@ public class ContactTests
         var fallen = ball.Transform.Position.y;
         Assert.True(fallen < 9.5f, $"still at {fallen}");
 
+        // Taken over mid-fall, it keeps none of its fall speed.
         body.IsKinematic = true;
-        body.Velocity = Vec3.Zero;
+        Assert.Equal(Vec3.Zero, body.Velocity);
         Build.Steps(game, 25);
         Assert.Equal(fallen, ball.Transform.Position.y, 3);
 

@@ -97,6 +97,25 @@ public class RideTests : IDisposable
     }
 
     [Fact]
+    public void A_sleeper_brushing_its_own_bed_keeps_its_seat_and_leaves_the_other_free()
+    {
+        var bedObject = Objects.Spawn(Content.Toys.Bed.Build());
+        var bed = bedObject.Get<BedBehaviour>()!;
+        game.Frames();
+        game.Runtime.MakeCurrent();
+        pet.InitBedSeatData(0, true, false);
+        bed.BeginEquip(pet, false);
+        Until(() => pet.animalBedState == AnimalBedState.Equipped, within: 3);
+        Assert.False(bed.hoverFeedback!.canHover);
+
+        bed.ContactEnter(pet.sphereCollider!);
+        Assert.Equal(0, pet.bedData!.seat);
+        Assert.False(pet.bedData.enterOnCollision);
+        Assert.True(bed.IsSeatEmpty(1));
+        Assert.Equal(AnimalBedState.Equipped, pet.animalBedState);
+    }
+
+    [Fact]
     public void A_pet_in_a_pod_fills_it_until_the_player_drags_it_out()
     {
         var machineObject = new SceneObject("Machine");

@@ -11,6 +11,7 @@ public sealed class BedBehaviour : Component, ITouchable
     /// <summary>How long a pet that slept refuses every bed, in seconds.</summary>
     public const float RestCoolDown = 60;
 
+    public HoverFeedback? hoverFeedback;
     public Timer[] timers = [];
     public Transform[] animalPositions = [];
     public AnimalBehaviour?[] animals = [];
@@ -68,6 +69,8 @@ public sealed class BedBehaviour : Component, ITouchable
     public void ContactEnter(Collider other)
     {
         if (!isInitialized || other.Object.Get<AnimalBehaviour>() is not { } pet) return;
+        // A sleeper brushing the trigger must keep the seat record it lies in.
+        if (pet.state is AnimalState.InBed || pet.animalBedState != AnimalBedState.Empty) return;
         if (pet.state is AnimalState.Dragging or AnimalState.InToy or AnimalState.WaitingForFood) return;
         if (pet.interact_type == InteractionTypes.StrongSwipe || pet.coolDownTimer?.IsCoolDownCompleteForObject(Object) == false) return;
         if (FreeSeat() is not { } seat) return;
@@ -81,6 +84,7 @@ public sealed class BedBehaviour : Component, ITouchable
     {
         isInitialized = true;
         for (var seat = 0; seat < SeatCount; seat++) Restore(seat);
+        TryEnableHoverFeedback();
     }
 
     protected override void OnFrame()
@@ -171,6 +175,7 @@ public sealed class BedBehaviour : Component, ITouchable
             }
             StoredDates.Write(EndKey(seat, bedType), end);
         }
+        TryEnableHoverFeedback();
         StartSnoring(pet);
     }
 
@@ -202,6 +207,13 @@ public sealed class BedBehaviour : Component, ITouchable
         timers.ElementAtOrDefault(pet.bedSeat)?.Hide();
         StoredSettings.SetInt(ActiveKey(pet.bedSeat, bedType), 0);
         animals[pet.bedSeat] = null;
+        TryEnableHoverFeedback();
+    }
+
+    /// <summary>The bed swells under a dragged pet only while all its seats are free.</summary>
+    void TryEnableHoverFeedback()
+    {
+        if (hoverFeedback is not null) hoverFeedback.canHover = animals.All(pet => !pet.Alive());
     }
 
     void Restore(int seat)
