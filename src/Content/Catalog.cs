@@ -43,7 +43,8 @@ public static class Catalog
         Workshop.PetLifeWorkshop.Definition,
         Workshop.ShopWorkshop.Definition,
         Workshop.GamesListWorkshop.Definition,
-        Workshop.WidgetsWorkshop.Definition
+        Workshop.WidgetsWorkshop.Definition,
+        Workshop.FreeToysWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
