@@ -13,7 +13,7 @@ public static class Ball
     {
         var body = new Rigidbody { Mass = 0.3f, FreezeRotation = true };
         return Node("Ball", body, new SphereCollider { Radius = Radius, Bounciness = 0.6f, Friction = 0.4f },
-            new ToyBall { rb = body }, new Roll { body = body },
+            new CircleCollider2D { Radius = Radius }, new ToyBall { rb = body }, new Roll { body = body },
             Node("Look", Sprite("toys/free/ball", "Room", 3)).Scaled(Radius * 2 / 1.2f));
     }
 
