@@ -11,6 +11,7 @@ public class FreeToysTests
         using var game = Playtest.Start("FreeToysWorkshop");
         game.Wait(1.5);
         var ball = game.Find("Ball");
+        game.Picture(Path.Combine(Path.GetTempPath(), "free-toys-start.png"));
         var from = game.ScreenPositionOf("Ball");
         // A short fling toward the pet on the left, landing a little short of it.
         var pet = game.ScreenPositionOf("PinkyHeart");
