@@ -46,7 +46,8 @@ public static class Catalog
         Workshop.WidgetsWorkshop.Definition,
         Workshop.RideToysWorkshop.Definition,
         Workshop.BounceToysWorkshop.Definition,
-        Workshop.BedWorkshop.Definition
+        Workshop.BedWorkshop.Definition,
+        Workshop.FreeToysWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

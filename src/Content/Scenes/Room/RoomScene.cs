@@ -59,6 +59,8 @@ public static class RoomScene
             debugPassSetting = DeveloperPass
         };
 
+        world.ball = stage.Root.GetInChildren<ToyBall>(includeInactive: true);
+
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
         var (shopPanel, shop, closeShop) = ShopPopup.Build(items, new PortalData());

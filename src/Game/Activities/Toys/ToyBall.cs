@@ -17,6 +17,8 @@ public sealed class ToyBall : Component, ITouchable
     public float interestTimer;
     public ZumiTouch? touch;
     public bool dragging;
+    public float lastZ;
+    public float impulse = 2;
 
     protected override void OnWake() => rb ??= Object.Get<Rigidbody>();
 
@@ -47,6 +49,37 @@ public sealed class ToyBall : Component, ITouchable
         var at = Transform.Position;
         var z = Maths.Clamp(at.z, MinZ, MaxZ);
         if (z != at.z) Transform.Position = new Vec3(at.x, at.y, z);
+        lastZ = Transform.Position.z;
+    }
+
+    protected override void OnContactEnter(Contact contact)
+    {
+        if (dragging || rb is null) return;
+        var relative = rb.Velocity - (contact.OtherBody?.Velocity ?? Vec3.Zero);
+        SoundController.instance?.PlaySound(Sounds.BallHit, relative.Length / 15, true, Transform.Position.x);
+        var other = contact.Other.Object;
+        if (other.CompareTag("Bottom")) HoldDepth();
+        else if (other.CompareTag("Animal") && other.Get<AnimalBehaviour>() is { } pet)
+        {
+            pet.AnimalCollision();
+            // Only a pet that is chasing the ball kicks it: away from the pet and a little up.
+            if (pet.interestedInBall) rb.AddForce(contact.Normal * impulse + Vec3.Up * impulse * 0.5f, PushMode.Impulse);
+        }
+    }
+
+    protected override void OnContactStay(Contact contact)
+    {
+        if (!dragging && contact.Other.Object.CompareTag("Bottom")) HoldDepth();
+    }
+
+    /// <summary>The sloped floor would push the ball back toward the wall; on the floor it keeps its depth.</summary>
+    void HoldDepth()
+    {
+        if (rb is null) return;
+        var v = rb.Velocity;
+        rb.Velocity = new Vec3(v.x, v.y, 0);
+        var p = Transform.Position;
+        Transform.Position = new Vec3(p.x, p.y, lastZ);
     }
 
     public void OnTouch(ZumiTouch touch)
