@@ -1,6 +1,5 @@
 using Vorpuffs.Content.Shots;
 using Vorpuffs.Content.Sounds;
-using Vorpuffs.Content.Templates;
 using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -55,43 +54,13 @@ public static class BedWorkshop
         World.roomWidthLeft = 11;
         World.roomWidthRight = 11;
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
-        scene.Add(Room());
-        scene.Add(Node("Residents", new Residents { parent = parent.Transform }));
-    }
-
-    /// <summary>Brings the pets in, then the bed, so the bed finds its stored sleepers among them when it starts.</summary>
-    sealed class Residents : Component
-    {
-        public Transform? parent;
-
-        protected override void OnStart()
+        scene.Add(PetLifeWorkshop.Room());
+        scene.Add(Node("Residents", new WorkshopResidents
         {
-            foreach (var (kind, x, z) in pets)
-            {
-                var obj = AnimalTemplate.Build(AnimalTemplate.RigFor(kind)).Build().At(x, RoomFloor.HeightAt(z), z);
-                obj.Name = kind.ToString();
-                var pet = obj.Get<AnimalBehaviour>()!;
-                if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);
-                pet.forceInit = true;
-                pet.initAs = kind;
-                Objects.Spawn(obj, parent);
-                pet.InitStart();
-                World.AddNewAnimal(pet);
-            }
-            Objects.Spawn(Bed.Build().At(BedAt.x, BedAt.y, BedAt.z), parent);
-        }
+            pets = pets,
+            parent = parent.Transform,
+            // The bed comes in after the pets, so it finds its stored sleepers among them when it starts.
+            then = () => Objects.Spawn(Bed.Build().At(BedAt.x, BedAt.y, BedAt.z), parent.Transform)
+        }));
     }
-
-    static SceneObject Room() => Node("Room",
-        Node("Wall", Sprite("workshop/wall", "Background")).At(0, 6.2f, 30).Stretched(1.1f, 1),
-        Node("Window", Sprite("workshop/window", "Background", 1)).At(-6, 5.4f, 29),
-        Node("Floor", Sprite("workshop/floor", "Background", 3)).At(0, -0.6f, 20).Stretched(1.1f, 1.6f),
-        Node("Rug", Sprite("workshop/rug", "Room", -5)).At(0, 0.1f, -1.5f).Scaled(1.3f),
-        Node("Floor Slope", new BoxCollider { Size = new Vec3(60, 1, 30), Friction = 0.8f })
-            .At(0, -0.5f * MathF.Cos(RoomFloor.Degrees * Maths.Deg2Rad), 0.5f * MathF.Sin(RoomFloor.Degrees * Maths.Deg2Rad))
-            .Tilted(-RoomFloor.Degrees).Tagged("Bottom"),
-        Wall("Left Wall", -10.5f, 0), Wall("Right Wall", 10.5f, 0), Wall("Back Wall", 0, 3.6f), Wall("Front Wall", 0, -3));
-
-    static SceneObject Wall(string name, float x, float z) =>
-        Node(name, new BoxCollider { Size = x != 0 ? new Vec3(1, 20, 30) : new Vec3(60, 20, 1) }).At(x, 5, z).Tagged("Bounds");
 }

@@ -38,38 +38,9 @@ public static class PetLifeWorkshop
         World.roomWidthRight = 11;
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
         scene.Add(Room());
-        scene.Add(Node("Residents", new Residents { parent = parent.Transform }));
+        scene.Add(Node("Residents", new WorkshopResidents { pets = pets, parent = parent.Transform, tune = Hungry }));
         scene.Add(Interface(world));
     }
-
-    /// <summary>Brings the pets in once the room is up, as the room brings in the pets it restores.</summary>
-    sealed class Residents : Component
-    {
-        public Transform? parent;
-
-        protected override void OnStart()
-        {
-            foreach (var (kind, x, z) in pets)
-            {
-                var obj = AnimalTemplate.Build(AnimalTemplate.RigFor(kind)).Build().At(x, RoomFloor.HeightAt(z), z);
-                obj.Name = kind.ToString();
-                var pet = obj.Get<AnimalBehaviour>()!;
-                // As the room does for an egg it is given: the pet's number is stored under its kind.
-                if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);
-                pet.forceInit = true;
-                pet.initAs = kind;
-                // Hungry every quarter minute or so, so a visit sees meals and the third meal's poop.
-                pet.minAdultEatTime = 12;
-                pet.maxAdultEatTime = 20;
-                pet.trashTimeMin = 40;
-                pet.trashTimeMax = 60;
-                Objects.Spawn(obj, parent);
-                pet.InitStart();
-                World.AddNewAnimal(pet);
-            }
-        }
-    }
-
     internal static SceneObject Room() => Node("Room",
         Node("Wall", Sprite("workshop/wall", "Background")).At(0, 6.2f, 30).Stretched(1.1f, 1),
         Node("Window", Sprite("workshop/window", "Background", 1)).At(-1, 5.4f, 29),
@@ -98,5 +69,14 @@ public static class PetLifeWorkshop
         holder.Transform.SetParent(canvas.Transform);
         world.uiFoodBox = box;
         return canvas;
+    }
+
+    /// <summary>Hungry every quarter minute or so, so a visit sees meals and the third meal's poop.</summary>
+    static void Hungry(AnimalBehaviour pet)
+    {
+        pet.minAdultEatTime = 12;
+        pet.maxAdultEatTime = 20;
+        pet.trashTimeMin = 40;
+        pet.trashTimeMax = 60;
     }
 }

@@ -1,5 +1,4 @@
 using Vorpuffs.Content.Sounds;
-using Vorpuffs.Content.Templates;
 using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -45,28 +44,6 @@ public static class RideToysWorkshop
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
         scene.Add(PetLifeWorkshop.Room());
         foreach (var (build, x) in Toys) scene.Add(build().At(x, RoomFloor.HeightAt(ToyZ), ToyZ));
-        scene.Add(Node("Residents", new Residents { parent = parent.Transform }));
-    }
-
-    /// <summary>Brings the pets in once the room is up, as the room brings in the pets it restores.</summary>
-    sealed class Residents : Component
-    {
-        public Transform? parent;
-
-        protected override void OnStart()
-        {
-            foreach (var (kind, x, z) in Pets)
-            {
-                var obj = AnimalTemplate.Build(AnimalTemplate.RigFor(kind)).Build().At(x, RoomFloor.HeightAt(z), z);
-                obj.Name = kind.ToString();
-                var pet = obj.Get<AnimalBehaviour>()!;
-                if (!StoredSettings.HasKey(kind + "Number")) StoredSettings.SetInt(kind + "Number", (int)kind - 1);
-                pet.forceInit = true;
-                pet.initAs = kind;
-                Objects.Spawn(obj, parent);
-                pet.InitStart();
-                World.AddNewAnimal(pet);
-            }
-        }
+        scene.Add(Node("Residents", new WorkshopResidents { pets = Pets, parent = parent.Transform }));
     }
 }
