@@ -78,6 +78,7 @@ public sealed class Shots(string folder, string? only = null)
                 using var game = Playtest.Start([strip.Stage]);
                 // One frame first, so the first picture shows the animation posed rather than the bare rig.
                 game.Frames(1);
+                if (strip.StartAt > 0) game.Wait(strip.StartAt);
                 var frames = new List<Texture>();
                 var labels = new List<string>();
                 for (var i = 0; i < strip.Frames; i++)

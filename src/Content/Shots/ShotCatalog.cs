@@ -55,7 +55,8 @@ public static class ShotCatalog
         .. SmallPetShots.Strips,
         .. TallShots.All,
         .. NurseryShots.All,
-        .. Workshop.ShopWorkshop.Strips
+        .. Workshop.ShopWorkshop.Strips,
+        .. ToyShots.Strips
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>
@@ -74,6 +75,7 @@ public static class ShotCatalog
 /// language the game and its host speak, and how long after opening the picture is taken.</summary>
 public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1);
 
-/// <summary>An animation: a stage scene with its camera, and how many frames to take how far apart.</summary>
+/// <summary>An animation: a stage scene with its camera, how many frames to take how far apart, and how long to let the
+/// stage play before the first.</summary>
 public sealed record StripShot(string Name, SceneDefinition Stage, int Frames = 8, float SecondsApart = 0.1f, int FrameWidth = 480,
-    int FrameHeight = 270);
+    int FrameHeight = 270, float StartAt = 0);

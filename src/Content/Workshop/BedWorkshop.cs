@@ -1,5 +1,4 @@
 using Vorpuffs.Content.Shots;
-using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -45,22 +44,13 @@ public static class BedWorkshop
 
     static void Build(Scene scene)
     {
-        var cameraMove = new CameraMovement();
-        var camera = new Camera { OrthographicSize = 5, Background = Color.Hex("#efe3f7") };
-        scene.Add(Node("Main Camera", camera, cameraMove).Tagged("MainCamera").At(0, 2.2f, -10));
-        scene.Add(SoundRigs.Effects());
-        var parent = Node("Game Parent");
-        var world = new World { gameCamera = camera, camMovement = cameraMove, gameParent = parent };
-        World.roomWidthLeft = 11;
-        World.roomWidthRight = 11;
-        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
-        scene.Add(PetLifeWorkshop.Room());
+        var parent = ToyRoom.Open(scene);
         scene.Add(Node("Residents", new WorkshopResidents
         {
             pets = pets,
-            parent = parent.Transform,
+            parent = parent,
             // The bed comes in after the pets, so it finds its stored sleepers among them when it starts.
-            then = () => Objects.Spawn(Bed.Build().At(BedAt.x, BedAt.y, BedAt.z), parent.Transform)
+            then = () => Objects.Spawn(Bed.Build().At(BedAt.x, BedAt.y, BedAt.z), parent)
         }));
     }
 }

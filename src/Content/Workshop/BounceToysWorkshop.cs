@@ -1,5 +1,4 @@
 using Vorpuffs.Content.Shots;
-using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -23,20 +22,11 @@ public static class BounceToysWorkshop
 
     static void Build(Scene scene)
     {
-        var cameraMove = new CameraMovement();
-        var camera = new Camera { OrthographicSize = 5, Background = Color.Hex("#efe3f7") };
-        scene.Add(Node("Main Camera", camera, cameraMove).Tagged("MainCamera").At(0, 2.2f, -10));
-        scene.Add(SoundRigs.Effects());
-        var parent = Node("Game Parent");
-        var world = new World { gameCamera = camera, camMovement = cameraMove, gameParent = parent };
-        World.roomWidthLeft = 11;
-        World.roomWidthRight = 11;
-        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
-        scene.Add(PetLifeWorkshop.Room());
-        scene.Add(Place(Trampoline.Build(), TrampolineSpot));
-        scene.Add(Place(Cannon.Build(), CannonSpot));
-        scene.Add(Place(BallPit.Build(), BallPitSpot));
-        scene.Add(Node("Residents", new WorkshopResidents { pets = pets, parent = parent.Transform }));
+        var parent = ToyRoom.Open(scene);
+        scene.Add(ToyRoom.Place(Trampoline.Build(), TrampolineSpot.x, TrampolineSpot.z));
+        scene.Add(ToyRoom.Place(Cannon.Build(), CannonSpot.x, CannonSpot.z));
+        scene.Add(ToyRoom.Place(BallPit.Build(), BallPitSpot.x, BallPitSpot.z));
+        scene.Add(Node("Residents", new WorkshopResidents { pets = pets, parent = parent }));
     }
 
     /// <summary>The toys in use: the small pet on the trampoline and the tall one in the ball pit, pictured a moment apart
@@ -54,5 +44,4 @@ public static class BounceToysWorkshop
     static void Ride(AnimalTypes kind, string toy) =>
         Objects.Find(toy)?.Get<ToyBase>()?.EquipToy(Objects.Find(kind.ToString())?.Get<AnimalBehaviour>(), false);
 
-    static SceneObject Place(SceneObject toy, Vec3 spot) => toy.At(spot.x, RoomFloor.HeightAt(spot.z), spot.z);
 }

@@ -1,4 +1,3 @@
-using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -21,17 +20,8 @@ public static class FreeToysWorkshop
 
     static void Build(Scene scene)
     {
-        var cameraMove = new CameraMovement();
-        var camera = new Camera { OrthographicSize = 5, Background = Color.Hex("#efe3f7") };
-        scene.Add(Node("Main Camera", camera, cameraMove).Tagged("MainCamera").At(0, 2.2f, -10));
-        scene.Add(SoundRigs.Effects());
-        var parent = Node("Game Parent");
-        var world = new World { gameCamera = camera, camMovement = cameraMove, gameParent = parent };
-        World.roomWidthLeft = 11;
-        World.roomWidthRight = 11;
-        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
-        scene.Add(PetLifeWorkshop.Room());
+        var parent = ToyRoom.Open(scene);
         scene.Add(Ball.Build().At(0, 2, -1));
-        scene.Add(Node("Residents", new WorkshopResidents { pets = pets, parent = parent.Transform }));
+        scene.Add(Node("Residents", new WorkshopResidents { pets = pets, parent = parent }));
     }
 }

@@ -1,4 +1,3 @@
-using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
@@ -22,8 +21,6 @@ public static class RideToysWorkshop
         (Slide.Build, 5.8f)
     ];
 
-    public const float ToyZ = 0.5f;
-
     /// <summary>A small and a tall pet, starting deeper in the room than the toys' walk-in boxes reach.</summary>
     public static readonly (AnimalTypes kind, float x, float z)[] Pets =
     [
@@ -33,17 +30,8 @@ public static class RideToysWorkshop
 
     static void Build(Scene scene)
     {
-        var cameraMove = new CameraMovement();
-        var camera = new Camera { OrthographicSize = 5, Background = Color.Hex("#efe3f7") };
-        scene.Add(Node("Main Camera", camera, cameraMove).Tagged("MainCamera").At(0, 2.2f, -10));
-        scene.Add(SoundRigs.Effects());
-        var parent = Node("Game Parent");
-        var world = new World { gameCamera = camera, camMovement = cameraMove, gameParent = parent };
-        World.roomWidthLeft = 11;
-        World.roomWidthRight = 11;
-        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, parent));
-        scene.Add(PetLifeWorkshop.Room());
-        foreach (var (build, x) in Toys) scene.Add(build().At(x, RoomFloor.HeightAt(ToyZ), ToyZ));
-        scene.Add(Node("Residents", new WorkshopResidents { pets = Pets, parent = parent.Transform }));
+        var parent = ToyRoom.Open(scene);
+        foreach (var (build, x) in Toys) scene.Add(ToyRoom.Place(build(), x));
+        scene.Add(Node("Residents", new WorkshopResidents { pets = Pets, parent = parent }));
     }
 }
