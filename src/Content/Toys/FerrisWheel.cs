@@ -5,7 +5,8 @@ using static Vorpuffs.Engine.Building;
 namespace Vorpuffs.Content.Toys;
 
 /// <summary>The Ferris wheel: a candy-pink wheel on a lilac stand with four gondolas hanging from its rim. Each gondola
-/// is a seat of its own; a pet sits in its cup, behind the front wall, and goes round with it.</summary>
+/// is a seat of its own; a pet sits in its cup, behind the front wall, and goes round with it. The front walls are
+/// drawn among the pets by depth rather than over everything, since the gondolas swing past at a walking pet's head.</summary>
 public static class FerrisWheel
 {
     /// <summary>The hub stands this high, so the lowest gondola just clears the floor.</summary>
@@ -15,7 +16,10 @@ public static class FerrisWheel
     public const float Radius = 1.7f;
 
     /// <summary>A rider's feet rest this far below the gondola's hook.</summary>
-    const float SeatDrop = 1.4f;
+    const float SeatDrop = 1.5f;
+
+    /// <summary>How much nearer than its rider a front wall stands, so it is drawn over the rider alone.</summary>
+    public const float RiderGap = 0.01f;
 
     static readonly string[] gondolas = ["pink", "mint", "sky", "lemon"];
 
@@ -57,8 +61,9 @@ public static class FerrisWheel
         seat.toySnapPosition = point.Transform;
         return Node($"Gondola {colour}", seat, drop, new Collideable { toy = seat, myCollider = drop },
             new HoverFeedback(), new ScaleByZ { ignoreScaleByZ = true },
-            Node("Back", Sprite($"toys/wheel/gondola_{colour}_back", "Room", 3)).At(0, -0.755f),
-            Node("Front", Sprite($"toys/wheel/gondola_{colour}_front", "Foreground")).At(0, -0.755f),
+            Node("Back", Sprite($"toys/wheel/gondola_{colour}_back", "Room", 3)).At(0, -0.78f),
+            // Among the pets, a hair nearer than its rider: pets walking in front of the wheel pass before the gondola.
+            Node("Front", Sprite($"toys/wheel/gondola_{colour}_front", "Pets")).At(0, -0.78f, -RiderGap),
             point,
             // Low enough under the cup that a pet walking past the lowest gondola bumps into it.
             Node("Walk In", new BoxCollider { IsTrigger = true, Size = new Vec3(1.3f, 1, 2.5f) }, new CollisionDetector { toy = seat })

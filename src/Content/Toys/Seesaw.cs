@@ -39,7 +39,8 @@ public static class Seesaw
             WalkIn(-1, seesaw.seats[0]), WalkIn(1, seesaw.seats[1]));
     }
 
-    /// <summary>One end: the handle behind the pet, toward the middle, and the cushion's front before it.</summary>
+    /// <summary>One end: the handle behind the pet, toward the middle, and the cushion's front before it, drawn among the
+    /// pets by depth like the gondolas' walls.</summary>
     static SceneObject End(string name, int side, string colour, ToySeesaw seesaw)
     {
         var drop = new BoxCollider2D { Size = new Vec2(1.6f, 2), Offset = new Vec2(0, 0.9f) };
@@ -56,7 +57,7 @@ public static class Seesaw
         // The drawings are of the right end; the left one is mirrored.
         var art = Node("Art",
             Node("Back", Sprite($"toys/seesaw/seat_{colour}_back", "Room", 3)),
-            Node("Front", Sprite($"toys/seesaw/seat_{colour}_front", "Foreground"))).At(-0.16f * side, 0.55f);
+            Node("Front", Sprite($"toys/seesaw/seat_{colour}_front", "Pets")).At(0, 0, -FerrisWheel.RiderGap)).At(-0.16f * side, 0.55f);
         if (side < 0) art.Transform.LocalScale = new Vec3(-1, 1, 1);
         return Node(name, seat, drop, new Collideable { toy = seat, myCollider = drop }, new HoverFeedback(), new ScaleByZ { ignoreScaleByZ = true },
             art, point).At(SeatReach * side, BoardTop);
