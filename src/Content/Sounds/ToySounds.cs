@@ -168,25 +168,15 @@ static class ToySounds
         (Air(Arc(300, 900, 300, 0.3f, 0.3f), 0.5f, 0.2f, 1, q: 2.5f, attack: 0.25f, seed: 41), 0));
 
     /// <summary>The carousel turning: a music-box waltz in C that goes round and round, its bass and chords going
-    /// oom-pah-pah underneath. Sixteen bars, so a full wheel can turn a good while before the tune comes round again.</summary>
+    /// oom-pah-pah underneath. Eight quick bars, a question and its answer, then round again.</summary>
     public static AudioClip ToyCarousel(string name, int take) => new Tune
     {
         Name = name,
-        Tempo = 168,
+        Tempo = 192,
         BeatsPerBar = 3,
-        Melody =
-        [
-            "G5:2 E5", "F5 E5 D5", "C5:2 E5", "G5:3",
-            "A5:2 F5", "E5:0.5 F5:0.5 G5 E5", "D5 E5 F5", "E5:2 r",
-            "G5:2 E5", "F5 E5 D5", "C5:2 E5", "A5:3",
-            "C6:2 A5", "G5:0.5 A5:0.5 G5 E5", "D5:1.5 E5:0.5 D5", "C5:2 r"
-        ],
-        Chords = ["C", "G", "C", "C", "F", "C", "G", "C", "C", "G", "Am", "F", "F", "C", "G", "C"],
-        Bass =
-        [
-            "C3 G3 E3", "G2 D3 B2", "C3 G3 E3", "C3 G3 E3", "F2 C3 A2", "C3 G3 E3", "G2 D3 B2", "C3 G3 C3",
-            "C3 G3 E3", "G2 D3 B2", "A2 E3 C3", "F2 C3 A2", "F2 C3 A2", "C3 G3 E3", "G2 D3 B2", "C3 G3 C3"
-        ],
+        Melody = ["G5:2 E5", "F5 E5 D5", "C5:2 E5", "G5:2 r", "A5:2 F5", "E5:0.5 F5:0.5 G5 E5", "D5:1.5 E5:0.5 D5", "C5:2 r"],
+        Chords = ["C", "G", "C", "C", "F", "C", "G", "C"],
+        Bass = ["C3 G3 E3", "G2 D3 B2", "C3 G3 E3", "C3 G3 E3", "F2 C3 A2", "C3 G3 E3", "G2 D3 B2", "C3 G3 C3"],
         // The tinkle leads; the flute only rounds it out, and the off-beat plucks would trip the waltz.
         MelodyLevel = 0.15f,
         MusicBoxLevel = 0.5f,
