@@ -24,6 +24,13 @@ public sealed class ToySeesawBase : ToyBase
         base.ToyInit();
     }
 
+    public override void BeginEquip(SceneObject rider)
+    {
+        base.BeginEquip(rider);
+        // A taken seat does not swell under a pet carried past its rider.
+        if (hoverFeedback is not null) hoverFeedback.canHover = false;
+    }
+
     protected override void EndEquip()
     {
         if (colidableColl is not null) colidableColl.Enabled = false;
@@ -58,6 +65,12 @@ public sealed class ToySeesawBase : ToyBase
         if (rider.ChildCount > 0) rider.GetChild(0).LocalPosition = Vec3.Zero;
         // The hop down starts where the pet now stands, not where its root was lifted to.
         startPos = rider.Position;
+    }
+
+    protected override void EndRemove()
+    {
+        base.EndRemove();
+        if (hoverFeedback is not null) hoverFeedback.canHover = true;
     }
 
     public override void OnTouch(ZumiTouch touch) => seesaw?.OnTouch(touch);
