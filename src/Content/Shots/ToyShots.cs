@@ -28,8 +28,8 @@ public static class ToyShots
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
         new("ball-pit", BallPit.Build),
-        new("ferris-wheel", FerrisWheel.Build, 0.8f, RideTheWheel, View: 3.9f),
-        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff])
+        new("ferris-wheel", FerrisWheel.Build, 0.8f, RideTheWheel, View: 4.2f),
+        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
