@@ -13,8 +13,8 @@ public sealed class ToyFerrisWheel : Component, ITouchable
     /// <summary>How long the wheel must stand empty after a top-speed spin before its riders are no longer dizzy.</summary>
     public const float DizzyResetTime = 2;
 
-    /// <summary>Gondolas lean back against the turn by this much per degree a second, up to <see cref="MaxLean"/>.</summary>
-    const float LeanPerSpeed = 0.05f, MaxLean = 12;
+    /// <summary>A gondola flung out by a fast spin leans no further than this, in degrees.</summary>
+    const float MaxLean = 30;
 
     public float swipingSpeed = 0.1f;
     public float damping = 2;
@@ -152,10 +152,17 @@ public sealed class ToyFerrisWheel : Component, ITouchable
         else dragDistance -= lost;
     }
 
-    /// <summary>The gondolas hang from the rim, so they stay upright as it turns, swinging back a little when it goes fast.</summary>
+    /// <summary>The gondolas hang from the rim, so they stay upright as it turns; spun fast, those out at the sides swing
+    /// their cups outward, as far as the spin pulls them against their weight.</summary>
     void HangLevel(float degreesPerSecond)
     {
-        var lean = Maths.Clamp(-degreesPerSecond * LeanPerSpeed, -MaxLean, MaxLean);
-        foreach (var seat in seats) seat.Transform.Rotation = Quat.Euler(0, 0, lean);
+        var spin = degreesPerSecond * Maths.Deg2Rad;
+        var hub = transformToRotate!.Position.x;
+        foreach (var seat in seats)
+        {
+            var outward = spin * spin * (seat.Transform.Position.x - hub);
+            var lean = Maths.Clamp(MathF.Atan2(outward, -Physics.Gravity.y) * Maths.Rad2Deg, -MaxLean, MaxLean);
+            seat.Transform.Rotation = Quat.Euler(0, 0, lean);
+        }
     }
 }
