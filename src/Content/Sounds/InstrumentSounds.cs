@@ -98,7 +98,7 @@ public static class InstrumentSounds
             (Air(Rise(6000, 3500, 0.8f), 0.01f, 0.7f, 0.45f, q: 1.2f, attack: 0.002f, seed: 14), 0)
         };
         // Inharmonic partials, as a metal plate rings.
-        foreach (var (ratio, level) in new[] { (1f, 0.08f), (1.47f, 0.07f), (2.09f, 0.06f), (2.56f, 0.05f), (3.37f, 0.04f) })
+        foreach (var (ratio, level) in new[] { (1f, 0.04f), (1.47f, 0.035f), (2.09f, 0.03f), (2.56f, 0.025f), (3.37f, 0.02f) })
             parts.Add((new Tone { Pitch = 530 * ratio, Gate = 0.01f, Envelope = new(0.002f, 0.02f, 1, 0.9f), Level = level }, 0));
         return Shot(name, room, [.. parts]);
     }

@@ -70,6 +70,13 @@ public class ToyXylophone : ToyBase
         DisableHat();
     }
 
+    /// <summary>An instrument put away mid-tune never leaves its pet hidden.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (state == ToyState.Equipped && animalObject.Alive()) animalObject!.SetActive(true);
+    }
+
     public override void OnTouch(ZumiTouch touch)
     {
         base.OnTouch(touch);
