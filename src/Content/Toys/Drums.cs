@@ -31,8 +31,8 @@ public static class Drums
             return Instrument.Note($"Drum {drum.name}", $"toys/instruments/{drum.name}", order, InstrumentSounds.DrumNote(drum.name), at, size, touch);
         }).ToArray();
         var root = Node("Drums",
-            Node("Back", Sprite("toys/instruments/drums_back", "Room")).At(0, 1.6f),
-            Node("Sticks", Sprite("toys/instruments/drumsticks", "Foreground", 4)).At(-1.05f, 1.42f));
-        return Instrument.Assemble(root, new ToyDrums { toy_type = ToyType.Drums }, new Vec2(0, 1.1f), drums, new Vec2(4.2f, 2.5f));
+            Node("Back", Sprite("toys/instruments/drums_back", "Room")).At(0, 1.6f));
+        return Instrument.Assemble(root, new ToyDrums { toy_type = ToyType.Drums }, new Vec2(0, 1.1f), drums, new Vec2(4.2f, 2.5f),
+            Node("Sticks", Sprite("toys/instruments/drumsticks", "Foreground", 4)).At(-1.05f, 1.42f), ("toys/instruments/drumstick", "toys/instruments/drumstick"));
     }
 }

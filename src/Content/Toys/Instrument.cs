@@ -10,9 +10,12 @@ namespace Vorpuffs.Content.Toys;
 /// that it can be put away while a pet plays; a second, plain touch area then takes the fingers.</summary>
 static class Instrument
 {
-    /// <summary>The look-alike turns and dips toward a note on either side, and claps at one in front.</summary>
+    /// <summary>The look-alike turns and swings a paw at a note on either side, and brings both down on one in front.</summary>
     static readonly string[] hits =
-        [PetAnimationNames.Left(PetAnimationNames.NodDirectional), PetAnimationNames.PlayCenter, PetAnimationNames.Right(PetAnimationNames.NodDirectional)];
+        [PetAnimationNames.Left(PetAnimationNames.WaveDirectional), PetAnimationNames.PlayCenter, PetAnimationNames.Right(PetAnimationNames.WaveDirectional)];
+
+    /// <summary>How far down the arm from the shoulder a paw holds its beater.</summary>
+    const float PawReach = 0.42f;
 
     /// <summary>One note: its picture in front of the player, its own sound, and a touch box the size of the picture
     /// (or the one given).</summary>
@@ -26,10 +29,13 @@ static class Instrument
         return Node(name, Sprite(art, "Foreground", order), box, pulse, note).At(at.x, at.y);
     }
 
-    /// <summary>Fits the instrument out as a seat toy played by a look-alike standing at <paramref name="seat"/>.</summary>
-    public static SceneObject Assemble(SceneObject root, ToyXylophone toy, Vec2 seat, SceneObject[] notes, Vec2 size)
+    /// <summary>Fits the instrument out as a seat toy played by a look-alike standing at <paramref name="seat"/> with
+    /// the beaters in its paws. The beaters <paramref name="resting"/> on the empty instrument go with the drop target,
+    /// so they are away while the look-alike holds them.</summary>
+    public static SceneObject Assemble(SceneObject root, ToyXylophone toy, Vec2 seat, SceneObject[] notes, Vec2 size,
+        SceneObject resting, (string left, string right) beaters)
     {
-        var fake = LookAlike(toy, out var hat);
+        var fake = LookAlike(toy, beaters, out var hat);
         var seatPoint = Node("Seat").At(seat.x, seat.y);
         var drop = new BoxCollider2D { Size = size, Offset = new Vec2(0, size.y / 2) };
         var collideable = new Collideable { toy = toy, myCollider = drop };
@@ -44,7 +50,7 @@ static class Instrument
         foreach (var note in notes) Hang(note);
         Hang(seatPoint);
         Hang(fake.At(seat.x, seat.y));
-        Hang(Node("Drop", drop, collideable));
+        Hang(Node("Drop", drop, collideable, resting));
         // Takes the fingers while a pet plays: the drop target is away then, and a touch on it would drag the view.
         Hang(Node("Touch", new BoxCollider2D { Size = size + new Vec2(0.2f, 0.4f), Offset = new Vec2(0, size.y / 2 + 0.2f), IsTrigger = true }));
         Hang(Node("Walk In", new BoxCollider { IsTrigger = true, Size = new Vec3(size.x - 0.4f, 2, 2.5f) }, new CollisionDetector { toy = toy }).At(0, 1));
@@ -56,7 +62,7 @@ static class Instrument
 
     /// <summary>The player: a pet's skeleton in the pet layer, dressed as the rider when it steps up, with the rider's
     /// decorated hat on its head bone and a touch area over its head for the swipe that sends it off.</summary>
-    static SceneObject LookAlike(ToyXylophone toy, out SceneObject hat)
+    static SceneObject LookAlike(ToyXylophone toy, (string left, string right) beaters, out SceneObject hat)
     {
         var animator = new SkeletonAnimator { Data = SmallRig.Data };
         var head = new CircleCollider2D { Radius = 0.7f, Offset = new Vec2(0, 2), IsTrigger = true };
@@ -70,6 +76,12 @@ static class Instrument
             animsRef = hits,
             idleAnimsRef = [PetAnimationNames.Idle]
         };
-        return Node("Player", animator, new SkeletonRenderer { SortingLayer = "Pets" }, head, fake, hat);
+        return Node("Player", animator, new SkeletonRenderer { SortingLayer = "Pets" }, head, fake, hat,
+            Beater("Left Beater", "arm_left", beaters.left), Beater("Right Beater", "arm_right", beaters.right));
+
+        // Gripped at the paw, the handle's top, so it swings with the arm.
+        SceneObject Beater(string name, string arm, string art) => Node(name,
+            new PetBoneAnchor { skeleton = animator, bone = arm, followRotation = true },
+            Node("Beater", Sprite(art, "Pets", 6)).At(0, -PawReach - 0.3f));
     }
 }

@@ -23,6 +23,7 @@ public static class Xylophone
         var root = Node("Xylophone",
             Node("Back", Sprite("toys/instruments/xylophone_back", "Room")).At(0, 1),
             Node("Frame", Sprite("toys/instruments/xylophone_front", "Foreground")).At(0, 1));
-        return Instrument.Assemble(root, new ToyXylophone { toy_type = ToyType.Xylophone }, new Vec2(0, 0.62f), bars, new Vec2(4, 1.6f));
+        return Instrument.Assemble(root, new ToyXylophone { toy_type = ToyType.Xylophone }, new Vec2(0, 0.62f), bars, new Vec2(4, 1.6f),
+            Node("Mallets", Sprite("toys/instruments/mallets_resting", "Foreground", 3)).At(0, 1), ("toys/instruments/mallet_pink", "toys/instruments/mallet_blue"));
     }
 }
