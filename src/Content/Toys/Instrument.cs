@@ -46,14 +46,17 @@ static class Instrument
         toy.dropCollider = drop;
         toy.hat = hat;
         toy.freezeRotation = true;
-        void Hang(SceneObject child) => child.Transform.SetParent(root.Transform);
-        foreach (var note in notes) Hang(note);
-        Hang(seatPoint);
-        Hang(fake.At(seat.x, seat.y));
-        Hang(Node("Drop", drop, collideable, resting));
-        // Takes the fingers while a pet plays: the drop target is away then, and a touch on it would drag the view.
-        Hang(Node("Touch", new BoxCollider2D { Size = size + new Vec2(0.2f, 0.4f), Offset = new Vec2(0, size.y / 2 + 0.2f), IsTrigger = true }));
-        Hang(Node("Walk In", new BoxCollider { IsTrigger = true, Size = new Vec3(size.x - 0.4f, 2, 2.5f) }, new CollisionDetector { toy = toy }).At(0, 1));
+        SceneObject[] parts =
+        [
+            .. notes,
+            seatPoint,
+            fake.At(seat.x, seat.y),
+            Node("Drop", drop, collideable, resting),
+            // Takes the fingers while a pet plays: the drop target is away then, and a touch on it would drag the view.
+            Node("Touch", new BoxCollider2D { Size = size + new Vec2(0.2f, 0.4f), Offset = new Vec2(0, size.y / 2 + 0.2f), IsTrigger = true }),
+            Node("Walk In", new BoxCollider { IsTrigger = true, Size = new Vec3(size.x - 0.4f, 2, 2.5f) }, new CollisionDetector { toy = toy }).At(0, 1)
+        ];
+        foreach (var part in parts) part.Transform.SetParent(root.Transform);
         root.Add(new HoverFeedback());
         root.Add(new ScaleByZ());
         root.Add(toy);
