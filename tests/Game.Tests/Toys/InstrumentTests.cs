@@ -136,7 +136,7 @@ public class InstrumentTests : IDisposable
     }
 
     [Fact]
-    public void The_bars_ring_at_the_pitches_of_their_notes()
+    public void The_bars_ring_at_the_pitches_of_their_notes_and_the_bigger_toms_sound_lower()
     {
         foreach (var note in InstrumentSounds.Scale)
         {
@@ -144,6 +144,8 @@ public class InstrumentTests : IDisposable
             var heard = Pitch(clip);
             Assert.InRange(heard, Notes.Hz(note) * 0.98f, Notes.Hz(note) * 1.02f);
         }
+        var toms = new[] { "tom_high", "tom_low", "floor_tom" }.Select(t => Pitch(SoundBank.Get(InstrumentSounds.DrumNote(t))!)).ToList();
+        Assert.True(toms[0] > toms[1] && toms[1] > toms[2], string.Join(" > ", toms));
     }
 
     [Fact]
