@@ -29,7 +29,9 @@ public static class ToyShots
         new("tunnel", Tunnel.Build),
         new("ball-pit", BallPit.Build),
         new("ferris-wheel", FerrisWheel.Build, 0.8f, RideTheWheel, View: 4.2f),
-        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f)
+        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f),
+        new("xylophone", Xylophone.Build, 1.5f, PlayAlong),
+        new("drums", Drums.Build, 1.5f, PlayAlong)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -100,6 +102,46 @@ public static class ToyShots
         toy.interestTimer = ToyBall.InterestTime;
         toy.rb.Velocity = new Vec3(-4, 5, 0);
         return true;
+    }
+
+    /// <summary>Puts the pet on the instrument, then a finger slides across its notes while the look-alike plays.</summary>
+    static bool PlayAlong(SceneObject instrument, AnimalBehaviour pet)
+    {
+        if (!PutOn(instrument, pet)) return false;
+        instrument.Add(new Finger());
+        return true;
+    }
+
+    /// <summary>A finger that presses the first note once the pet plays, then slides to a new note every few frames
+    /// and lifts, so the strip shows notes struck and the look-alike turning to them.</summary>
+    sealed class Finger : Component
+    {
+        const float Step = 0.45f;
+        ZumiTouch? touch;
+        float timer;
+        int note;
+
+        protected override void OnFrame()
+        {
+            if (Get<ToyXylophone>() is not { state: ToyState.Equipped } toy || Camera.Main is not { } camera) return;
+            timer += Time.Delta;
+            if (timer < Step) return;
+            timer = 0;
+            var order = new[] { 0, 2, 4, toy.notes.Length - 1, 1, 3 };
+            if (note >= order.Length)
+            {
+                if (touch is not null) touch.active = false;
+                Enabled = false;
+                return;
+            }
+            var at = camera.WorldToScreen(toy.notes[order[note++] % toy.notes.Length].Transform.Position);
+            if (touch is null)
+            {
+                touch = new ZumiTouch(at.x, at.y, camera);
+                toy.OnTouch(touch);
+            }
+            else touch.touch = touch.touch with { phase = TouchPhase.Moved, position = at };
+        }
     }
 
     /// <summary>Starts the ride as soon as the toy takes the pet.</summary>
