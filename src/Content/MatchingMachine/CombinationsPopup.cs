@@ -12,10 +12,11 @@ namespace Vorpuffs.Content.MatchingMachine;
 /// in full colour, the others faded. The pink button closes it.</summary>
 public static class CombinationsPopup
 {
-    const float RowWidth = 780, RowHeight = 150, Gap = 18;
+    const float RowWidth = 780, RowHeight = 140, Gap = 16;
 
-    /// <summary>Canvas pixels per unit of the pets' rigs: a grown pet stands about 130 pixels tall.</summary>
-    const float PetScale = 58;
+    /// <summary>Canvas pixels per unit of the small pets' rig: a small pet stands about 120 pixels tall, and the tall
+    /// ones, drawn to a smaller scale, no taller.</summary>
+    const float PetScale = 41, TallScale = 34;
 
     public static (SceneObject, PopupMatchingScheme) Build(SceneObject curves)
     {
@@ -23,9 +24,9 @@ public static class CombinationsPopup
         var rows = MatchingTable.Rows.Select((row, i) => Row(row, i)).ToArray();
         popup.items = [.. rows.Select(r => r.item)];
         var lines = (rows.Length + 1) / 2;
-        var height = lines * (RowHeight + Gap) + 230;
-        var card = Card("Card", At(0.5f, 0.5f, 0, -10, 2 * RowWidth + 3 * Gap + 80, height), Ribbon("POPUP_MACHINE_PAIRS"),
-            Node("Rows", At(0.5f, 0.5f, 0, -30, 2 * RowWidth + Gap, lines * (RowHeight + Gap)), rows.Select(r => r.obj)),
+        var height = lines * (RowHeight + Gap) + 200;
+        var card = Card("Card", At(0.5f, 0.5f, 0, -30, 2 * RowWidth + 3 * Gap + 80, height), Ribbon("POPUP_MACHINE_PAIRS"),
+            Node("Rows", At(0.5f, 0.5f, 0, -40, 2 * RowWidth + Gap, lines * (RowHeight + Gap)), rows.Select(r => r.obj)),
             RoundButton("Close", curves, "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 130, 139), () =>
             {
                 SoundController.instance?.PlaySound(Game.Sounds.ButtonClick);
@@ -60,20 +61,16 @@ public static class CombinationsPopup
         return (obj, item);
     }
 
-    static SkeletonGraphic Pet(AnimalTypes kind) => new()
+    static SkeletonGraphic Pet(AnimalTypes kind) => AnimalData.GetUnicornTypeFromAnimalType(kind) switch
     {
-        Data = AnimalData.GetUnicornTypeFromAnimalType(kind) switch
-        {
-            UnicornType.Small => SmallRig.Data,
-            UnicornType.Tall => TallRig.Data,
-            _ => FlyingRig.Data
-        },
-        PixelsPerUnit = PetScale
+        UnicornType.Small => new SkeletonGraphic { Data = SmallRig.Data, PixelsPerUnit = PetScale },
+        UnicornType.Tall => new SkeletonGraphic { Data = TallRig.Data, PixelsPerUnit = TallScale },
+        _ => new SkeletonGraphic { Data = FlyingRig.Data, PixelsPerUnit = PetScale }
     };
 
     /// <summary>A pet standing on the row's lower edge.</summary>
     static SceneObject Figure(string name, SkeletonGraphic pet, float x) =>
-        Node(name, UiRect.At(new Vec2(0.5f, 0), new Vec2(x, 14), new Vec2(150, 140), new Vec2(0.5f, 0)), pet);
+        Node(name, UiRect.At(new Vec2(0.5f, 0), new Vec2(x, 12), new Vec2(150, 130), new Vec2(0.5f, 0)), pet);
 
     static SceneObject Sign(string name, string art, float x) => Picture(name, art, At(0.5f, 0.5f, x, 0, 56, 56));
 }

@@ -1,4 +1,3 @@
-using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;

@@ -1,5 +1,3 @@
-using Vorpuffs.Engine;
-
 namespace Vorpuffs.Game.Tests;
 
 /// <summary>The matching machine in the real room, played with real taps and drags: it comes in its gift box once
@@ -19,7 +17,6 @@ public class MatchingMachinePlayTests
         Assert.Equal(["art/shop/grown/PinkyHeart", "art/shop/grown/StrawberryFluff", "art/shop/grown/CandyFluff"],
             new[] { hint.hintObject!.animal1, hint.hintObject.animal2, hint.hintObject.result }.Select(p => p!.Sprite!.Name));
         Assert.Equal(Machine.Idle, MachineInRoom.Playing(machine));
-        game.Picture($"/tmp/m-idle-{swapped}.png");
 
         var pink = room.animals.Single(a => a.animalData.type == AnimalTypes.PinkyHeart);
         var strawberry = room.animals.Single(a => a.animalData.type == AnimalTypes.StrawberryFluff);
@@ -31,14 +28,12 @@ public class MatchingMachinePlayTests
         Assert.Equal(MachineResults.Correct, machine.result);
         Assert.Equal("CandyFluff", machine.machineSkeletonObj!.Skeleton.FindSlot(Machine.EggsSlot)!.AttachmentName);
         Assert.Equal(Machine.Correct, MachineInRoom.Playing(machine));
-        game.Picture($"/tmp/m-correct-{swapped}.png");
 
         game.Tap("Matching Machine/Start");
         Assert.True(machine.working);
         Assert.Equal(Machine.Processing, MachineInRoom.Playing(machine));
         Assert.Equal(1, game.Stored("MatchingMachineActive"));
-        game.Wait(0.3); game.Picture($"/tmp/m-proc-{swapped}.png");
-        game.Wait(1.5);
+        game.Wait(1.8);
         Assert.DoesNotContain(room.babyAnimals, b => b.animalData.type == AnimalTypes.CandyFluff);
         game.Wait(0.3);
         var egg = Assert.Single(room.babyAnimals, b => b.animalData.type == AnimalTypes.CandyFluff);

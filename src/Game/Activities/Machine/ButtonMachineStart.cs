@@ -1,5 +1,3 @@
-using Vorpuffs.Engine;
-
 namespace Vorpuffs.Game;
 
 /// <summary>The matching machine's big start button.</summary>

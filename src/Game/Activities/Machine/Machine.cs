@@ -67,8 +67,9 @@ public sealed class Machine : Component, ITouchable
         Transform.Position = new Vec3(at.x, World.GetYFromZ(at.z), at.z);
         result = MachineResults.Waiting;
         SetMachineIdleAnim();
+        // Nothing in the machine shows its countdown, so it starts hidden whether or not work resumes.
+        timer?.Hide();
         if (StoredSettings.GetInt("MatchingMachineActive", 0) == 1) Restore();
-        else timer?.Hide();
     }
 
     /// <summary>The pair that was at work when the game closed goes back into the pods. The work carries on only when
@@ -199,9 +200,11 @@ public sealed class Machine : Component, ITouchable
         if (matchingHint?.popupType == PopupType.OptionalHint) matchingHint.TryShowHint();
     }
 
-    /// <summary>Idle, with a question mark over it while the hint bubble knows a pair with only one parent here.</summary>
+    /// <summary>Idle, with a question mark over it while the hint bubble knows a pair with only one parent here. A
+    /// working machine keeps working, whoever asks: its bubble starting after a restored machine, or a pet growing up.</summary>
     public void SetMachineIdleAnim()
     {
+        if (working) return;
         if (matchingHint is { } hint && !hint.CanMatch() && hint.CanMatchOptional()) Play(machineIdleQuestionMarkAni);
         else Play(machineIdleAni);
         ShowEgg(null);

@@ -34,9 +34,10 @@ public sealed class PopupMatchingHint : PopupBase
         World.instance?.machine?.SetMachineIdleAnim();
     }
 
+    /// <summary>Shows the first pair worth suggesting, unless the bubble rests or the machine is at work.</summary>
     public void TryShowHint()
     {
-        if (state == PopupState.CoolDown) return;
+        if (state == PopupState.CoolDown || World.instance?.machine is { working: true }) return;
         var full = CanMatch();
         if (full && state == PopupState.Active)
         {
