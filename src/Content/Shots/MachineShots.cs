@@ -1,5 +1,7 @@
+using Vorpuffs.Content.Rigs;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
+using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Shots;
 
@@ -13,6 +15,19 @@ static class MachineShots
         yield return Shot("machine-processing", working: true, _ => { }, seconds: 1.3);
         yield return Shot("machine-pairs", working: false, w => w.gameParent!.Add(new OpenBook()), seconds: 2.5);
     }
+
+    /// <summary>Each of the machine's five animations over one round, the egg in its window where it has one.</summary>
+    public static IEnumerable<StripShot> Strips() => MachineRig.Data.Animations.Select(a =>
+        new StripShot($"machine-{a.Name}", Stage(a.Name), SecondsApart: a.Duration / 8));
+
+    static SceneDefinition Stage(string animation) => new($"Machine {animation}", scene =>
+    {
+        scene.Add(Node("Main Camera", new Camera { OrthographicSize = 3.2f, Background = Color.Hex("#efe3f7") }).Tagged("MainCamera").At(0, 2.6f, -10));
+        var rig = new SkeletonAnimator { Data = MachineRig.Data };
+        rig.State.SetAnimation(0, animation, loop: true);
+        if (animation is Machine.Correct or Machine.Processing) rig.Skeleton.FindSlot(Machine.EggsSlot)!.AttachmentName = nameof(AnimalTypes.FireFox);
+        scene.Add(Node("Machine", rig, new SkeletonRenderer { SortingLayer = "Room" }));
+    });
 
     static PopupShot Shot(string name, bool working, Action<World> then, double seconds = 2.5) => new(name, Room.RoomScene.Name, () =>
     {

@@ -160,7 +160,7 @@ public static class MachineRig
         a.Attachment(BulbRight).Key(0.35f, "bulb_off").Key(0.5f, "bulb_red").Key(0.85f, "bulb_off").Key(1, "bulb_red");
     }
 
-    /// <summary>At work: the whole machine rattles and squashes, the pods hum, the egg spins in its window, the bulbs race
+    /// <summary>At work: the whole machine rattles and squashes, the pods throb, the egg rocks with the window, the bulbs race
     /// and puffs of steam rise from the tower's shoulders.</summary>
     static void AddProcessing(SkeletonData data)
     {
@@ -190,15 +190,15 @@ public static class MachineRig
         if (start > 0)
         {
             move.Key(0, 0, 0);
-            size.Key(0, 0.3f, 0.3f);
+            size.Key(0, 0.4f, 0.4f);
             tint.Key(0, Clear);
         }
-        move.Key(start, 0, 0).Key(end, side * 0.3f, 0.7f);
-        size.Key(start, 0.3f, 0.3f).Key(start + 0.05f, 0.5f, 0.5f).Key(end, 1.1f, 1.1f);
-        tint.Key(start, Clear).Key(start + 0.05f, Color.White).Key(end, Clear);
+        move.Key(start, 0, 0).Key(end, side * 0.5f, 1.1f);
+        size.Key(start, 0.4f, 0.4f).Key(start + 0.08f, 0.8f, 0.8f).Key(end, 1.7f, 1.7f);
+        tint.Key(start, Clear).Key(start + 0.08f, Color.White).Key(end, Clear);
         if (end >= round) return;
-        move.Key(round, side * 0.3f, 0.7f);
-        size.Key(round, 1.1f, 1.1f);
+        move.Key(round, side * 0.5f, 1.1f);
+        size.Key(round, 1.7f, 1.7f);
         tint.Key(round, Clear);
     }
 

@@ -78,7 +78,7 @@ public sealed class Machine : Component, ITouchable
     {
         var room = World.instance;
         if (room?.FindAnimalByID(StoredSettings.GetInt("MatchingAnimal1", -1)) is { } first) putAnimalInPod1(first);
-        if (room?.FindAnimalByID(StoredSettings.GetInt("MatchingAnimal2", -1)) is { } second) putAnimalInPod2(second);
+        if (room?.FindAnimalByID(StoredSettings.GetInt("MatchingAnimal2", -1)) is { } second && second != animal1) putAnimalInPod2(second);
         if (result == MachineResults.Correct) StartWork();
         else StopWork();
     }
@@ -94,8 +94,8 @@ public sealed class Machine : Component, ITouchable
             }
             cooldownTimer -= Time.Delta;
         }
-        if (animal1 is not null && !InPod(animal1)) animal1 = Free(animal1, pod1Snap);
-        if (animal2 is not null && !InPod(animal2)) animal2 = Free(animal2, pod2Snap);
+        if (animal1 is not null && !InPod(animal1)) Free(ref animal1, pod1Snap);
+        if (animal2 is not null && !InPod(animal2)) Free(ref animal2, pod2Snap);
         if (working && !CanFinish())
         {
             StopWork();
@@ -123,15 +123,13 @@ public sealed class Machine : Component, ITouchable
 
     static bool InPod(AnimalBehaviour pet) => pet.Alive() && pet.state == AnimalState.InPod;
 
-    AnimalBehaviour? Free(AnimalBehaviour pet, Transform? pod)
+    /// <summary>The pod is emptied before the verdict is worked out again.</summary>
+    void Free(ref AnimalBehaviour? pet, Transform? pod)
     {
         SetPodOpen(pod, true);
-        if (pet.Alive() && pet.machinePod == PodOf(pod).Object) pet.machinePod = null;
-        // Set the pod empty before the verdict is worked out again.
-        if (pod == pod1Snap) animal1 = null;
-        else animal2 = null;
+        if (pet.Alive() && pet!.machinePod == PodOf(pod).Object) pet.machinePod = null;
+        pet = null;
         displayResult();
-        return null;
     }
 
     public void putAnimalInPod1(AnimalBehaviour animal)
