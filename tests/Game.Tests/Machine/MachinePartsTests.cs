@@ -1,4 +1,5 @@
 using Vorpuffs.Content.MatchingMachine;
+using Vorpuffs.Content.Room;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game.Tests;
@@ -7,8 +8,17 @@ namespace Vorpuffs.Game.Tests;
 /// popup, and its book of pairs.</summary>
 public class MachinePartsTests
 {
-    /// <summary>With only one parent of a pair grown up, the idle machine wears its question mark, whichever of the
-    /// machine and its bubble starts first.</summary>
+    /// <summary>Notes what the machine plays when it starts, between the machine's start and its bubble's.</summary>
+    sealed class Probe : Component
+    {
+        public Machine? machine;
+        public string? seen;
+
+        protected override void OnStart() => seen = MachineInRoom.Playing(machine!);
+    }
+
+    /// <summary>With only one parent of a pair grown up, the idle machine wears its question mark as soon as the first
+    /// of the machine and its bubble has started, whichever that is.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -22,12 +32,17 @@ public class MachinePartsTests
         var machine = obj.Get<Machine>()!;
         var bubble = machine.matchingHint!;
         room.machine = machine;
-        if (bubbleFirst)
+        bubble.Transform.SetParent(null, keepWorldPosition: true);
+        var probe = new Probe { machine = machine };
+        // Starts run in the order things came into the room.
+        var order = bubbleFirst ? new[] { bubble.Object, new SceneObject("Probe"), obj } : [obj, new SceneObject("Probe"), bubble.Object];
+        foreach (var thing in order)
         {
-            bubble.Transform.SetParent(null, keepWorldPosition: true);
-            Objects.Spawn(bubble.Object);
+            if (thing.Name == "Probe") thing.Add(probe);
+            Objects.Spawn(thing, thing == obj ? room.gameParent!.Transform : null);
         }
-        Objects.Spawn(obj, room.gameParent!.Transform);
+        game.Frames();
+        Assert.Equal(Machine.IdleQuestionMark, probe.seen);
         game.Wait(0.5);
         Assert.Equal(Machine.IdleQuestionMark, MachineInRoom.Playing(machine));
         Assert.Equal((PopupState.Active, PopupType.OptionalHint), (bubble.state, bubble.popupType));
@@ -77,5 +92,31 @@ public class MachinePartsTests
         game.Tap("MachinePairsPopup/Card/Close");
         game.Wait(0.5);
         Assert.False(popup.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_machine_stands_in_view_of_the_bare_room_clear_of_its_toy_spots_and_a_sliding_touch_on_start_is_no_press()
+    {
+        using var game = InRoom.Open(before: MachineInRoom.TwoGrownPets);
+        var machine = MachineInRoom.Unwrap(game);
+        game.Runtime.MakeCurrent();
+        var rig = machine.machineSkeletonObj!;
+        var local = rig.Get<SkeletonRenderer>()!.LocalBounds;
+        var (low, high) = (rig.Transform.TransformPoint(new Vec3(local.x, local.y, 0)), rig.Transform.TransformPoint(new Vec3(local.xMax, local.yMax, 0)));
+        var cam = game.Room().gameCamera!;
+        var (from, to) = (cam.WorldToViewport(low), cam.WorldToViewport(high));
+        Assert.True(from.x > 0 && from.y > 0 && to.x < 1 && to.y < 1, $"the machine reaches from {from} to {to} of the view");
+        // A toy is about three units wide.
+        foreach (var (x, _) in ToySpots.Spots) Assert.False(x > low.x - 1.5f && x < high.x + 1.5f, $"toy spot {x} is under the machine");
+
+        var room = game.Room();
+        MachineInRoom.DropIn(game, room.animals.Single(a => a.animalData.type == AnimalTypes.PinkyHeart), machine.pod1Snap!);
+        MachineInRoom.DropIn(game, room.animals.Single(a => a.animalData.type == AnimalTypes.StrawberryFluff), machine.pod2Snap!);
+        var start = game.ScreenPositionOf("Matching Machine/Start");
+        game.Drag(start, start + new Vec2(80, 0), 0.3);
+        game.Wait(0.2);
+        Assert.False(machine.working);
+        game.Tap("Matching Machine/Start");
+        Assert.True(machine.working);
     }
 }

@@ -7,13 +7,21 @@ public class MachineWorkTests
 {
     static int Eggs(Playtest.Playtest game, AnimalTypes kind) => game.Room().babyAnimals.Count(b => b.animalData.type == kind);
 
-    /// <summary>The right pair dropped in and the start button pressed.</summary>
-    static Machine Started(Playtest.Playtest game)
+    /// <summary>The right pair dropped in.</summary>
+    static Machine Paired(Playtest.Playtest game)
     {
         var machine = MachineInRoom.Unwrap(game);
         var room = game.Room();
         MachineInRoom.DropIn(game, room.animals.Single(a => a.animalData.type == AnimalTypes.PinkyHeart), machine.pod1Snap!);
         MachineInRoom.DropIn(game, room.animals.Single(a => a.animalData.type == AnimalTypes.StrawberryFluff), machine.pod2Snap!);
+        Assert.Equal(MachineResults.Correct, machine.result);
+        return machine;
+    }
+
+    /// <summary>The right pair dropped in and the start button pressed.</summary>
+    static Machine Started(Playtest.Playtest game)
+    {
+        var machine = Paired(game);
         game.Tap("Matching Machine/Start");
         Assert.True(machine.working);
         return machine;
@@ -84,15 +92,18 @@ public class MachineWorkTests
         Assert.False(machine.isPod1Ocupied);
     }
 
-    [Fact]
-    public void An_egg_of_the_kind_bought_during_the_work_stops_it_and_the_kind_is_not_made_twice()
+    /// <summary>Bought before the start press, the egg turns the pair down; bought during the work, it stops the work.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_egg_of_the_kind_bought_before_or_during_the_work_is_not_made_twice(bool started)
     {
         using var game = InRoom.Open(before: () =>
         {
             MachineInRoom.TwoGrownPets();
             StoredSettings.SetInt("Coins", 500);
         });
-        var machine = Started(game);
+        var machine = started ? Started(game) : Paired(game);
         game.Tap("ShopButton");
         game.Wait(0.6);
         game.Tap("ShopPopup/Panel/Slots/CandyFluff/Egg");
@@ -102,5 +113,7 @@ public class MachineWorkTests
         Assert.Equal((0, 0), (game.Stored("MatchingMachineActive"), game.Stored("MatchingCount")));
         Assert.Equal(MachineResults.Wrong, machine.result);
         Assert.All(new[] { machine.animal1!, machine.animal2! }, p => Assert.True(p.touchCollider!.Enabled));
+        game.Tap("Matching Machine/Start");
+        Assert.False(machine.working);
     }
 }
