@@ -43,6 +43,8 @@ static class MachineShots
         StoredSettings.SetInt("MatchingAnimal1", 0);
         StoredSettings.SetInt("MatchingAnimal2", 1);
         var room = World.instance!;
+        // The room read the machine's flag before these settings were written.
+        room.matchingMachineUnlocked = true;
         room.StartGame();
         then(room);
     }, Seconds: seconds);
