@@ -25,7 +25,8 @@ public static class ToyShots
         new("cannon", Cannon.Build, 0.4f),
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
-        new("ball-pit", BallPit.Build)
+        new("ball-pit", BallPit.Build),
+        new("skateboard", Skateboard.Build, 0.6f)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
