@@ -26,7 +26,8 @@ public static class ToyShots
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
         new("ball-pit", BallPit.Build),
-        new("skateboard", Skateboard.Build, 0.6f)
+        new("skateboard", Skateboard.Build, 0.6f),
+        new("treadmill", Treadmill.Build, 0.9f, RunFlatOut)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -80,6 +81,32 @@ public static class ToyShots
         toy.interestTimer = ToyBall.InterestTime;
         toy.rb.Velocity = new Vec3(-4, 5, 0);
         return true;
+    }
+
+    /// <summary>The pet is dropped on the treadmill, which is then tapped up a step at a time to top speed, where it
+    /// smokes, and once more, which throws the pet off.</summary>
+    static bool RunFlatOut(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (toy.GetInChildren<ToyTreadmill>() is not { } treadmill) return true;
+        if (!PutOn(toy, pet)) return false;
+        toy.Add(new Tapper { treadmill = treadmill });
+        return true;
+    }
+
+    /// <summary>Taps a running treadmill a little faster than once a second.</summary>
+    sealed class Tapper : Component
+    {
+        public required ToyTreadmill treadmill;
+        float wait = 0.8f;
+
+        protected override void OnFrame()
+        {
+            if (treadmill.state != ToyState.Equipped) return;
+            wait -= Time.Delta;
+            if (wait > 0) return;
+            wait = 0.8f;
+            treadmill.OnTouch(new ZumiTouch(default, Camera.Main));
+        }
     }
 
     /// <summary>Starts the ride as soon as the toy takes the pet.</summary>

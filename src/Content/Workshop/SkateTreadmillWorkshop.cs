@@ -24,6 +24,7 @@ public static class SkateTreadmillWorkshop
     {
         var parent = ToyRoom.Open(scene);
         scene.Add(ToyRoom.Place(Skateboard.Build(), SkateboardX));
+        scene.Add(ToyRoom.Place(Treadmill.Build(), TreadmillX));
         scene.Add(Node("Residents", new WorkshopResidents { pets = pets, parent = parent }));
     }
 }
