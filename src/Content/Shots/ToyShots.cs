@@ -105,7 +105,7 @@ public static class ToyShots
             wait -= Time.Delta;
             if (wait > 0) return;
             wait = 0.8f;
-            treadmill.OnTouch(new ZumiTouch(default, Camera.Main));
+            treadmill.OnTouch(new ZumiTouch(0, 0, Camera.Main));
         }
     }
 
