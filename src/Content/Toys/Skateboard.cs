@@ -38,10 +38,11 @@ public static class Skateboard
         .Event(0.85f, nameof(ToyAnimationEventSkate.EndInAirAnim))
         .Event(1, nameof(ToyAnimationEventSkate.ResetTrickNumber));
 
-    /// <summary>Higher, and a whole turn over in the air.</summary>
+    /// <summary>Higher, and a whole turn over in the air: the board turns about its wheels, so it flies high enough
+    /// for its pet, hanging under it at the top, to clear the floor.</summary>
     static readonly FrameClip flip = new FrameClip()
         .Key("", FrameProperty.X, (0, RestX), (1.4f, RestX))
-        .Key("", FrameProperty.Y, (0, 0), (0.15f, -0.05f), (0.6f, 1.7f), (1.05f, 0), (1.15f, -0.04f), (1.4f, 0))
+        .Key("", FrameProperty.Y, (0, 0), (0.15f, -0.05f), (0.6f, 2.5f), (1.05f, 0), (1.15f, -0.04f), (1.4f, 0))
         .Key("", FrameProperty.Angle, (0, 0), (0.15f, 10), (0.25f, 10), (0.95f, 360), (1.4f, 360))
         .Event(0.15f, nameof(ToyAnimationEventSkate.BeginInAirAnim))
         .Event(1.05f, nameof(ToyAnimationEventSkate.EndInAirAnim))
