@@ -10,10 +10,10 @@ public static class TreadmillRig
     public const string Idle = "idle", RunNormal = "runNormal", RunCrazy = "runCrazy";
 
     /// <summary>The top of the belt, where the runner's feet go, above the treadmill's foot.</summary>
-    public const float BeltTop = 0.6f;
+    public const float BeltTop = 0.68f;
 
     const string Art = "art/toys/treadmill/";
-    const float BeltY = 0.55f, RollerX = 1.5f, Gap = 0.25f, RollerRadius = 0.17f;
+    const float BeltY = 0.63f, RollerX = 1.5f, Gap = 0.25f, RollerRadius = 0.17f;
     const float ConsoleX = 1.62f;
 
     static readonly Lazy<SkeletonData> shared = new(Build);
@@ -25,14 +25,14 @@ public static class TreadmillRig
         Catalog.Register();
         var data = new SkeletonData("treadmill");
         data.AddBone("root");
-        data.AddBone("base", "root", 0, 0.5f);
+        data.AddBone("base", "root", 0, 0.58f);
         data.AddBone("belt", "root", 0, BeltY);
         data.AddBone("tread", "belt", 0.025f, 0);
         data.AddBone("roller_back", "root", -RollerX, BeltY);
         data.AddBone("roller_front", "root", RollerX, BeltY);
         data.AddBone("rail", "root", 0.985f, 1.2f);
         data.AddBone("console", "root", ConsoleX, 1.31f);
-        data.AddBone("light", "console", -0.28f, 0.08f);
+        data.AddBone("light", "console", 0, 0.4f);
         foreach (var (slot, art) in new[] { ("rail", "rail_far"), ("base", "base"), ("belt", "belt"), ("tread", "tread"),
             ("roller_back", "roller"), ("roller_front", "roller"), ("console", "console"), ("light", "light") })
         {
