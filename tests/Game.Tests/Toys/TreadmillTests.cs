@@ -56,6 +56,25 @@ public class TreadmillTests : IDisposable
         play.game.Runtime.MakeCurrent();
         Assert.False(smoke.Alive(), "the smoke clears a second after the breakdown");
         Assert.True(treadmill.dropCollider!.Enabled);
+        // It lands on the floor and goes its own way.
+        play.game.Wait(1);
+        play.game.Runtime.MakeCurrent();
+        var at = pet.Transform.Position;
+        Assert.InRange(at.y - World.GetYFromZ(at.z), -0.3f, 0.3f);
+        Assert.True(pet.state is AnimalState.Dizzy or AnimalState.Walking or AnimalState.Waiting, $"the pet is {pet.state}");
+    }
+
+    [Fact]
+    public void A_walked_on_pet_never_tapped_stands_on_the_still_belt_for_its_time_and_hops_off()
+    {
+        var treadmill = Treadmill;
+        var pet = play.small;
+        play.WalkInto(pet, treadmill);
+        play.Until(() => treadmill.state == ToyState.Equipped, within: 3);
+        play.Until(() => treadmill.state != ToyState.Equipped, within: treadmill.timeInToy + 0.5, () =>
+            Assert.Equal(0, play.Loops(Sounds.TreadmillRun)));
+        Assert.Equal(0, treadmill.clickCounter);
+        play.WalksOn(pet, treadmill);
     }
 
     [Fact]
