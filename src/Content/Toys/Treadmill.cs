@@ -41,6 +41,7 @@ public static class Treadmill
         Duration = 1,
         Looping = true,
         RateOverTime = 22,
+        Bursts = [new(0, 10)],
         Shape = ParticleShape.Cone,
         Radius = 0.5f,
         Direction = 100,
