@@ -87,6 +87,11 @@ public class TreadmillTests : IDisposable
         Assert.Equal(1, treadmill.clickCounter);
         Assert.Equal(1, play.Loops(Sounds.TreadmillRun));
         Assert.StartsWith("walkDirectional", Move(pet));
+        // Put out of sight, the treadmill falls silent; shown again, it hums on.
+        treadmill.Object.SetActive(false);
+        Assert.Equal(0, play.Loops(Sounds.TreadmillRun));
+        treadmill.Object.SetActive(true);
+        Assert.Equal(1, play.Loops(Sounds.TreadmillRun));
 
         play.game.Wait(1);
         play.Swipe(pet);
