@@ -107,59 +107,62 @@ public static class ToyShots
     }
 
     /// <summary>Puts the pet on the instrument, then a finger slides across its notes while the look-alike plays.</summary>
-    static bool PlayAlong(SceneObject instrument, AnimalBehaviour pet),
+    static bool PlayAlong(SceneObject instrument, AnimalBehaviour pet)
     {
         if (!PutOn(instrument, pet)) return false;
         instrument.Add(new Finger());
         return true;
-    },
+    }
 
     /// <summary>A finger that presses the first note once the pet plays, then slides to a new note every few frames
     /// and lifts, so the strip shows notes struck and the look-alike turning to them.</summary>
-    sealed class Finger : Component,
+    sealed class Finger : Component
     {
         const float Step = 0.45f;
         ZumiTouch? touch;
         float timer;
         int note;
 
-        protected override void OnFrame(),
+        protected override void OnFrame()
         {
             if (Get<ToyXylophone>() is not { state: ToyState.Equipped } toy || Camera.Main is not { } camera) return;
             timer += Time.Delta;
             if (timer < Step) return;
             timer = 0;
             var order = new[] { 0, 2, 4, toy.notes.Length - 1, 1, 3 };
-            if (note >= order.Length),
+            if (note >= order.Length)
             {
                 if (touch is not null) touch.active = false;
                 Enabled = false;
                 return;
-            },
+            }
             var at = camera.WorldToScreen(toy.notes[order[note++] % toy.notes.Length].Transform.Position);
-            if (touch is null),
+            if (touch is null)
             {
                 touch = new ZumiTouch(at.x, at.y, camera);
                 toy.OnTouch(touch);
-            },
+            }
             else touch.touch = touch.touch with { phase = TouchPhase.Moved, position = at };
+        }
+    }
+
     /// <summary>The pet is dropped on the treadmill, which is then tapped up a step at a time to top speed, where it
     /// smokes, and once more, which throws the pet off.</summary>
-    static bool RunFlatOut(SceneObject toy, AnimalBehaviour pet),
+    static bool RunFlatOut(SceneObject toy, AnimalBehaviour pet)
     {
         if (toy.GetInChildren<ToyTreadmill>() is not { } treadmill) return true;
         if (!PutOn(toy, pet)) return false;
         toy.Add(new Tapper { treadmill = treadmill });
         return true;
-    },
+    }
 
     /// <summary>Taps a running treadmill a little faster than once a second.</summary>
-    sealed class Tapper : Component,
+    sealed class Tapper : Component
     {
         public required ToyTreadmill treadmill;
         float wait = 0.8f;
 
-        protected override void OnFrame(),
+        protected override void OnFrame()
         {
             if (treadmill.state != ToyState.Equipped) return;
             wait -= Time.Delta;
