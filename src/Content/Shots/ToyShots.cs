@@ -25,7 +25,9 @@ public static class ToyShots
         new("cannon", Cannon.Build, 0.4f),
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
-        new("ball-pit", BallPit.Build)
+        new("ball-pit", BallPit.Build),
+        new("microphone", Microphone.Build),
+        new("swing", Swing.Build, 0.6f)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
