@@ -19,7 +19,7 @@ public static class ToyShots
     [
         new("bed", Bed.Build, 1.5f, TuckIn),
         new("trampoline", Trampoline.Build, 0.5f),
-        new("plane", Plane.Build),
+        new("plane", Plane.Build, Start: Dropped),
         new("rocking-horse", RockingHorse.Build),
         new("slide", Slide.Build, 0.5f),
         new("cannon", Cannon.Build, 0.4f),
@@ -61,6 +61,14 @@ public static class ToyShots
     });
 
     static bool PutOn(SceneObject toy, AnimalBehaviour pet) => toy.GetInChildren<ToyBase>()?.EquipToy(pet, false) ?? true;
+
+    /// <summary>Put on as a pet let go over the toy is: getting back up, so a plane takes off at once.</summary>
+    static bool Dropped(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (!pet.CanInteract()) return false;
+        pet.SetState(AnimalState.GetBackUp);
+        return PutOn(toy, pet);
+    }
 
     static bool TuckIn(SceneObject bed, AnimalBehaviour pet)
     {
