@@ -24,6 +24,8 @@ public sealed class ToySwing : ToyBase
     protected override void EndEquip()
     {
         base.EndEquip();
+        // A finger kept from the last rider's ride must not push this one.
+        touch = null;
         if (rb is null) return;
         rb.CenterOfMass = new Vec2(0, -RopeLength);
         rb.AddForceAtPosition(new Vec2(-1, 1) * force, PushPoint, PushMode.Impulse);
