@@ -14,7 +14,7 @@ public static class Swing
     const float PivotHeight = 3.55f;
 
     /// <summary>How far to either side of the bottom the creak triggers stand, in degrees of the seat's swing.</summary>
-    const float CreakAngle = 16;
+    const float CreakAngle = 12;
 
     /// <summary>Touch colliders stand a hair behind the toy, so a finger on the rider reaches the rider first.</summary>
     const float Behind = 0.01f;
@@ -23,7 +23,8 @@ public static class Swing
     {
         var rope = ToySwing.RopeLength;
         var marker = new CollisionBase();
-        var body = new Rigidbody2D { Mass = 1, AngularDrag = 0.15f };
+        // Air and rope slow it enough that an empty swing comes to rest in the time a pet takes to come back.
+        var body = new Rigidbody2D { Mass = 1, Drag = 0.25f, AngularDrag = 0.25f };
         var frame = new Rigidbody2D { IsKinematic = true, UseGravity = false };
         // Low in the bucket, so even a tall pet's head stays under the bar.
         var seat = Node("Seat").At(0, -rope - 0.4f);

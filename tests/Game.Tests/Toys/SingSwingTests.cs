@@ -130,10 +130,12 @@ public class SingSwingTests : IDisposable
         Assert.Contains(creaks, e => e.detail.Contains(nameof(Sounds.ToySwingLeft)));
         Assert.Contains(creaks, e => e.detail.Contains(nameof(Sounds.ToySwingRight)));
         // The left side is where the seat swings to as it turns clockwise.
-        foreach (var creak in creaks.Where(e => angles.ContainsKey(e.frame)))
+        var whileRidden = creaks.Where(e => angles.ContainsKey(e.frame)).ToList();
+        Assert.NotEmpty(whileRidden);
+        foreach (var creak in whileRidden)
         {
             var side = creak.detail.Contains(nameof(Sounds.ToySwingLeft)) ? -1 : 1;
-            Assert.InRange(angles[creak.frame] * side, 10, 22);
+            Assert.InRange(angles[creak.frame] * side, 6, 18);
         }
         WalksOn(tall, swing);
     }
