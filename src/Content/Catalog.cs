@@ -48,6 +48,7 @@ public static class Catalog
         Workshop.BounceToysWorkshop.Definition,
         Workshop.BedWorkshop.Definition,
         Workshop.FreeToysWorkshop.Definition,
+        Workshop.WheelSeesawWorkshop.Definition,
         Workshop.SingSwingWorkshop.Definition
     ];
 

@@ -12,8 +12,10 @@ public static class ToyShots
 {
     /// <summary>A toy to picture: how it is built, how far apart the frames of its ride are, and how the ride is started
     /// (by default the pet is put on the toy as if dropped there). A start that is refused, as while the pet is still
-    /// greeting the room, is tried again next frame.</summary>
-    public sealed record Toy(string Name, Func<SceneObject> Build, float SecondsApart = 0.8f, Func<SceneObject, AnimalBehaviour, bool>? Start = null);
+    /// greeting the room, is tried again next frame. A toy for more than one rider brings the others along, each started
+    /// the same way after the pet being shown; a tall toy widens the view, which keeps the floor where it is.</summary>
+    public sealed record Toy(string Name, Func<SceneObject> Build, float SecondsApart = 0.8f, Func<SceneObject, AnimalBehaviour, bool>? Start = null,
+        AnimalTypes[]? Others = null, float View = 3.4f);
 
     static readonly Toy[] toys =
     [
@@ -26,6 +28,8 @@ public static class ToyShots
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
         new("ball-pit", BallPit.Build),
+        new("ferris-wheel", FerrisWheel.Build, 0.8f, RideTheWheel, View: 4.2f),
+        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f),
         new("microphone", Microphone.Build),
         new("swing", Swing.Build, 0.6f)
     ];
@@ -47,18 +51,18 @@ public static class ToyShots
 
     static SceneDefinition Stage(Toy toy, AnimalTypes? rider) => new($"toy-{toy.Name}-{rider}", scene =>
     {
-        var parent = ToyRoom.Open(scene, cameraSize: 3.4f, cameraY: 2);
+        var parent = ToyRoom.Open(scene, cameraSize: toy.View, cameraY: toy.View - 1.4f);
         var root = ToyRoom.Place(toy.Build(), 0);
         scene.Add(root);
         if (rider is not { } kind) return;
         scene.Add(Node("Residents", new WorkshopResidents
         {
-            pets = [(kind, -3, -1)],
+            pets = [(kind, -3, -1), .. (toy.Others ?? []).Select((other, i) => (other, 3 + i * 1.5f, -1f))],
             parent = parent,
             then = () =>
             {
-                if (World.instance?.animals.FirstOrDefault() is not { } pet) return;
-                root.Add(new Starter { start = () => (toy.Start ?? PutOn)(root, pet) });
+                foreach (var pet in World.instance?.animals ?? [])
+                    root.Add(new Starter { start = () => (toy.Start ?? PutOn)(root, pet) });
             }
         }));
     });
@@ -81,6 +85,23 @@ public static class ToyShots
         beds.BeginEquip(pet, false);
         return true;
     }
+
+    /// <summary>Into the lowest gondola; once the pet sits, the wheel is given a good spin.</summary>
+    static bool RideTheWheel(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (toy.Get<ToyFerrisWheel>() is not { } wheel) return true;
+        if (wheel.seats.FirstOrDefault(s => s.animal == pet) is not { } seat)
+        {
+            wheel.seats.MinBy(s => s.Transform.Position.y)?.EquipToy(pet, false);
+            return false;
+        }
+        if (seat.state != ToyState.Equipped) return false;
+        wheel.dragDistance = 150;
+        return true;
+    }
+
+    /// <summary>Onto whichever seat is still free.</summary>
+    static bool SitOnFreeSeat(SceneObject toy, AnimalBehaviour pet) => toy.GetAllInChildren<ToyBase>().Any(seat => seat.EquipToy(pet, false));
 
     /// <summary>A ball tossed across the floor, which the pet runs after.</summary>
     static bool Throw(SceneObject ball, AnimalBehaviour pet)
