@@ -50,7 +50,8 @@ public static class Catalog
         Workshop.FreeToysWorkshop.Definition,
         Workshop.WheelSeesawWorkshop.Definition,
         Workshop.InstrumentsWorkshop.Definition,
-        Workshop.SkateTreadmillWorkshop.Definition
+        Workshop.SkateTreadmillWorkshop.Definition,
+        Workshop.SingSwingWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

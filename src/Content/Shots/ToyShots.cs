@@ -21,7 +21,7 @@ public static class ToyShots
     [
         new("bed", Bed.Build, 1.5f, TuckIn),
         new("trampoline", Trampoline.Build, 0.5f),
-        new("plane", Plane.Build),
+        new("plane", Plane.Build, Start: Dropped),
         new("rocking-horse", RockingHorse.Build),
         new("slide", Slide.Build, 0.5f),
         new("cannon", Cannon.Build, 0.4f),
@@ -33,7 +33,9 @@ public static class ToyShots
         new("xylophone", Xylophone.Build, 1.5f, PlayAlong),
         new("drums", Drums.Build, 1.5f, PlayAlong),
         new("skateboard", Skateboard.Build, 0.6f),
-        new("treadmill", Treadmill.Build, 0.9f, RunFlatOut)
+        new("treadmill", Treadmill.Build, 0.9f, RunFlatOut),
+        new("microphone", Microphone.Build),
+        new("swing", Swing.Build, 0.6f)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -70,6 +72,14 @@ public static class ToyShots
     });
 
     static bool PutOn(SceneObject toy, AnimalBehaviour pet) => toy.GetInChildren<ToyBase>()?.EquipToy(pet, false) ?? true;
+
+    /// <summary>Put on as a pet let go over the toy is: getting back up, so a plane takes off at once.</summary>
+    static bool Dropped(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (!pet.CanInteract()) return false;
+        pet.SetState(AnimalState.GetBackUp);
+        return PutOn(toy, pet);
+    }
 
     static bool TuckIn(SceneObject bed, AnimalBehaviour pet)
     {

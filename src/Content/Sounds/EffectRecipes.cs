@@ -14,7 +14,7 @@ public static class EffectRecipes
     public static readonly IReadOnlySet<Id> Loops = new HashSet<Id>
     {
         Id.AnimalSleeping, Id.TreadmillRun, Id.Plane, Id.ToyCarousel,
-        Id.MachineWorking, Id.PortalIdle, Id.DrawLoop, Id.EraseLoop
+        Id.MachineWorking, Id.PortalIdle, Id.DrawLoop, Id.EraseLoop, Id.AnimalSinging
     };
 
     public static readonly IReadOnlyDictionary<Id, (int takes, Recipe recipe)> All = new Dictionary<Id, (int, Recipe)>
