@@ -120,4 +120,19 @@ public class BedTests : IDisposable
         Assert.NotSame(first, left);
         Assert.False(bed.hoverFeedback!.canHover, "the bed swells under a dragged pet only when both seats are free");
     }
+
+    [Fact]
+    public void A_stored_sleeper_that_no_longer_lives_here_leaves_its_seat_free_with_no_countdown_and_no_snore()
+    {
+        game.Runtime.MakeCurrent();
+        var bed = Bed().bedType;
+        StoredSettings.SetInt(BedBehaviour.ActiveKey(1, bed), 1);
+        StoredSettings.SetInt(BedBehaviour.AnimalKey(1, bed), 99);
+        StoredDates.Write(BedBehaviour.EndKey(1, bed), Time.Now.AddMinutes(1));
+        game.Restart();
+        InRoom.Play(game);
+        Assert.True(Bed().IsSeatEmpty(1));
+        Assert.False(Bed().timers[1].Showing);
+        Assert.Empty(Snores());
+    }
 }
