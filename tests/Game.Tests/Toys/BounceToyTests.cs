@@ -43,6 +43,9 @@ public class BounceToyTests : IDisposable
         Assert.True(done(), $"still waiting after {within} s");
     }
 
+    /// <summary>Where the pet is seen: its drawing, which the trampoline lowers while it raises the pet to turn it.</summary>
+    static Vec3 Looks(AnimalBehaviour pet) => pet.Transform.GetChild(0).Position;
+
     void Drop(AnimalBehaviour pet, ToyBase toy) => game.Drag(game.OnScreen(pet), Screen(toy.Transform.Position + new Vec3(0, 1, 0)), 0.5);
 
     /// <summary>Lets the pet finish its hop out and get back on its feet, then checks it stands upright on the floor and
@@ -77,6 +80,11 @@ public class BounceToyTests : IDisposable
                 phase = trampoline.jumpAnimPhase;
             });
             Assert.Equal(5, bounces);
+            // It springs off from where it stands on the bed, without a jerk upward.
+            var standing = Looks(pet).y;
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            Assert.InRange(Looks(pet).y - standing, 0, 0.4f);
             WalksOn(pet, trampoline);
             // It stands aside, out of the way of the next drop, and stays there.
             pet.Transform.Position = new Vec3(-2.5f, World.GetYFromZ(-1.5f), -1.5f);

@@ -132,6 +132,8 @@ public sealed class ToyTrampoline : ToyBase
         base.BeginRemove();
         jumpAnimPhase = 0;
         ShiftPivot(-Lift);
+        // The hop down starts where the pet is seen, not from the raised point it turned about.
+        if (animalObject.Alive()) startPos = animalObject!.Transform.Position;
         animal?.DisableRotation();
     }
 
