@@ -135,4 +135,20 @@ public class BedTests : IDisposable
         Assert.False(Bed().timers[1].Showing);
         Assert.Empty(Snores());
     }
+
+    [Fact]
+    public void A_pet_whose_sleep_ran_out_while_the_game_was_closed_is_awake_in_the_room_and_no_bed_takes_it_for_a_minute()
+    {
+        DropOnBed(AnimalTypes.FireFox);
+        game.Restart(after: TimeSpan.FromSeconds(30));
+        InRoom.Play(game);
+        var bed = Bed();
+        var pet = Pet(AnimalTypes.FireFox);
+        Assert.True(bed.IsSeatEmpty(0));
+        Assert.NotEqual(AnimalState.InBed, pet.state);
+        Assert.False(bed.timers[0].Showing);
+        Assert.Empty(Snores());
+        Assert.Equal(0, game.Stored(BedBehaviour.ActiveKey(0, bed.bedType)));
+        Assert.False(pet.coolDownTimer!.IsCoolDownCompleteForObject(bed.Object));
+    }
 }
