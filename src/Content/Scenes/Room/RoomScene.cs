@@ -1,5 +1,6 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.HatMachine;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -60,6 +61,8 @@ public static class RoomScene
         };
 
         world.ball = stage.Root.GetInChildren<ToyBall>(includeInactive: true);
+        world.ClothesRack = HatMachineCorner.Build(out world.demaskingMachine);
+        world.ClothesRack.Transform.SetParent(stage.Root.Transform);
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
