@@ -1,6 +1,7 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.HatMachine;
+using Vorpuffs.Content.Quest;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -66,7 +67,8 @@ public static class RoomScene
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
-        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, new PortalData());
+        var portalData = new PortalData();
+        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, portalData);
         closeShop.Clicked += () => World.instance?.ShopClose();
         var gamesPanel = GamesPopup.Build(out var games,
             kind => Resources.Load<Sprite>("art/" + EggShop.EggArt(kind)), kind => Resources.Load<Sprite>("art/" + EggShop.GrownArt(kind)));
@@ -77,6 +79,15 @@ public static class RoomScene
         world.gamesManager = games;
 
         var ui = RoomCanvas.Build(shopPanel, gamesPanel);
+        var quest = StarQuestRoom.Build(ui.curves, camera, cameraMove, ui.popupsManager, portalData, gamesPanel);
+        ui.popupsManager.popups.Add(new PopupsManager.PopupKeyValue("Star hints", Popups.StarHints, quest.hints));
+        quest.popup.Transform.SetParent(ui.popupsManager.Transform);
+        quest.bar.Transform.SetParent(ui.uiGame.Transform);
+        quest.quest.Transform.SetParent(stage.Root.Transform);
+        // Until the portal itself stands in the room, a bare controller starts and restores the quest it leads to.
+        world.portalController = Node("Portal", new PortalController { portalData = portalData, starsController = quest.controller })
+            .Get<PortalController>();
+        scene.Add(world.portalController!.Object);
         ui.Wire(world);
         var (shopBadge, shopNotification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shopBadge.Transform.SetParent(ui.shopButton.Transform);
