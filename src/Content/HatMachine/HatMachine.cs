@@ -16,6 +16,10 @@ public static class HatMachine
     public static readonly Vec3 PodAt = new(0, 0.32f, -0.05f);
 
     static readonly string[] bulbs = ["bulb1", "bulb2", "bulb3", "bulb4"];
+    static readonly float[] bulbX = [-1.15f, -0.72f, 0.72f, 1.15f];
+
+    /// <summary>The booth is drawn at a size that a tall pet stands in with room under the hood.</summary>
+    const float Size = 1.35f;
 
     static readonly Lazy<SkeletonData> shared = new(Build);
 
@@ -37,7 +41,7 @@ public static class HatMachine
         data.AddSlot("hood", "hood", "hood");
         for (var i = 0; i < bulbs.Length; i++)
         {
-            data.AddBone(bulbs[i], "hood", -0.9f + 0.6f * i, 0.02f);
+            data.AddBone(bulbs[i], "hood", bulbX[i], 0.06f);
             data.AddSlot(bulbs[i], bulbs[i], "bulb");
         }
         var skin = data.DefaultSkin;
@@ -103,10 +107,11 @@ public static class HatMachine
             initialLocalCoinPosition = new Vec3(1.9f, 0, -0.9f),
             interpolationCurve = Curve.EaseInOut(0, 0, 1, 1)
         };
-        var root = Node("Hat Machine", machine, new DemaskingMachineAnimationsList { skeleton = animator }, new ScaleByZ(),
+        var root = Node("Hat Machine", machine, new DemaskingMachineAnimationsList { skeleton = animator }, new ScaleByZ { scaleMultiplier = Size },
             Node("Looks", animator, new SkeletonRenderer { SortingLayer = "Room" }),
             Node("pod_snap", drop).Tagged("MachinePod").At(PodAt).As(out var pod),
-            Node("Hat", hatDisplay).At(0, 2.4f, -0.1f).Scaled(0.9f).Inactive(),
+            // The pet's own hat is drawn at 0.9; the machine's copy matches it inside the larger booth.
+            Node("Hat", hatDisplay).At(0, 2.4f, -0.1f).Scaled(0.9f / Size).Inactive(),
             Node("Pod Front", Sprite("hatmachine/pod_front", "Foreground", 2)).At(0, 0.12f, -0.1f));
         machine.podSnap = pod.Transform;
         return root;
@@ -128,11 +133,12 @@ public static class HatMachine
             ConeAngle = 35,
             StartSpeed = new(0.8f, 1.4f),
             StartLifetime = new(0.9f, 1.4f),
-            StartSize = new(0.3f, 0.5f),
+            StartSize = new(0.35f, 0.6f),
             Spin = new(-60, 60),
             Gravity = new(0.25f, 0.2f),
             ColorOverLife = ColorRamp.FadeInOut(0.1f, 0.5f),
             SizeOverLife = Curve.Linear(0, 0.5f, 1, 1.6f),
+            StartColors = [Color.Hex("#f1ecff"), Color.Hex("#e0d6fa")],
             Sprites = [cloud],
             SortingLayer = "Foreground"
         };
