@@ -48,8 +48,13 @@ public sealed class PortalController : Component
     {
         // A gate left of the middle must widen the room to the left as well, or the player can never scroll to it.
         var x = portal?.Transform.Position.x ?? 0;
-        var (starsMin, starsMax) = starsController?.GetMinMaxStars() ?? (0, 0);
-        if (State != PortalStates.Unavailable) return (MathF.Min(MathF.Min(0, x), starsMin), MathF.Max(x, starsMax));
+        if (State != PortalStates.Unavailable)
+        {
+            // The quest's stars still out widen it further.
+            if (starsController is not { availableStars.Count: > 0 } stars) return (MathF.Min(0, x), x);
+            var (starsMin, starsMax) = stars.GetMinMaxStars();
+            return (MathF.Min(MathF.Min(0, x), starsMin), MathF.Max(x, starsMax));
+        }
         return portalBox is { ActiveSelf: true } ? (0, portalBox.Transform.Position.x) : (0, 0);
     }
 
