@@ -126,12 +126,17 @@ public class HatMachineTests
         Assert.True(File.Exists(AnimalBehaviour.GetAnimalMaskPath(Hatted)));
         Assert.True(machine.podSnap!.Object.Get<Collider2D>()!.Enabled);
 
-        // The machine takes the same pet again and finishes the job.
+        // The machine takes the pet again; closing the game mid-way leaves the hat on and the pet free in the room.
         game.Wait(2);
         DropOnPod(game, pet);
         Assert.Equal(AnimalState.InPod, pet.state);
-        game.Wait(7);
-        Assert.False(File.Exists(AnimalBehaviour.GetAnimalMaskPath(Hatted)));
-        Assert.False(machine.IsPodOcupied());
+        game.Wait(1);
+        game.Restart();
+        InRoom.Play(game);
+        Assert.True(File.Exists(AnimalBehaviour.GetAnimalMaskPath(Hatted)));
+        pet = Pet(game, Hatted);
+        Assert.NotEqual(AnimalState.InPod, pet.state);
+        Assert.True(pet.hat!.ActiveSelf);
+        Assert.False(game.Room().demaskingMachine!.IsPodOcupied());
     }
 }

@@ -28,6 +28,30 @@ public class StarQuestTests
         return game;
     }
 
+    [Theory]
+    [InlineData(false, true, new int[0], Scenes.Jumper)]
+    [InlineData(true, false, new[] { 2 }, Scenes.Basketball)]
+    [InlineData(true, true, new[] { 2 }, Scenes.Drawing)]
+    public void The_games_hint_starts_a_game_that_still_holds_a_star(bool jumperFound, bool basketballFound, int[] pictures, Scenes expected)
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            var progress = PlayerDataManager.Instance;
+            progress.PortalState = PortalStates.SpawnStar;
+            progress.SpawnedPortalLockedEgg = true;
+            progress.AvailableStars = [3];
+            progress.AvailableDrawingStars = pictures;
+            progress.CollectedJumperPortalStar = jumperFound;
+            progress.CollectedBasketballPortalStar = basketballFound;
+        });
+        InRoom.Play(game);
+        game.Tap("StarsBar");
+        game.Wait(0.5);
+        game.Tap("StarHintsPopup/Card/MiniGameHint");
+        Assert.Equal((int)expected, game.Room().playScene);
+        Assert.False(game.Find("StarHintsPopup").ActiveSelf);
+    }
+
     static CollectableStarsController Quest(Playtest.Playtest game) => game.Room().portalController!.starsController!;
 
     static List<CollectableStar> RoomStars(Playtest.Playtest game) =>
