@@ -99,13 +99,15 @@ public sealed class DemaskingMachine : Component, ITouchable
     {
         working = true;
         smoke?.Play();
+        // The hat rises from where it sat on the pet's head, which depends on the pet.
+        var from = hat?.Transform.LocalPosition ?? initialMaskPosition;
         for (var t = 0f; t < workingTime;)
         {
             t = MathF.Min(t + Time.Delta, workingTime);
             var e = interpolationCurve.Evaluate(t / workingTime);
             if (hat is not null)
             {
-                hat.Transform.LocalPosition = Vec3.Lerp(initialMaskPosition, finalMaskPosition, e);
+                hat.Transform.LocalPosition = Vec3.Lerp(from, finalMaskPosition, e);
                 hat.Transform.LocalScale = Vec3.Lerp(initialMaskScale, Vec3.Zero, e);
             }
             yield return null;
