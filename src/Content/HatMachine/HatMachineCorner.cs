@@ -17,6 +17,6 @@ public static class HatMachineCorner
         var (_, giftY, _) = StageLayout.OnFloor(X, Z - 1.4f);
         return Node("Clothes Rack",
             Node("Gift Place").At(0, giftY - y, -1.4f),
-            HatMachine.Build(out machine)).At(x, y, z).Inactive();
+            HatMachineTemplate.Build(out machine)).At(x, y, z).Inactive();
     }
 }

@@ -28,7 +28,7 @@ static class HatMachineShots
     static SceneDefinition Stage(bool working) => new($"hat-machine-{(working ? "work" : "rest")}", scene =>
     {
         ToyRoom.Open(scene, cameraSize: 3.4f, cameraY: 2.6f);
-        var root = ToyRoom.Place(HatMachine.HatMachine.Build(out var machine), 0);
+        var root = ToyRoom.Place(HatMachineTemplate.Build(out var machine), 0);
         scene.Add(root);
         if (working) Tweens.Delay(0.2f, machine.BeginToyAnimation);
     });

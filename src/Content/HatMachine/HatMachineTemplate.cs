@@ -8,7 +8,7 @@ namespace Vorpuffs.Content.HatMachine;
 /// <summary>The hat remover: a mint booth under a pink hood with a funnel, a chimney, blinking bulbs and a turning gear.
 /// The pet stands in the purple pod at its foot; the pod's front lip is drawn in front of the pet's feet. At rest the
 /// booth breathes and its bulbs glow in turn; at work it shakes, the gear spins and the chimney puffs.</summary>
-public static class HatMachine
+public static class HatMachineTemplate
 {
     const string Art = "art/hatmachine/";
 
