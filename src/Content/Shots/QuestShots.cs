@@ -22,6 +22,7 @@ static class QuestShots
             Tweens.Delay(0.5f, () => room.portalController?.starsController?.starSpots[1].GetInChildren<CollectableStar>()?.OnTouch(new ZumiTouch(default, null)));
         }, 1.95);
         yield return UnderWay("quest-hints", room => room.ShowPopup(Game.Popups.StarHints), 2.5);
+        yield return UnderWay("quest-hints-zh", room => room.ShowPopup(Game.Popups.StarHints), 2.5, chinese: true);
     }
 
     /// <summary>Back from the first portal game won: the quest starts as the room comes in.</summary>
@@ -32,7 +33,7 @@ static class QuestShots
     }, Seconds: seconds);
 
     /// <summary>A quest begun earlier, with all its room stars still out.</summary>
-    static PopupShot UnderWay(string name, Action<World> then, double seconds) => new(name, Room.RoomScene.Name, () =>
+    static PopupShot UnderWay(string name, Action<World> then, double seconds, bool chinese = false) => new(name, Room.RoomScene.Name, () =>
     {
         var progress = PlayerDataManager.Instance;
         progress.PortalState = PortalStates.SpawnStar;
@@ -42,5 +43,5 @@ static class QuestShots
         var room = World.instance!;
         room.StartGame();
         Tweens.Delay(1.2f, () => then(room));
-    }, Seconds: seconds);
+    }, chinese, seconds);
 }
