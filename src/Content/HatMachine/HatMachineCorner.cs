@@ -9,7 +9,7 @@ namespace Vorpuffs.Content.HatMachine;
 /// gift is opened; its first child is where that gift box waits, just in front of the machine.</summary>
 public static class HatMachineCorner
 {
-    public const float X = -13, Z = 1.5f;
+    public const float X = -15.5f, Z = 1.5f;
 
     public static SceneObject Build(out DemaskingMachine machine)
     {

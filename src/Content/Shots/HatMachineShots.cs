@@ -38,7 +38,7 @@ static class HatMachineShots
     static PopupShot InRoom(string name, bool withHat, Action<World> then, double seconds) => new(name, Room.RoomScene.Name, () =>
     {
         PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.FireFox, AnimalLifeTypes.Adult);
-        World.SavePosition("FireFox", new Vec3(-10, 0, -1));
+        World.SavePosition("FireFox", new Vec3(-12, 0, -1));
         StoredSettings.SetInt("ClothesRackOwned", 1);
         if (withHat && Resources.Load<Sprite>("art/clothes/party_hat") is { } hat)
             File.WriteAllBytes(AnimalBehaviour.GetAnimalMaskPath(AnimalTypes.FireFox), hat.ToTexture(160, 160).EncodePng());
@@ -46,7 +46,7 @@ static class HatMachineShots
         room.StartGame();
         Tweens.Delay(1.2f, () =>
         {
-            room.SetCameraX(-10);
+            room.SetCameraX(-13);
             then(room);
         });
     }, Seconds: seconds);
