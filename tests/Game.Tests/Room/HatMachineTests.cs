@@ -14,8 +14,8 @@ public class HatMachineTests
         {
             PlayerDataManager.Instance.SetAnimalLifeType(Hatted, AnimalLifeTypes.Adult);
             PlayerDataManager.Instance.SetAnimalLifeType(Bare, AnimalLifeTypes.Adult);
-            World.SavePosition(Hatted.ToString(), new Vec3(-8, 0, -1.5f));
-            World.SavePosition(Bare.ToString(), new Vec3(-6, 0, -1.5f));
+            World.SavePosition(Hatted.ToString(), new Vec3(-12, 0, -1.5f));
+            World.SavePosition(Bare.ToString(), new Vec3(-4, 0, -1.5f));
             var picture = new Texture(8, 8);
             picture.Fill(Color.Hex("#8fd3ff"));
             File.WriteAllBytes(AnimalBehaviour.GetAnimalMaskPath(Hatted), picture.EncodePng());
@@ -47,13 +47,15 @@ public class HatMachineTests
 
     static AnimalBehaviour Pet(Playtest.Playtest game, AnimalTypes kind) => game.Room().animals.Single(a => a.animalData.type == kind);
 
-    /// <summary>Picks the pet up and lets it go over the machine's pod.</summary>
+    /// <summary>Waits, as a player would, until the pet is out and about, then picks it up and lets it go over the
+    /// machine's pod.</summary>
     static void DropOnPod(Playtest.Playtest game, AnimalBehaviour pet)
     {
         var room = game.Room();
         var cam = room.gameCamera!;
         room.SetCameraX(room.demaskingMachine!.Transform.Position.x + 3);
         game.Wait(0.6);
+        for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
         var pod = room.demaskingMachine.GetPodPos();
         game.Drag(cam.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), cam.WorldToScreen(pod + new Vec3(0, 1.2f, 0)), 0.6);
         game.Frames(2);
@@ -68,6 +70,7 @@ public class HatMachineTests
 
         var bare = Pet(game, Bare);
         DropOnPod(game, bare);
+        Assert.InRange(bare.Transform.Position.x - machine.GetPodPos().x, -1.5f, 1.5f);
         Assert.NotEqual(AnimalState.InPod, bare.state);
         Assert.False(machine.IsPodOcupied());
         game.Wait(2);
