@@ -1,6 +1,7 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.HatMachine;
+using Vorpuffs.Content.MatchingMachine;
 using Vorpuffs.Content.Quest;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
@@ -49,6 +50,7 @@ public static class RoomScene
             giftBoxTemplate = GiftBoxTemplate.Build(static () => new Giftbox()),
             animalTemplate = AnimalTemplate.Build(),
             babyAnimalTemplate = BabyAnimalTemplate.Template,
+            matchingMachineTemplate = MatchingMachineTemplate.Template,
             smallSkeletonData = SmallRig.Data,
             tallSkeletonData = TallRig.Data,
             flyingSkeletonData = FlyingRig.Data,
@@ -89,6 +91,10 @@ public static class RoomScene
             .Get<PortalController>();
         scene.Add(world.portalController!.Object);
         ui.Wire(world);
+        var (pairs, pairsPopup) = CombinationsPopup.Build(ui.curves);
+        pairs.Transform.SetParent(ui.canvas.Transform);
+        ui.imgFade.Transform.SetAsLastSibling();
+        world.machineSchemePopup = pairsPopup;
         var (shopBadge, shopNotification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shopBadge.Transform.SetParent(ui.shopButton.Transform);
         shop.badge = shopNotification;
@@ -107,6 +113,7 @@ public static class RoomScene
         scene.Add(ui.canvas);
         scene.Add(ui.toast);
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, new HintManager(),
+            new MatchingScheme { combinations = MatchingTable.Combinations() },
             world.gameParent));
     }
 }
