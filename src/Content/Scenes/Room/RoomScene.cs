@@ -1,5 +1,6 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.Portal;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -63,7 +64,8 @@ public static class RoomScene
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
-        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, new PortalData());
+        var portalData = new PortalData();
+        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, portalData);
         closeShop.Clicked += () => World.instance?.ShopClose();
         var gamesPanel = GamesPopup.Build(out var games,
             kind => Resources.Load<Sprite>("art/" + EggShop.EggArt(kind)), kind => Resources.Load<Sprite>("art/" + EggShop.GrownArt(kind)));
@@ -75,6 +77,9 @@ public static class RoomScene
 
         var ui = RoomCanvas.Build(shopPanel, gamesPanel);
         ui.Wire(world);
+        var (portal, portalController) = PortalSpot.Build(portalData);
+        (portalController.popupsManager, portalController.popupTime, world.portalController) = (ui.popupsManager, ui.portalTime, portalController);
+        portal.Transform.SetParent(stage.Root.Transform);
         var (shopBadge, shopNotification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shopBadge.Transform.SetParent(ui.shopButton.Transform);
         shop.badge = shopNotification;

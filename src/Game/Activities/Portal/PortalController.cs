@@ -338,7 +338,7 @@ public sealed class PortalController : Component
         popup = popupsManager.ShowPopup(Popups.Portal);
         if (popup is null) return;
         popup.OnWatchedAd += OnWatchedAd;
-        if (popupTime is not null && timer is not null) popupTime.Text = timer.Text;
+        if (popupTime is not null && timer is not null) popupTime.Text = timer.Text.Replace(Timer.FixedDigits, "");
         room.PrepareSceneForPopup();
     }
 
