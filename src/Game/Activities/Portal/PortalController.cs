@@ -163,26 +163,18 @@ public sealed class PortalController : Component
             var end = now.AddSeconds(UpdateAndGetPortalCooldownTime());
             Progress.PortalCooldownTime = end;
             Progress.PortalCooldownStartTime = now;
-            StartCountdown(end, now);
+            timer?.SetTime(end, now);
             World.instance?.SetCameraX(PortalX);
             OpenPortal(true);
             ClosePortal();
         }
         else if (CoolingDown)
         {
-            StartCountdown(Progress.PortalCooldownTime, Progress.PortalCooldownStartTime);
+            timer?.SetTime(Progress.PortalCooldownTime, Progress.PortalCooldownStartTime);
             ClosePortal();
         }
         else OpenPortal(false);
         isWaitingForPortal = CoolingDown;
-    }
-
-    /// <summary>A new wait counts from scratch: a video's skip of an earlier wait does not shorten it.</summary>
-    void StartCountdown(DateTime end, DateTime start)
-    {
-        if (timer is null) return;
-        timer.SetSkipMinutes(0);
-        timer.SetTime(end, start);
     }
 
     /// <summary>The doors slide apart, the inside swirls and the gate rises into its float; unless instant, the
