@@ -31,13 +31,16 @@ public static class ToyShots
     /// <summary>The small and the tall pet every toy is shown with.</summary>
     static readonly AnimalTypes[] riders = [AnimalTypes.PinkyHeart, AnimalTypes.SunnyBear];
 
+    /// <summary>A pet brought into a room greets it first; the strips start once it is free to play.</summary>
+    const float GreetingSeconds = 1.5f;
+
     public static IEnumerable<StripShot> Strips => toys.SelectMany(Shots);
 
     static IEnumerable<StripShot> Shots(Toy toy)
     {
         yield return new StripShot($"toy-{toy.Name}-empty", Stage(toy, null), Frames: 4, SecondsApart: 0.5f);
         foreach (var kind in riders)
-            yield return new StripShot($"toy-{toy.Name}-{(kind == riders[0] ? "small" : "tall")}", Stage(toy, kind), SecondsApart: toy.SecondsApart);
+            yield return new StripShot($"toy-{toy.Name}-{(kind == riders[0] ? "small" : "tall")}", Stage(toy, kind), SecondsApart: toy.SecondsApart, StartAt: GreetingSeconds);
     }
 
     static SceneDefinition Stage(Toy toy, AnimalTypes? rider) => new($"toy-{toy.Name}-{rider}", scene =>
