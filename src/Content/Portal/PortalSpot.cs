@@ -26,13 +26,14 @@ public static class PortalSpot
     /// <summary>The middle of the doorway above the gate's foot, and the monitor's screen.</summary>
     const float OpeningY = 1.65f, MonitorY = 4.1f;
 
-    public static (SceneObject root, PortalController controller) Build(PortalData data)
+    /// <param name="x">Where across the room the spot is; the room's own spot unless a workshop stands it elsewhere.</param>
+    public static (SceneObject root, PortalController controller) Build(PortalData data, float x = X)
     {
         var floorY = World.GetYFromZ(Z);
         var (boxObject, box) = Box(data);
         var (doorway, controller) = Doorway(data);
         controller.portalBox = box;
-        var root = Node("Portal", controller, boxObject.At(X, floorY, Z), doorway.At(X, floorY, Z));
+        var root = Node("Portal", controller, boxObject.At(x, floorY, Z), doorway.At(x, floorY, Z));
         return (root, controller);
     }
 
