@@ -43,6 +43,8 @@ public sealed class PortalBox : Component, ITouchable
 
     const string KeyTweens = "PortalBoxKey";
 
+    bool walkerWasKinematic;
+
     public bool IsBothUnlocked() => isFirstUnlocked && isSecondUnlocked;
 
     /// <summary>Shows the box with its locks as the pets left them.</summary>
@@ -130,6 +132,7 @@ public sealed class PortalBox : Component, ITouchable
         if (Entry(track) is not { } entry || animationController is null)
         {
             // Nothing to play: the pet goes back to its life at once rather than standing switched off.
+            walkerWasKinematic = pet.rb?.IsKinematic ?? false;
             Release(pet);
             return;
         }
@@ -155,6 +158,8 @@ public sealed class PortalBox : Component, ITouchable
         goal = new Vec3(goal.x, World.GetYFromZ(goal.z), goal.z);
         pet.PlayAnimation(AnimalAnimationsData.Standard.walkDirectional.Right);
         MoveAside(pet, goal.x);
+        // Carried by the walk rather than by its body, the pet must not fall while its collider is off.
+        walkerWasKinematic = pet.rb?.IsKinematic ?? false;
         if (pet.rb is not null) pet.rb.IsKinematic = true;
         var distance = Vec3.Distance(pet.Transform.Position, goal);
         var time = distance / MathF.Max(cameraMoveSpeed, 0.01f);
@@ -226,12 +231,12 @@ public sealed class PortalBox : Component, ITouchable
         }
     }
 
-    static void Release(AnimalBehaviour pet)
+    void Release(AnimalBehaviour pet)
     {
         if (!pet.Alive()) return;
         pet.Enabled = true;
         if (pet.sphereCollider is not null) pet.sphereCollider.Enabled = true;
-        if (pet.rb is not null) pet.rb.IsKinematic = false;
+        if (pet.rb is not null) pet.rb.IsKinematic = walkerWasKinematic;
     }
 
     /// <summary>Every track plays its shake once and settles back to its frozen pose.</summary>
