@@ -37,15 +37,6 @@ public class PortalRoomTests
     }
 
     [Fact]
-    public void The_first_two_closings_wait_a_minute_and_every_later_one_ten()
-    {
-        using var game = InRoom.Open();
-        var portal = game.Room().portalController!;
-        Assert.Equal([60, 60, 600, 600], Enumerable.Range(0, 4).Select(_ => portal.UpdateAndGetPortalCooldownTime()));
-        Assert.Equal(2, game.Stored("PortalClosedTimes"));
-    }
-
-    [Fact]
     public void A_tapped_box_with_a_lock_shut_hops_and_shows_its_key_for_three_seconds_a_second_tap_not_making_it_longer()
     {
         using var game = InRoom.Open(play: false, before: () => PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult));

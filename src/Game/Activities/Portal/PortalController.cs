@@ -102,8 +102,10 @@ public sealed class PortalController : Component
     {
         if (State != PortalStates.Unavailable)
         {
-            var (starsMin, starsMax) = starsController is not null ? starsController.GetMinMaxStars() : (0, 0);
-            return (MathF.Min(starsMin, 0), MathF.Max(starsMax, PortalX));
+            // A gate left of the middle must widen the room to the left as well, or the player can never scroll to it.
+            var x = PortalX;
+            var (starsMin, starsMax) = starsController is not null ? starsController.GetMinMaxStars() : (x, x);
+            return (MathF.Min(MathF.Min(starsMin, 0), x), MathF.Max(starsMax, x));
         }
         return portalBox is { Object.ActiveSelf: true } box ? (0, box.Transform.Position.x) : (0, 0);
     }
