@@ -17,6 +17,13 @@ static class PortalShots
         yield return Shot("portal-box-locked", firstAdult, PortalStates.Unavailable);
         yield return Shot("portal-box-half", redKey, PortalStates.Unavailable);
         yield return Shot("portal-box-open", bothKeys, PortalStates.Unavailable);
+        // The strawberry pet has just grown up: it walks to the red lock and holds up its key.
+        yield return Shot("portal-box-unlocking", redKey, PortalStates.Unavailable, seconds: 4.6, then: () =>
+        {
+            var box = World.instance!.portalController!.portalBox!;
+            box.Init(false, false);
+            box.UnlockLock(true, World.instance.animals.Single(a => a.animalData.type == AnimalTypes.StrawberryFluff));
+        }, thenAfter: 0.1f);
         yield return Shot("portal-open", bothKeys, PortalStates.SpawnEgg, seconds: 4.5);
         yield return Shot("portal-closed", bothKeys, PortalStates.SpawnEgg, afterGame: true, seconds: 4.5);
         yield return Shot("portal-popup", bothKeys, PortalStates.SpawnEgg, afterGame: true, seconds: 6,
@@ -71,7 +78,7 @@ static class PortalShots
     /// <summary>The room entered with these grown pets and this portal state, looking at the portal's spot; after a
     /// portal game, one just lost, so the sad face shows before the countdown.</summary>
     static PopupShot Shot(string name, AnimalTypes[] adults, PortalStates state, bool afterGame = false, double seconds = 2.5,
-        Action? then = null) =>
+        Action? then = null, float thenAfter = 3.4f) =>
         new(name, Room.RoomScene.Name, () =>
         {
             var progress = PlayerDataManager.Instance;
@@ -82,7 +89,7 @@ static class PortalShots
             Tweens.Delay(1.3f, () =>
             {
                 World.instance?.SetCameraX(PortalSpot.X - 3);
-                if (then is not null) Tweens.Delay(3.4f, then);
+                if (then is not null) Tweens.Delay(thenAfter, then);
             });
         }, Seconds: seconds);
 }
