@@ -20,7 +20,7 @@ public sealed class PortalData
     public int jumperDifficultyIncreasePerWin = 1;
     public int jumperDifficultyDecreasePerLose = 1;
     public int spawnStarInBasketballLevel = 3;
-    public List<int> spawnEggInPictureIndexes = [1, 4];
+    public List<int> spawnEggInPictureIndexes = [2, 5];
 
     public AnimalTypes UnlockAfterAnimal1 => unlockAfterAnimal1;
     public AnimalTypes UnlockAfterAnimal2 => unlockAfterAnimal2;
