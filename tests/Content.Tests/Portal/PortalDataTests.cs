@@ -20,10 +20,11 @@ public class PortalDataTests
     }
 
     [Fact]
-    public void The_prize_egg_is_the_black_kind_which_no_shop_sells_and_whose_number_no_bought_egg_ever_takes()
+    public void The_prize_egg_is_the_black_kind_which_no_shop_sells_no_pair_makes_and_whose_number_no_other_egg_ever_takes()
     {
         Assert.Equal(AnimalTypes.Black, data.spawnEgg);
         Assert.False(EggShop.Table.Single(r => r.Kind == data.spawnEgg).ForSale);
+        Assert.DoesNotContain(MatchingTable.Rows, row => row.Result == data.spawnEgg);
         // A prize egg keeps the number its kind gives it; bought and made eggs count up from 0, one per other kind.
         var prize = new AnimalData();
         prize.Init(data.spawnEgg, AnimalLifeTypes.Egg);
