@@ -9,6 +9,8 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuart,
+    InOutQuint,
     InSine,
     OutSine,
     InOutSine,
@@ -36,6 +38,8 @@ public static class Easing
             case Ease.InCubic: return t * t * t;
             case Ease.OutCubic: return 1 + (t - 1) * (t - 1) * (t - 1);
             case Ease.InOutCubic: return t < 0.5f ? 4 * t * t * t : 1 + 4 * (t - 1) * (t - 1) * (t - 1);
+            case Ease.InQuart: return t * t * t * t;
+            case Ease.InOutQuint: return t < 0.5f ? 16 * t * t * t * t * t : 1 + 16 * MathF.Pow(t - 1, 5);
             case Ease.InSine: return 1 - MathF.Cos(t * Maths.Pi / 2);
             case Ease.OutSine: return MathF.Sin(t * Maths.Pi / 2);
             case Ease.InOutSine: return -(MathF.Cos(Maths.Pi * t) - 1) / 2;

@@ -3,6 +3,7 @@ using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.HatMachine;
 using Vorpuffs.Content.MatchingMachine;
 using Vorpuffs.Content.Quest;
+using Vorpuffs.Content.Portal;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -86,11 +87,11 @@ public static class RoomScene
         quest.popup.Transform.SetParent(ui.popupsManager.Transform);
         quest.bar.Transform.SetParent(ui.uiGame.Transform);
         quest.quest.Transform.SetParent(stage.Root.Transform);
-        // Until the portal itself stands in the room, a bare controller starts and restores the quest it leads to.
-        world.portalController = Node("Portal", new PortalController { portalData = portalData, starsController = quest.controller })
-            .Get<PortalController>();
-        scene.Add(world.portalController!.Object);
         ui.Wire(world);
+        var (portal, portalController) = PortalSpot.Build(portalData);
+        (portalController.popupsManager, portalController.popupTime, world.portalController) = (ui.popupsManager, ui.portalTime, portalController);
+        portalController.starsController = quest.controller;
+        portal.Transform.SetParent(stage.Root.Transform);
         var (pairs, pairsPopup) = CombinationsPopup.Build(ui.curves);
         pairs.Transform.SetParent(ui.canvas.Transform);
         ui.imgFade.Transform.SetAsLastSibling();
