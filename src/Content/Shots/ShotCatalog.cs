@@ -56,7 +56,8 @@ public static class ShotCatalog
         .. TallShots.All,
         .. NurseryShots.All,
         .. Workshop.ShopWorkshop.Strips,
-        .. ToyShots.Strips
+        .. ToyShots.Strips,
+        .. WardrobeShots.All
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>
