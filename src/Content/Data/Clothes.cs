@@ -81,8 +81,8 @@ public static class Clothes
         (ClothType.Tiara, "heart_tiara", ["heart_tiara"], ClothUnlockType.Special, 0, ClothStyleType.Girl),
     ];
 
-    /// <summary>The kitchens whose chefs dress up, the master chef's last: for finishing every restaurant.</summary>
-    public static readonly IReadOnlyList<string> Kitchens = ["FastFood", "Diner", "Restaurant", "MasterChef"];
+    /// <summary>The kitchens whose chefs dress up: the master chef, for finishing every restaurant, then each restaurant.</summary>
+    public static readonly IReadOnlyList<string> Kitchens = ["MasterChef", "FastFood", "Diner", "Restaurant"];
 
     /// <summary>Each kitchen's chef outfit: a toque, taller the grander the kitchen, and an apron.</summary>
     static readonly IReadOnlyList<(string kitchen, ClothType type, string name, ClothStyleType style)> chefItems =
