@@ -48,7 +48,10 @@ public static class Catalog
         Workshop.BounceToysWorkshop.Definition,
         Workshop.BedWorkshop.Definition,
         Workshop.FreeToysWorkshop.Definition,
-        Workshop.WheelSeesawWorkshop.Definition
+        Workshop.WheelSeesawWorkshop.Definition,
+        Workshop.InstrumentsWorkshop.Definition,
+        Workshop.SkateTreadmillWorkshop.Definition,
+        Workshop.SingSwingWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

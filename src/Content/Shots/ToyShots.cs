@@ -21,7 +21,7 @@ public static class ToyShots
     [
         new("bed", Bed.Build, 1.5f, TuckIn),
         new("trampoline", Trampoline.Build, 0.5f),
-        new("plane", Plane.Build),
+        new("plane", Plane.Build, Start: Dropped),
         new("rocking-horse", RockingHorse.Build),
         new("slide", Slide.Build, 0.5f),
         new("cannon", Cannon.Build, 0.4f),
@@ -29,7 +29,13 @@ public static class ToyShots
         new("tunnel", Tunnel.Build),
         new("ball-pit", BallPit.Build),
         new("ferris-wheel", FerrisWheel.Build, 0.8f, RideTheWheel, View: 4.2f),
-        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f)
+        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f),
+        new("xylophone", Xylophone.Build, 1.5f, PlayAlong),
+        new("drums", Drums.Build, 1.5f, PlayAlong),
+        new("skateboard", Skateboard.Build, 0.6f),
+        new("treadmill", Treadmill.Build, 0.9f, RunFlatOut),
+        new("microphone", Microphone.Build),
+        new("swing", Swing.Build, 0.6f)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -67,6 +73,14 @@ public static class ToyShots
 
     static bool PutOn(SceneObject toy, AnimalBehaviour pet) => toy.GetInChildren<ToyBase>()?.EquipToy(pet, false) ?? true;
 
+    /// <summary>Put on as a pet let go over the toy is: getting back up, so a plane takes off at once.</summary>
+    static bool Dropped(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (!pet.CanInteract()) return false;
+        pet.SetState(AnimalState.GetBackUp);
+        return PutOn(toy, pet);
+    }
+
     static bool TuckIn(SceneObject bed, AnimalBehaviour pet)
     {
         if (bed.GetInChildren<BedBehaviour>() is not { } beds) return true;
@@ -100,6 +114,72 @@ public static class ToyShots
         toy.interestTimer = ToyBall.InterestTime;
         toy.rb.Velocity = new Vec3(-4, 5, 0);
         return true;
+    }
+
+    /// <summary>Puts the pet on the instrument, then a finger slides across its notes while the look-alike plays.</summary>
+    static bool PlayAlong(SceneObject instrument, AnimalBehaviour pet)
+    {
+        if (!PutOn(instrument, pet)) return false;
+        instrument.Add(new Finger());
+        return true;
+    }
+
+    /// <summary>A finger that presses the first note once the pet plays, then slides to a new note every few frames
+    /// and lifts, so the strip shows notes struck and the look-alike turning to them.</summary>
+    sealed class Finger : Component
+    {
+        const float Step = 0.45f;
+        ZumiTouch? touch;
+        float timer;
+        int note;
+
+        protected override void OnFrame()
+        {
+            if (Get<ToyXylophone>() is not { state: ToyState.Equipped } toy || Camera.Main is not { } camera) return;
+            timer += Time.Delta;
+            if (timer < Step) return;
+            timer = 0;
+            var order = new[] { 0, 2, 4, toy.notes.Length - 1, 1, 3 };
+            if (note >= order.Length)
+            {
+                if (touch is not null) touch.active = false;
+                Enabled = false;
+                return;
+            }
+            var at = camera.WorldToScreen(toy.notes[order[note++] % toy.notes.Length].Transform.Position);
+            if (touch is null)
+            {
+                touch = new ZumiTouch(at.x, at.y, camera);
+                toy.OnTouch(touch);
+            }
+            else touch.touch = touch.touch with { phase = TouchPhase.Moved, position = at };
+        }
+    }
+
+    /// <summary>The pet is dropped on the treadmill, which is then tapped up a step at a time to top speed, where it
+    /// smokes, and once more, which throws the pet off.</summary>
+    static bool RunFlatOut(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (toy.GetInChildren<ToyTreadmill>() is not { } treadmill) return true;
+        if (!PutOn(toy, pet)) return false;
+        toy.Add(new Tapper { treadmill = treadmill });
+        return true;
+    }
+
+    /// <summary>Taps a running treadmill a little faster than once a second.</summary>
+    sealed class Tapper : Component
+    {
+        public required ToyTreadmill treadmill;
+        float wait = 0.8f;
+
+        protected override void OnFrame()
+        {
+            if (treadmill.state != ToyState.Equipped) return;
+            wait -= Time.Delta;
+            if (wait > 0) return;
+            wait = 0.8f;
+            treadmill.OnTouch(new ZumiTouch(0, 0, Camera.Main));
+        }
     }
 
     /// <summary>Starts the ride as soon as the toy takes the pet.</summary>

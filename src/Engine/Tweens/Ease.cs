@@ -18,7 +18,8 @@ public enum Ease
     OutBack,
     InOutBack,
     OutElastic,
-    OutBounce
+    OutBounce,
+    InOutBounce
 }
 
 public static class Easing
@@ -52,6 +53,7 @@ public static class Easing
             case Ease.OutElastic:
                 return t <= 0 ? 0 : t >= 1 ? 1 : MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * (2 * Maths.Pi / 3)) + 1;
             case Ease.OutBounce: return Bounce(t);
+            case Ease.InOutBounce: return t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2;
             default: return t;
         }
     }

@@ -1,5 +1,8 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.HatMachine;
+using Vorpuffs.Content.MatchingMachine;
+using Vorpuffs.Content.Quest;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -47,6 +50,7 @@ public static class RoomScene
             giftBoxTemplate = GiftBoxTemplate.Build(static () => new Giftbox()),
             animalTemplate = AnimalTemplate.Build(),
             babyAnimalTemplate = BabyAnimalTemplate.Template,
+            matchingMachineTemplate = MatchingMachineTemplate.Template,
             smallSkeletonData = SmallRig.Data,
             tallSkeletonData = TallRig.Data,
             flyingSkeletonData = FlyingRig.Data,
@@ -60,10 +64,13 @@ public static class RoomScene
         };
 
         world.ball = stage.Root.GetInChildren<ToyBall>(includeInactive: true);
+        world.ClothesRack = HatMachineCorner.Build(out world.demaskingMachine);
+        world.ClothesRack.Transform.SetParent(stage.Root.Transform);
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
-        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, new PortalData());
+        var portalData = new PortalData();
+        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, portalData);
         closeShop.Clicked += () => World.instance?.ShopClose();
         var gamesPanel = GamesPopup.Build(out var games,
             kind => Resources.Load<Sprite>("art/" + EggShop.EggArt(kind)), kind => Resources.Load<Sprite>("art/" + EggShop.GrownArt(kind)));
@@ -74,7 +81,20 @@ public static class RoomScene
         world.gamesManager = games;
 
         var ui = RoomCanvas.Build(shopPanel, gamesPanel);
+        var quest = StarQuestRoom.Build(ui.curves, camera, cameraMove, ui.popupsManager, portalData, gamesPanel);
+        ui.popupsManager.popups.Add(new PopupsManager.PopupKeyValue("Star hints", Popups.StarHints, quest.hints));
+        quest.popup.Transform.SetParent(ui.popupsManager.Transform);
+        quest.bar.Transform.SetParent(ui.uiGame.Transform);
+        quest.quest.Transform.SetParent(stage.Root.Transform);
+        // Until the portal itself stands in the room, a bare controller starts and restores the quest it leads to.
+        world.portalController = Node("Portal", new PortalController { portalData = portalData, starsController = quest.controller })
+            .Get<PortalController>();
+        scene.Add(world.portalController!.Object);
         ui.Wire(world);
+        var (pairs, pairsPopup) = CombinationsPopup.Build(ui.curves);
+        pairs.Transform.SetParent(ui.canvas.Transform);
+        ui.imgFade.Transform.SetAsLastSibling();
+        world.machineSchemePopup = pairsPopup;
         var (shopBadge, shopNotification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shopBadge.Transform.SetParent(ui.shopButton.Transform);
         shop.badge = shopNotification;
@@ -93,6 +113,7 @@ public static class RoomScene
         scene.Add(ui.canvas);
         scene.Add(ui.toast);
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, new HintManager(),
+            new MatchingScheme { combinations = MatchingTable.Combinations() },
             world.gameParent));
     }
 }

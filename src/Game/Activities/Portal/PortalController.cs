@@ -11,6 +11,7 @@ public sealed class PortalController : Component
     public PortalData portalData = new();
     public SceneObject? portal, portalBox, openGates, closedGates;
     public Timer? timer;
+    public CollectableStarsController? starsController;
     public bool isWaitingForPortal;
 
     static PlayerDataManager Progress => PlayerDataManager.Instance;
@@ -29,7 +30,15 @@ public sealed class PortalController : Component
     {
         if (State == PortalStates.Unavailable && Progress.GetAnimalsCount(portalData.unlockAfterAnimalLifeType) > 0) InitBox();
         CheckAndEnablePortal();
-        if (State == PortalStates.SpawnCoins && !Progress.AnimalExists(portalData.spawnEgg, out _))
+        if (State == PortalStates.SpawnStar && !Progress.SpawnedPortalLockedEgg)
+        {
+            Progress.SpawnedPortalLockedEgg = true;
+            starsController?.SpawnStars();
+            World.instance?.ExtendRoom();
+            Progress.PortalMinigameLevel = portalData.initialPortalJumperStarDifficultyLevel;
+        }
+        else if (State is PortalStates.SpawnStar or PortalStates.SpawnCoins && Progress.HasStars) starsController?.Init();
+        else if (State == PortalStates.SpawnCoins && !Progress.AnimalExists(portalData.spawnEgg, out _))
             World.instance?.SpawnAnimal(portalData.spawnEgg, specialSpawn: true);
         if (Progress.PortalMinigameLevel == 0) Progress.PortalMinigameLevel = portalData.initialPortalJumperDifficultyLevel;
     }
@@ -39,7 +48,13 @@ public sealed class PortalController : Component
     {
         // A gate left of the middle must widen the room to the left as well, or the player can never scroll to it.
         var x = portal?.Transform.Position.x ?? 0;
-        if (State != PortalStates.Unavailable) return (MathF.Min(0, x), x);
+        if (State != PortalStates.Unavailable)
+        {
+            // The quest's stars still out widen it further.
+            if (starsController is not { availableStars.Count: > 0 } stars) return (MathF.Min(0, x), x);
+            var (starsMin, starsMax) = stars.GetMinMaxStars();
+            return (MathF.Min(MathF.Min(0, x), starsMin), MathF.Max(x, starsMax));
+        }
         return portalBox is { ActiveSelf: true } ? (0, portalBox.Transform.Position.x) : (0, 0);
     }
 

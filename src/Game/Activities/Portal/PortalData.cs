@@ -12,4 +12,6 @@ public sealed class PortalData
     public int portalCooldownTime = 600;
     public int initialPortalJumperDifficultyLevel = 1;
     public int initialPortalJumperStarDifficultyLevel = 1;
+    /// <summary>The colouring pictures that hold a star of the quest.</summary>
+    public List<int> spawnEggInPictureIndexes = [2, 5];
 }
