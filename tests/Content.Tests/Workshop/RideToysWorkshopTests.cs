@@ -178,6 +178,27 @@ public class RideToysWorkshopTests
         Until(game, () => pet.state == AnimalState.Walking, 3);
     }
 
+    [Fact]
+    public void A_pet_just_off_the_horse_refuses_it_by_itself_but_put_back_on_by_hand_rides_again()
+    {
+        using var game = Open();
+        var pet = Objects.Find(nameof(AnimalTypes.SunnyBear))!.Get<AnimalBehaviour>()!;
+        var horse = Objects.Find("Rocking Horse")!.Get<ToyRockingHorse>()!;
+        WalkInto(game, pet, horse);
+        Until(game, () => horse.state == ToyState.Empty, horse.timeInToy + 3);
+        Assert.Equal(AnimalState.Walking, pet.state);
+        Assert.False(pet.coolDownTimer!.IsCoolDownCompleteForObject(horse.Object));
+
+        // Picked up, it is free of the horse at once: let go over the saddle, it gets straight back on.
+        var drop = horse.dropCollider!;
+        var saddle = horse.Transform.Position + new Vec3(drop.Offset.x, drop.Offset.y, 0) * horse.Transform.LocalScale.y;
+        game.Drag(OnScreen(pet), Camera.Main!.WorldToScreen(saddle), 0.6);
+        game.Runtime.MakeCurrent();
+        Assert.Same(pet, horse.animal);
+        Assert.Equal(EquipType.Force, horse.equipType);
+        Until(game, () => horse.state == ToyState.Equipped, 3);
+    }
+
     static void Until(Playtest.Playtest game, Func<bool> done, double within)
     {
         for (var i = 0; i < within * 60 && !done(); i++)
