@@ -43,13 +43,19 @@ public sealed class ToySlide : ToyBase
     /// <summary>The seat runs down the chute, carrying the rider.</summary>
     public override void BeginToyAnimation()
     {
-        frames?.Play(SlideDownState, true);
+        if (frames is not null)
+        {
+            frames.Enabled = true;
+            frames.Play(SlideDownState, true);
+        }
         SoundController.instance?.PlaySound(Sounds.SlideDown, 0.7f, true, Transform.Position.x);
     }
 
-    /// <summary>The seat goes back up to the top of the slide for the next rider.</summary>
+    /// <summary>The seat goes back up to the top of the slide for the next rider. The finished slide-down would go on
+    /// holding it at the bottom, so it is stopped first.</summary>
     public override void StopToyAnimation()
     {
+        if (frames is not null) frames.Enabled = false;
         if (toySnapPivot is not { } pivot) return;
         pivot.LocalPosition = toySnapInitialLocalPosition;
         pivot.LocalRotation = toySnapInitialLocalRotation;
