@@ -238,7 +238,7 @@ public class ToyBase : Component, ITouchable
             case AnimalJumpState.InAir:
                 if (playEquipLand) LandingSquat();
                 var seat = toySnapPosition ?? Transform;
-                if (!AnimateFromTo(startPos, seat.Position, seat.LocalAngle)) return;
+                if (!AnimateFromTo(startPos, seat.Position, seat.Rotation.ZDegrees)) return;
                 if (animalObject.Alive()) animalObject!.Transform.Position = seat.Position;
                 jumpState = AnimalJumpState.End;
                 JumpEnded();
@@ -261,7 +261,7 @@ public class ToyBase : Component, ITouchable
         var t = animalObject!.Transform;
         t.Position = World.Parabola(start, end, jumpHeight, jumpTime);
         var target = freezeRotation ? 0 : angle;
-        var current = t.LocalAngle;
+        var current = t.Rotation.ZDegrees;
         var turned = Maths.SmoothDamp(current, current + Maths.DeltaAngle(current, target), ref smoothAngleVelocity, smoothTime, Time.Delta);
         t.Rotation = Quat.Euler(0, 0, turned);
         if (jumpTime < 1) return false;

@@ -13,11 +13,11 @@ public sealed class ToySlide : ToyBase
     public Vec3 toySnapInitialLocalPosition;
     public Quat toySnapInitialLocalRotation = Quat.Identity;
     public float timer;
-    public FrameAnimator? frames;
+    public FrameAnimator? animator;
 
     protected override void ToyStart()
     {
-        frames ??= Object.Get<FrameAnimator>();
+        animator ??= Object.Get<FrameAnimator>();
         if (toySnapPivot is not { } pivot) return;
         toySnapInitialLocalPosition = pivot.LocalPosition;
         toySnapInitialLocalRotation = pivot.LocalRotation;
@@ -43,10 +43,10 @@ public sealed class ToySlide : ToyBase
     /// <summary>The seat runs down the chute, carrying the rider.</summary>
     public override void BeginToyAnimation()
     {
-        if (frames is not null)
+        if (animator is not null)
         {
-            frames.Enabled = true;
-            frames.Play(SlideDownState, true);
+            animator.Enabled = true;
+            animator.Play(SlideDownState, true);
         }
         SoundController.instance?.PlaySound(Sounds.SlideDown, 0.7f, true, Transform.Position.x);
     }
@@ -55,7 +55,7 @@ public sealed class ToySlide : ToyBase
     /// holding it at the bottom, so it is stopped first.</summary>
     public override void StopToyAnimation()
     {
-        if (frames is not null) frames.Enabled = false;
+        if (animator is not null) animator.Enabled = false;
         if (toySnapPivot is not { } pivot) return;
         pivot.LocalPosition = toySnapInitialLocalPosition;
         pivot.LocalRotation = toySnapInitialLocalRotation;
