@@ -25,7 +25,9 @@ public static class ToyShots
         new("cannon", Cannon.Build, 0.4f),
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
-        new("ball-pit", BallPit.Build)
+        new("ball-pit", BallPit.Build),
+        new("owl", Owl.Build, 0.3f, Toss),
+        new("box", Box.Build, 1.3f, Crown)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -80,6 +82,17 @@ public static class ToyShots
         toy.rb.Velocity = new Vec3(-4, 5, 0);
         return true;
     }
+
+    /// <summary>The owl tossed up, away from the pet.</summary>
+    static bool Toss(SceneObject owl, AnimalBehaviour pet)
+    {
+        if (owl.GetInChildren<ToyOwl>()?.rb is not { } body) return true;
+        body.Velocity = new Vec3(2.5f, 6, 0);
+        return true;
+    }
+
+    /// <summary>The box jumps onto the pet's head as soon as the pet sets off walking.</summary>
+    static bool Crown(SceneObject box, AnimalBehaviour pet) => box.GetInChildren<ToyBox>()?.JumpOn(pet) ?? true;
 
     /// <summary>Starts the ride as soon as the toy takes the pet.</summary>
     sealed class Starter : Component
