@@ -74,19 +74,21 @@ public static class ToyShots
         return true;
     }
 
-    /// <summary>A ball tossed across the floor, which the pet runs after.</summary>
+    /// <summary>A ball tossed across the floor once the pet has greeted the room, and the pet runs after it.</summary>
     static bool Throw(SceneObject ball, AnimalBehaviour pet)
     {
         if (ball.GetInChildren<ToyBall>() is not { } toy || toy.rb is null) return true;
+        if (!pet.CanInteract()) return false;
         toy.interestTimer = ToyBall.InterestTime;
         toy.rb.Velocity = new Vec3(-4, 5, 0);
         return true;
     }
 
-    /// <summary>The owl tossed up, away from the pet.</summary>
+    /// <summary>The owl tossed up, away from the pet, once the pet has greeted the room.</summary>
     static bool Toss(SceneObject owl, AnimalBehaviour pet)
     {
         if (owl.GetInChildren<ToyOwl>()?.rb is not { } body) return true;
+        if (!pet.CanInteract()) return false;
         body.Velocity = new Vec3(2.5f, 6, 0);
         return true;
     }
