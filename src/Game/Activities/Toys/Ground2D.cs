@@ -2,8 +2,7 @@ using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game;
 
-/// <summary>Ground for toys that move their rider in 2D: a riding pet whose 2D body comes down on it hops off its toy
-/// right there.</summary>
+/// <summary>Ground that ends a ride: a riding pet whose 2D body comes down on it hops off its toy right there.</summary>
 public sealed class Ground2D : Component
 {
     /// <summary>How far to the right of where it touched down the pet lands.</summary>
