@@ -25,9 +25,10 @@ public class FreeToysTests
         Assert.Contains(pets, p => p.interestedInBall);
         var before = pets.Min(p => Vec3.Distance(p.Transform.Position, ball.Transform.Position));
         var closest = before;
-        for (var step = 0; step < 16; step++)
+        // Watched every frame: a kick sends the ball off the moment the pet reaches it.
+        for (var frame = 0; frame < 4 * Playtest.FramesPerSecond; frame++)
         {
-            game.Wait(0.25);
+            game.Frames();
             closest = Math.Min(closest, pets.Min(p => Vec3.Distance(p.Transform.Position, ball.Transform.Position)));
         }
         // The chasing pet reaches the ball (and so kicks it on).
