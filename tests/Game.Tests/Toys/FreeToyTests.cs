@@ -126,10 +126,15 @@ public class FreeToyTests : IDisposable
                 input.PointerMove(0, Vec2.Lerp(at, new Vec2(edge, 500), Math.Min(1, i / 10f)));
                 game.Frames();
             }
+            game.Runtime.MakeCurrent();
+            var collider = Objects.Find(name)!.Get<Collider>()!;
+            // Held, it loses its bounce; let go, it has it back.
+            var held = collider.Bounciness;
             input.PointerUp(0, new Vec2(edge, 500));
             game.Frames();
             game.Runtime.MakeCurrent();
             Assert.True((camera.Position.x - before) * way > 1, $"the view stayed at {camera.Position.x} carrying the {name}");
+            if (name == "Ball") Assert.Equal((0f, 0.6f), (held, collider.Bounciness));
         }
     }
 

@@ -22,7 +22,17 @@ public class SeatToysTests
         new("ball pit", BallPit.Build)
     ];
 
-    public static TheoryData<string> Names => [.. toys.Select(t => t.Name)];
+    /// <summary>Every toy with a small and with a tall rider.</summary>
+    public static TheoryData<string, AnimalTypes> Rides
+    {
+        get
+        {
+            var rides = new TheoryData<string, AnimalTypes>();
+            foreach (var toy in toys)
+                foreach (var rider in new[] { AnimalTypes.FireFox, AnimalTypes.SunnyBear }) rides.Add(toy.Name, rider);
+            return rides;
+        }
+    }
 
     /// <summary>Where the toy stands: clear of the rider, with the other pets sent to the far end.</summary>
     const float ToyX = 4, ToyZ = 0.5f;
@@ -44,13 +54,15 @@ public class SeatToysTests
         pet.state is not (AnimalState.InToy or AnimalState.MidAir or AnimalState.GetBackUp or AnimalState.PhysicsTakeOver or AnimalState.Dragging);
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_pet_dropped_on_the_toy_rides_on_its_seat_comes_out_and_walks_on_in_sight_on_the_floor_and_in_quiet(string name)
+    [MemberData(nameof(Rides))]
+    public void A_pet_dropped_on_the_toy_rides_on_its_seat_comes_out_and_walks_on_in_sight_on_the_floor_and_in_quiet(string name, AnimalTypes rider)
     {
         var row = toys.Single(t => t.Name == name);
         using var game = PetHome.Open();
-        var pet = game.Pet(AnimalTypes.FireFox);
-        foreach (var (kind, x) in new[] { (AnimalTypes.PinkyHeart, -8f), (AnimalTypes.SunnyBear, -6f) })
+        var pet = game.Pet(rider);
+        pet.Transform.Position = new Vec3(0, World.GetYFromZ(ToyZ), ToyZ);
+        var others = new[] { AnimalTypes.PinkyHeart, AnimalTypes.FireFox, AnimalTypes.SunnyBear }.Where(k => k != rider);
+        foreach (var (kind, x) in others.Zip([-8f, -6f]))
         {
             var other = game.Pet(kind);
             other.Settle();
