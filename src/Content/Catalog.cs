@@ -47,7 +47,9 @@ public static class Catalog
         Workshop.RideToysWorkshop.Definition,
         Workshop.BounceToysWorkshop.Definition,
         Workshop.BedWorkshop.Definition,
-        Workshop.FreeToysWorkshop.Definition
+        Workshop.FreeToysWorkshop.Definition,
+        Workshop.WheelSeesawWorkshop.Definition,
+        Workshop.InstrumentsWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

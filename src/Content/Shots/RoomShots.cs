@@ -7,6 +7,18 @@ namespace Vorpuffs.Content.Shots;
 /// <summary>The room's interface: the title menu, the room's controls and each of its popups, in both languages.</summary>
 static class RoomShots
 {
+    /// <summary>The room as it is once every toy gift is open, looked at from x.</summary>
+    static void ShowEveryToy(World room, float x)
+    {
+        room.StartGame();
+        // Once the first egg's welcome has moved the camera, it is moved on to look at the toys.
+        Tweens.Delay(0.5f, () =>
+        {
+            foreach (var spot in ItemsDisplay.instance?.gameObjects ?? []) spot.SetActive(true);
+            room.camMovement?.MoveCameraTo(x, 0.01f, null, clamp: false);
+        });
+    }
+
     public static IEnumerable<PopupShot> Popups()
     {
         foreach (var chinese in new[] { false, true })
@@ -21,6 +33,9 @@ static class RoomShots
             yield return InRoom("menu", _ => { });
             yield return InRoom("controls", w => w.StartGame());
             yield return InRoom("bonus-coins", w => w.ShowPopup(Game.Popups.BonusCoins));
+            if (!chinese)
+                foreach (var x in new[] { -62, -50, -38, -26, -8, 6, 20, 34, 46, 58 })
+                    yield return InRoom($"playground-at-{x}", w => ShowEveryToy(w, x), 2.5);
             yield return Shot("menu", _ => { });
             yield return Shot("controls", b => b.ShowRoom());
             yield return Shot("egg-speed-up", b => b.Open(Game.Popups.AdSkipEggHatching));

@@ -11,7 +11,7 @@ public static class ShotCatalog
 {
     public static IReadOnlyList<PopupShot> Popups =>
     [
-        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots,
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
     ];
@@ -56,7 +56,8 @@ public static class ShotCatalog
         .. TallShots.All,
         .. NurseryShots.All,
         .. Workshop.ShopWorkshop.Strips,
-        .. ToyShots.Strips
+        .. ToyShots.Strips,
+        .. MachineShots.Strips()
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>

@@ -12,8 +12,10 @@ public static class ToyShots
 {
     /// <summary>A toy to picture: how it is built, how far apart the frames of its ride are, and how the ride is started
     /// (by default the pet is put on the toy as if dropped there). A start that is refused, as while the pet is still
-    /// greeting the room, is tried again next frame.</summary>
-    public sealed record Toy(string Name, Func<SceneObject> Build, float SecondsApart = 0.8f, Func<SceneObject, AnimalBehaviour, bool>? Start = null);
+    /// greeting the room, is tried again next frame. A toy for more than one rider brings the others along, each started
+    /// the same way after the pet being shown; a tall toy widens the view, which keeps the floor where it is.</summary>
+    public sealed record Toy(string Name, Func<SceneObject> Build, float SecondsApart = 0.8f, Func<SceneObject, AnimalBehaviour, bool>? Start = null,
+        AnimalTypes[]? Others = null, float View = 3.4f);
 
     static readonly Toy[] toys =
     [
@@ -26,6 +28,10 @@ public static class ToyShots
         new("ball", Ball.Build, 0.5f, Throw),
         new("tunnel", Tunnel.Build),
         new("ball-pit", BallPit.Build),
+        new("ferris-wheel", FerrisWheel.Build, 0.8f, RideTheWheel, View: 4.2f),
+        new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f),
+        new("xylophone", Xylophone.Build, 1.5f, PlayAlong),
+        new("drums", Drums.Build, 1.5f, PlayAlong),
         new("owl", Owl.Build, 0.3f, Toss),
         new("box", Box.Build, 1.3f, Crown)
     ];
@@ -47,18 +53,18 @@ public static class ToyShots
 
     static SceneDefinition Stage(Toy toy, AnimalTypes? rider) => new($"toy-{toy.Name}-{rider}", scene =>
     {
-        var parent = ToyRoom.Open(scene, cameraSize: 3.4f, cameraY: 2);
+        var parent = ToyRoom.Open(scene, cameraSize: toy.View, cameraY: toy.View - 1.4f);
         var root = ToyRoom.Place(toy.Build(), 0);
         scene.Add(root);
         if (rider is not { } kind) return;
         scene.Add(Node("Residents", new WorkshopResidents
         {
-            pets = [(kind, -3, -1)],
+            pets = [(kind, -3, -1), .. (toy.Others ?? []).Select((other, i) => (other, 3 + i * 1.5f, -1f))],
             parent = parent,
             then = () =>
             {
-                if (World.instance?.animals.FirstOrDefault() is not { } pet) return;
-                root.Add(new Starter { start = () => (toy.Start ?? PutOn)(root, pet) });
+                foreach (var pet in World.instance?.animals ?? [])
+                    root.Add(new Starter { start = () => (toy.Start ?? PutOn)(root, pet) });
             }
         }));
     });
@@ -73,6 +79,23 @@ public static class ToyShots
         beds.BeginEquip(pet, false);
         return true;
     }
+
+    /// <summary>Into the lowest gondola; once the pet sits, the wheel is given a good spin.</summary>
+    static bool RideTheWheel(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (toy.Get<ToyFerrisWheel>() is not { } wheel) return true;
+        if (wheel.seats.FirstOrDefault(s => s.animal == pet) is not { } seat)
+        {
+            wheel.seats.MinBy(s => s.Transform.Position.y)?.EquipToy(pet, false);
+            return false;
+        }
+        if (seat.state != ToyState.Equipped) return false;
+        wheel.dragDistance = 150;
+        return true;
+    }
+
+    /// <summary>Onto whichever seat is still free.</summary>
+    static bool SitOnFreeSeat(SceneObject toy, AnimalBehaviour pet) => toy.GetAllInChildren<ToyBase>().Any(seat => seat.EquipToy(pet, false));
 
     /// <summary>A ball tossed across the floor once the pet has greeted the room, and the pet runs after it.</summary>
     static bool Throw(SceneObject ball, AnimalBehaviour pet)
@@ -95,6 +118,46 @@ public static class ToyShots
 
     /// <summary>The box jumps onto the pet's head as soon as the pet sets off walking.</summary>
     static bool Crown(SceneObject box, AnimalBehaviour pet) => box.GetInChildren<ToyBox>()?.JumpOn(pet) ?? true;
+
+    /// <summary>Puts the pet on the instrument, then a finger slides across its notes while the look-alike plays.</summary>
+    static bool PlayAlong(SceneObject instrument, AnimalBehaviour pet)
+    {
+        if (!PutOn(instrument, pet)) return false;
+        instrument.Add(new Finger());
+        return true;
+    }
+
+    /// <summary>A finger that presses the first note once the pet plays, then slides to a new note every few frames
+    /// and lifts, so the strip shows notes struck and the look-alike turning to them.</summary>
+    sealed class Finger : Component
+    {
+        const float Step = 0.45f;
+        ZumiTouch? touch;
+        float timer;
+        int note;
+
+        protected override void OnFrame()
+        {
+            if (Get<ToyXylophone>() is not { state: ToyState.Equipped } toy || Camera.Main is not { } camera) return;
+            timer += Time.Delta;
+            if (timer < Step) return;
+            timer = 0;
+            var order = new[] { 0, 2, 4, toy.notes.Length - 1, 1, 3 };
+            if (note >= order.Length)
+            {
+                if (touch is not null) touch.active = false;
+                Enabled = false;
+                return;
+            }
+            var at = camera.WorldToScreen(toy.notes[order[note++] % toy.notes.Length].Transform.Position);
+            if (touch is null)
+            {
+                touch = new ZumiTouch(at.x, at.y, camera);
+                toy.OnTouch(touch);
+            }
+            else touch.touch = touch.touch with { phase = TouchPhase.Moved, position = at };
+        }
+    }
 
     /// <summary>Starts the ride as soon as the toy takes the pet.</summary>
     sealed class Starter : Component

@@ -8,7 +8,7 @@ namespace Vorpuffs.Content.Sounds;
 static class Kit
 {
     /// <summary>Loops sit a little under the one-time sounds, since they go on for a while.</summary>
-    const float LoopPeak = -8;
+    public const float LoopPeak = -8;
 
     /// <summary>A pitch factor for each take of a sound heard often, so the takes differ but stay the same sound.</summary>
     public static float Lift(int take) => take switch { 1 => 1.12f, 2 => 0.9f, _ => 1 };

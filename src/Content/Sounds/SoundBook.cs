@@ -32,6 +32,7 @@ public static class SoundBook
                 SoundBank.Register(name, () => recipe(name, thisTake));
             }
         }
+        InstrumentSounds.Register();
         foreach (var tune in Tunes.All) SoundBank.Register(tune.Name, () => tune.Render());
         SoundBank.Register("ambience_garden", Ambience.Garden);
         SoundBank.Register("ambience_room", Ambience.Room);

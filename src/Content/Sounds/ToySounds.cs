@@ -167,13 +167,22 @@ static class ToySounds
     public static AudioClip ToyTunnel(string name, int take) => Shot(name, new Echo(0.06f, 0.5f, 0.5f),
         (Air(Arc(300, 900, 300, 0.3f, 0.3f), 0.5f, 0.2f, 1, q: 2.5f, attack: 0.25f, seed: 41), 0));
 
-    /// <summary>The carousel turning: a music-box waltz that goes round and round.</summary>
-    public static AudioClip ToyCarousel(string name, int take)
+    /// <summary>The carousel turning: a music-box waltz in C that goes round and round, its bass and chords going
+    /// oom-pah-pah underneath. Eight quick bars, a question and its answer, then round again.</summary>
+    public static AudioClip ToyCarousel(string name, int take) => new Tune
     {
-        string[] notes = ["C6", "E6", "G6", "E6", "F6", "A6", "C7", "A6", "G6", "B6", "D7", "B6", "C7", "G6", "E6", "G6"];
-        const float step = 0.25f;
-        return Loop(name, notes.Length * step, [.. notes.Select((n, i) => (Bell(Notes.Hz(n), 0.5f, i % 4 == 0 ? 0.8f : 0.5f), i * step))]);
-    }
+        Name = name,
+        Tempo = 192,
+        BeatsPerBar = 3,
+        Melody = ["G5:2 E5", "F5 E5 D5", "C5:2 E5", "G5:2 r", "A5:2 F5", "E5:0.5 F5:0.5 G5 E5", "D5:1.5 E5:0.5 D5", "C5:2 r"],
+        Chords = ["C", "G", "C", "C", "F", "C", "G", "C"],
+        Bass = ["C3 G3 E3", "G2 D3 B2", "C3 G3 E3", "C3 G3 E3", "F2 C3 A2", "C3 G3 E3", "G2 D3 B2", "C3 G3 C3"],
+        // The tinkle leads; the flute only rounds it out, and the off-beat plucks would trip the waltz.
+        MelodyLevel = 0.15f,
+        MusicBoxLevel = 0.5f,
+        PluckLevel = 0,
+        BassLevel = 0.35f
+    }.Render(LoopPeak);
 
     /// <summary>A box shaken: things rattling inside it.</summary>
     public static AudioClip BoxRattle(string name, int take) => Shot(name,

@@ -7,7 +7,11 @@ namespace Vorpuffs.Content.Toys;
 /// whose toy is still to come shows a plain toy to look at. The bed comes first: beds have no other way in.</summary>
 public static class Playground
 {
-    static readonly Func<SceneObject>[] toys = [Bed.Build, Trampoline.Build, Plane.Build, RockingHorse.Build, Slide.Build, Cannon.Build, Ball.Build, Tunnel.Build, BallPit.Build];
+    static readonly Func<SceneObject>?[] toys =
+    [
+        Bed.Build, Trampoline.Build, Plane.Build, RockingHorse.Build, Slide.Build, Cannon.Build, Ball.Build, Tunnel.Build, BallPit.Build,
+        null, null, null, null, Xylophone.Build, Drums.Build, FerrisWheel.Build, Seesaw.Build, null, null
+    ];
 
-    public static SceneObject Toy(int spot) => spot < toys.Length ? toys[spot]() : ToySpots.Look(spot);
+    public static SceneObject Toy(int spot) => toys[spot] is { } build ? build() : ToySpots.Look(spot);
 }

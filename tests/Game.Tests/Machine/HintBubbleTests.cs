@@ -38,13 +38,13 @@ public class HintBubbleTests : IDisposable
 
         hint.TryShowHint();
         game.Wait(1);
-        Assert.Equal((HintBubbleState.Active, PopupType.OptionalHint), (hint.state, hint.popupType));
+        Assert.Equal((PopupState.Active, PopupType.OptionalHint), (hint.state, hint.popupType));
         Assert.Equal(AnimalTypes.FireFox, hint.currentlyShownHint?.result);
 
         game.Wait(8.5);
-        Assert.Equal(HintBubbleState.Active, hint.state);
+        Assert.Equal(PopupState.Active, hint.state);
         game.Wait(1.5);
-        Assert.Equal(HintBubbleState.Inactive, hint.state);
+        Assert.Equal(PopupState.Inactive, hint.state);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class HintBubbleTests : IDisposable
 
         hint.TryShowHint();
         game.Wait(12);
-        Assert.Equal((HintBubbleState.Active, PopupType.Hint), (hint.state, hint.popupType));
+        Assert.Equal((PopupState.Active, PopupType.Hint), (hint.state, hint.popupType));
         Assert.Equal(AnimalTypes.FluffyDeer, hint.currentlyShownHint?.result);
     }
 
@@ -69,11 +69,11 @@ public class HintBubbleTests : IDisposable
         Grown(AnimalTypes.DragonFluff);
         hint.BeginCoolDown();
         hint.TryShowHint();
-        Assert.Equal(HintBubbleState.CoolDown, hint.state);
+        Assert.Equal(PopupState.CoolDown, hint.state);
 
         game.Wait(10.2);
         Assert.Equal(PopupType.Hint, hint.popupType);
-        Assert.NotEqual(HintBubbleState.Inactive, hint.state);
+        Assert.NotEqual(PopupState.Inactive, hint.state);
         Assert.Equal(AnimalTypes.FireFox, hint.currentlyShownHint?.result);
     }
 

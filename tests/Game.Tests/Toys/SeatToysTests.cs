@@ -7,9 +7,10 @@ namespace Vorpuffs.Game.Tests;
 /// and walks on. None may keep it, hide it, leave it hanging in the air or leave a loop sounding.</summary>
 public class SeatToysTests
 {
-    /// <summary>A seat toy to play: how it is built, and what the player does once the ride has begun (the cannon must
-    /// be fired; most rides end by themselves).</summary>
-    public sealed record SeatToy(string Name, Func<SceneObject> Build, Action<Playtest.Playtest, ToyBase>? During = null);
+    /// <summary>A seat toy to play: how it is built, which of its seats the pet is dropped on (by default its only one),
+    /// and what the player does once the ride has begun (the cannon must be fired; most rides end by themselves).</summary>
+    public sealed record SeatToy(string Name, Func<SceneObject> Build, Action<Playtest.Playtest, ToyBase, AnimalBehaviour>? During = null,
+        Func<SceneObject, ToyBase>? Seat = null);
 
     static readonly SeatToy[] toys =
     [
@@ -19,7 +20,13 @@ public class SeatToysTests
         new("slide", Slide.Build),
         new("cannon", Cannon.Build, Fire),
         new("tunnel", Tunnel.Build),
-        new("ball pit", BallPit.Build)
+        new("ball pit", BallPit.Build),
+        new("ferris wheel", FerrisWheel.Build, Seat: toy => toy.GetAllInChildren<ToyBase>().MinBy(s => s.Transform.Position.y)!),
+        // Alone on the seesaw, a pet on the left seat leaves in its time; one on the right waits for a partner or a swipe.
+        new("seesaw left", Seesaw.Build, Seat: toy => toy.Get<ToySeesaw>()!.seats[0]),
+        new("seesaw right", Seesaw.Build, SwipeOff, toy => toy.Get<ToySeesaw>()!.seats[1]),
+        new("xylophone", Xylophone.Build),
+        new("drums", Drums.Build)
     ];
 
     /// <summary>Every toy with a small and with a tall rider.</summary>
@@ -69,13 +76,14 @@ public class SeatToysTests
             other.Transform.Position = new Vec3(x, World.GetYFromZ(-2), -2);
         }
         pet.Settle();
-        var toy = Objects.Spawn(row.Build().At(ToyX, World.GetYFromZ(ToyZ), ToyZ)).GetInChildren<ToyBase>()!;
+        var built = Objects.Spawn(row.Build().At(ToyX, World.GetYFromZ(ToyZ), ToyZ));
         game.Wait(0.5);
         game.Runtime.MakeCurrent();
         var size = pet.Transform.LossyScale.x;
+        var toy = row.Seat?.Invoke(built) ?? built.GetInChildren<ToyBase>()!;
 
-        // Picked up by its middle and let go over the toy's drop target.
-        var drop = (BoxCollider2D)toy.dropCollider!;
+        // Picked up by its middle and let go over the seat's drop target.
+        var drop = toy.dropCollider!;
         var target = drop.Transform.TransformPoint(new Vec3(drop.Offset.x, drop.Offset.y, 0));
         game.Drag(game.OnScreen(pet), Screen(game, target), 0.5);
         Until(game, () => toy.state == ToyState.Equipped, within: 3, $"{name} takes the pet");
@@ -87,7 +95,7 @@ public class SeatToysTests
             $"the pet rides at {riding}, the seat is at {seat}");
         InView(game, pet);
 
-        row.During?.Invoke(game, toy);
+        row.During?.Invoke(game, toy, pet);
         Until(game, () => Free(pet), within: toy.timeInToy + 8, $"the {name} lets the pet go");
         Assert.NotSame(pet, toy.animal);
 
@@ -117,11 +125,19 @@ public class SeatToysTests
     }
 
     /// <summary>Aims the loaded cannon up and back with a drag from its wheels and lets go, which fires it.</summary>
-    static void Fire(Playtest.Playtest game, ToyBase toy)
+    static void Fire(Playtest.Playtest game, ToyBase toy, AnimalBehaviour pet)
     {
         var cannon = (ToyCannon)toy;
         Until(game, () => cannon.cannonState == CannonStates.Ready, within: 2, "the cannon is loaded");
         var wheels = cannon.Transform.Position + new Vec3(0.8f, 0.4f, 0);
         game.Drag(Screen(game, wheels), Screen(game, wheels + new Vec3(-6, 6, 0)), 0.8);
+    }
+
+    /// <summary>A quick flick across the riding pet.</summary>
+    static void SwipeOff(Playtest.Playtest game, ToyBase toy, AnimalBehaviour pet)
+    {
+        game.Wait(1);
+        var from = game.OnScreen(pet);
+        game.Drag(from, from + new Vec2(200, 0), 0.1);
     }
 }

@@ -1,5 +1,6 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.MatchingMachine;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -47,6 +48,7 @@ public static class RoomScene
             giftBoxTemplate = GiftBoxTemplate.Build(static () => new Giftbox()),
             animalTemplate = AnimalTemplate.Build(),
             babyAnimalTemplate = BabyAnimalTemplate.Template,
+            matchingMachineTemplate = MatchingMachineTemplate.Template,
             smallSkeletonData = SmallRig.Data,
             tallSkeletonData = TallRig.Data,
             flyingSkeletonData = FlyingRig.Data,
@@ -75,6 +77,10 @@ public static class RoomScene
 
         var ui = RoomCanvas.Build(shopPanel, gamesPanel);
         ui.Wire(world);
+        var (pairs, pairsPopup) = CombinationsPopup.Build(ui.curves);
+        pairs.Transform.SetParent(ui.canvas.Transform);
+        ui.imgFade.Transform.SetAsLastSibling();
+        world.machineSchemePopup = pairsPopup;
         var (shopBadge, shopNotification) = NewItemBadge.Build(NotificationType.NewShopItem);
         shopBadge.Transform.SetParent(ui.shopButton.Transform);
         shop.badge = shopNotification;
@@ -93,6 +99,7 @@ public static class RoomScene
         scene.Add(ui.canvas);
         scene.Add(ui.toast);
         scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, new HintManager(),
+            new MatchingScheme { combinations = MatchingTable.Combinations() },
             world.gameParent));
     }
 }

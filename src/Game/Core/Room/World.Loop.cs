@@ -167,7 +167,7 @@ public sealed partial class World
         room.gamesManager?.TryShowNotification();
         if (room.machine is { } machine)
         {
-            machine.hint?.TryShowHint();
+            machine.matchingHint?.TryShowHint();
             machine.SetMachineIdleAnim();
         }
     }

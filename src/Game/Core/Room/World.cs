@@ -85,6 +85,7 @@ public sealed partial class World : Component
     public SceneObject? ClothesRack;
     public WardrobeController? wardrobeToy;
     public Machine? machine;
+    public PopupMatchingScheme? machineSchemePopup;
     public DemaskingMachine? demaskingMachine;
     public PortalController? portalController;
     public ClothSkinsController? clothSkinsController;
