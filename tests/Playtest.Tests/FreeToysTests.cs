@@ -25,10 +25,9 @@ public class FreeToysTests
         Assert.Contains(pets, p => p.interestedInBall);
         var before = pets.Min(p => Vec3.Distance(p.Transform.Position, ball.Transform.Position));
         var closest = before;
-        // Watched every frame: a kick sends the ball off the moment the pet reaches it.
-        for (var frame = 0; frame < 4 * Playtest.FramesPerSecond; frame++)
+        for (var step = 0; step < 16; step++)
         {
-            game.Frames();
+            game.Wait(0.25);
             closest = Math.Min(closest, pets.Min(p => Vec3.Distance(p.Transform.Position, ball.Transform.Position)));
         }
         // The chasing pet reaches the ball (and so kicks it on).

@@ -18,9 +18,6 @@ public sealed class PhysicsWorld : RuntimeService
     readonly TouchBook<Collider> touches = new();
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<Arbiter> arbiters = [];
-
-    /// <summary>Pairs that came apart inside the step just run: a fast bounce begins and ends between two reports.</summary>
-    readonly List<(ulong first, ulong second)> parted = [];
     readonly LayerRules layers = new();
     readonly DynamicTree.RayCastFilterPre rayFilter;
     int queryMask;
@@ -161,7 +158,6 @@ public sealed class PhysicsWorld : RuntimeService
         body.Damping = (0, 0);
         var link = new BodyLink(body, transform, rb);
         body.Tag = link;
-        body.EndCollide += NoteParted;
         links.Add(link);
         return link;
     }
@@ -234,12 +230,6 @@ public sealed class PhysicsWorld : RuntimeService
         }
     }
 
-    void NoteParted(Arbiter arbiter)
-    {
-        ref var data = ref arbiter.Handle.Data;
-        parted.Add((data.Key.Key1, data.Key.Key2));
-    }
-
     void FindContacts()
     {
         foreach (var link in links)
@@ -257,21 +247,6 @@ public sealed class PhysicsWorld : RuntimeService
                 touches.Add(first, first.id, second, second.id, false, point, normal);
             }
         }
-        FindBriefContacts();
-    }
-
-    /// <summary>A touch that began and ended within one step is still a touch: it is reported as beginning now and
-    /// ends in the next step. Its point and normal are taken between the two colliders.</summary>
-    void FindBriefContacts()
-    {
-        foreach (var (key1, key2) in parted)
-        {
-            if (!byShape.TryGetValue(key1, out var first) || !byShape.TryGetValue(key2, out var second)) continue;
-            if (touches.Touched(first.id, second.id, false)) continue;
-            var between = first.Transform.Position - second.Transform.Position;
-            touches.Add(first, first.id, second, second.id, false, (first.Transform.Position + second.Transform.Position) / 2, between.Normalized);
-        }
-        parted.Clear();
     }
 
     static (Vec3 point, Vec3 normal) FirstPoint(ref ContactData data, Arbiter arbiter)

@@ -48,13 +48,6 @@ sealed class TouchBook<T> where T : class
             : new Touch<T> { a = second, b = first, trigger = trigger, point = point, normal = -normal, key = key });
     }
 
-    /// <summary>True when the pair touched in the last step or has been noted in this one.</summary>
-    public bool Touched(int firstId, int secondId, bool trigger)
-    {
-        var key = Key(firstId, secondId) | (trigger ? long.MinValue : 0);
-        return previousKeys.Contains(key) || currentKeys.Contains(key);
-    }
-
     /// <summary>Fills <see cref="events"/>: enter or stay for each pair of this step, exit for each that is gone.</summary>
     public void EndStep()
     {

@@ -203,28 +203,6 @@ public class ContactTests
     }
 
     [Fact]
-    public void Every_bounce_of_a_fast_ball_is_heard_even_when_it_leaves_the_floor_within_the_step_it_hit()
-    {
-        using var game = new TestGame();
-        Build.Object(game, "Floor", new Vec3(0, -0.5f, 0), new BoxCollider { Size = new Vec3(10, 1, 10), Bounciness = 1 });
-        var journal = new TouchJournal();
-        var body = new Rigidbody();
-        Build.Object(game, "Ball", new Vec3(0, 0.6f, 0), body, new SphereCollider { Radius = 0.5f, Bounciness = 1 }, journal);
-        body.Velocity = new Vec3(0, -12, 0);
-        var bounces = 0;
-        var falling = true;
-        for (var i = 0; i < 400; i++)
-        {
-            Build.Steps(game, 1);
-            if (falling && body.Velocity.y > 0) bounces++;
-            falling = body.Velocity.y <= 0;
-        }
-        Assert.True(bounces >= 2, $"only {bounces} bounces");
-        Assert.Equal(bounces, journal.Count("enter Floor"));
-        Assert.Equal(journal.Count("enter Floor"), journal.Count("exit Floor"));
-    }
-
-    [Fact]
     public void Bounciness_changed_at_run_time_decides_the_rebound()
     {
         float Rebound(float bounciness)
