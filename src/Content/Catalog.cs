@@ -49,7 +49,9 @@ public static class Catalog
         Workshop.BedWorkshop.Definition,
         Workshop.FreeToysWorkshop.Definition,
         Workshop.WheelSeesawWorkshop.Definition,
-        Workshop.InstrumentsWorkshop.Definition
+        Workshop.InstrumentsWorkshop.Definition,
+        Workshop.SkateTreadmillWorkshop.Definition,
+        Workshop.SingSwingWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

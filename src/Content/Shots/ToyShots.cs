@@ -21,7 +21,7 @@ public static class ToyShots
     [
         new("bed", Bed.Build, 1.5f, TuckIn),
         new("trampoline", Trampoline.Build, 0.5f),
-        new("plane", Plane.Build),
+        new("plane", Plane.Build, Start: Dropped),
         new("rocking-horse", RockingHorse.Build),
         new("slide", Slide.Build, 0.5f),
         new("cannon", Cannon.Build, 0.4f),
@@ -32,6 +32,10 @@ public static class ToyShots
         new("seesaw", Seesaw.Build, 0.5f, SitOnFreeSeat, [AnimalTypes.CandyFluff], 3.9f),
         new("xylophone", Xylophone.Build, 1.5f, PlayAlong),
         new("drums", Drums.Build, 1.5f, PlayAlong),
+        new("skateboard", Skateboard.Build, 0.6f),
+        new("treadmill", Treadmill.Build, 0.9f, RunFlatOut),
+        new("microphone", Microphone.Build),
+        new("swing", Swing.Build, 0.6f),
         new("owl", Owl.Build, 0.3f, Toss),
         new("box", Box.Build, 1.3f, Crown)
     ];
@@ -70,6 +74,14 @@ public static class ToyShots
     });
 
     static bool PutOn(SceneObject toy, AnimalBehaviour pet) => toy.GetInChildren<ToyBase>()?.EquipToy(pet, false) ?? true;
+
+    /// <summary>Put on as a pet let go over the toy is: getting back up, so a plane takes off at once.</summary>
+    static bool Dropped(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (!pet.CanInteract()) return false;
+        pet.SetState(AnimalState.GetBackUp);
+        return PutOn(toy, pet);
+    }
 
     static bool TuckIn(SceneObject bed, AnimalBehaviour pet)
     {
@@ -156,6 +168,32 @@ public static class ToyShots
                 toy.OnTouch(touch);
             }
             else touch.touch = touch.touch with { phase = TouchPhase.Moved, position = at };
+        }
+    }
+
+    /// <summary>The pet is dropped on the treadmill, which is then tapped up a step at a time to top speed, where it
+    /// smokes, and once more, which throws the pet off.</summary>
+    static bool RunFlatOut(SceneObject toy, AnimalBehaviour pet)
+    {
+        if (toy.GetInChildren<ToyTreadmill>() is not { } treadmill) return true;
+        if (!PutOn(toy, pet)) return false;
+        toy.Add(new Tapper { treadmill = treadmill });
+        return true;
+    }
+
+    /// <summary>Taps a running treadmill a little faster than once a second.</summary>
+    sealed class Tapper : Component
+    {
+        public required ToyTreadmill treadmill;
+        float wait = 0.8f;
+
+        protected override void OnFrame()
+        {
+            if (treadmill.state != ToyState.Equipped) return;
+            wait -= Time.Delta;
+            if (wait > 0) return;
+            wait = 0.8f;
+            treadmill.OnTouch(new ZumiTouch(0, 0, Camera.Main));
         }
     }
 

@@ -13,8 +13,8 @@ public static class EffectRecipes
     /// <summary>Sounds that play until they are stopped; they loop without a seam.</summary>
     public static readonly IReadOnlySet<Id> Loops = new HashSet<Id>
     {
-        Id.AnimalSleeping, Id.TreadmillRun, Id.Plane, Id.SkateboardRide, Id.ToyCarousel,
-        Id.MachineWorking, Id.PortalIdle, Id.DrawLoop, Id.EraseLoop
+        Id.AnimalSleeping, Id.TreadmillRun, Id.Plane, Id.ToyCarousel,
+        Id.MachineWorking, Id.PortalIdle, Id.DrawLoop, Id.EraseLoop, Id.AnimalSinging
     };
 
     public static readonly IReadOnlyDictionary<Id, (int takes, Recipe recipe)> All = new Dictionary<Id, (int, Recipe)>

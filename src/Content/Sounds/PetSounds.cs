@@ -154,13 +154,18 @@ static class PetSounds
     public static AudioClip AnimalEggJump(string name, int take) => Shot(name,
         (Knock(420, 0.05f), 0), (Sweep(Wave.Sine, 500, 900, 0.08f, 0.5f, 0.05f), 0.02f), (Knock(380, 0.05f, 0.7f), 0.18f));
 
-    /// <summary>A puff singing a little tune: "la-la-laa" over five notes.</summary>
+    /// <summary>A puff singing a little tune that goes round: "la-la-la-la-laa" up, then "la-la-la-la-laa" back
+    /// down, and a breath before it starts again, so a singer can keep it up for as long as it likes.</summary>
     public static AudioClip AnimalSinging(string name, int take)
     {
-        string[] tune = ["C5", "E5", "G5", "E5", "C6"];
-        return Shot(name, new Echo(0.15f, 0.25f, 0.25f), [.. tune.Select((n, i) => (Voice(N(n), i % 2 == 0
+        (string note, float at, float hold)[] tune =
+        [
+            ("C5", 0, 0.16f), ("E5", 0.2f, 0.16f), ("G5", 0.4f, 0.16f), ("E5", 0.6f, 0.16f), ("C6", 0.8f, 0.4f),
+            ("A5", 1.6f, 0.16f), ("G5", 1.8f, 0.16f), ("F5", 2, 0.16f), ("D5", 2.2f, 0.16f), ("C5", 2.4f, 0.4f)
+        ];
+        return Loop(name, 3.2f, [.. tune.Select((n, i) => (Voice(N(n.note), i % 2 == 0
             ? VowelGlide.From(Vowel.A)
-            : VowelGlide.From(Vowel.E).To(Vowel.A, 0.1f), i == 4 ? 0.4f : 0.16f, 0.08f) with { VibratoDepth = 0.3f, VibratoDelay = 0.08f }, i * 0.2f))]);
+            : VowelGlide.From(Vowel.E).To(Vowel.A, 0.1f), n.hold, 0.08f) with { VibratoDepth = 0.3f, VibratoDelay = 0.08f }, n.at))]);
     }
 
     /// <summary>Snoring: a slow airy breath in with a purr, and a whistle out, over and over.</summary>

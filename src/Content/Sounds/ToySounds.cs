@@ -107,15 +107,21 @@ static class ToySounds
     public static AudioClip BoxDrop(string name, int take) => Shot(name, (Knock(170, 0.15f), 0),
         (Air(Rise(1500, 300, 0.1f), 0.01f, 0.12f, 0.6f, FilterKind.LowPass, attack: 0.002f), 0), (Knock(140, 0.08f, 0.3f), 0.1f));
 
-    /// <summary>The skateboard rolling: the gravelly purr of little wheels with a clack at each joint.</summary>
-    public static AudioClip SkateboardRide(string name, int take)
-    {
-        const float length = 2;
-        return Loop(name, length,
-            (Held(Air(700f, 1, 1, 0.7f, q: 0.7f, seed: 21), length), 0),
-            (Held(new Tone { Wave = Wave.Triangle, Pitch = Fit(75, length), Level = 0.4f, VibratoDepth = 1, VibratoRate = Fit(17, length) }, length), 0),
-            (Knock(500, 0.03f, 0.5f), 0.5f), (Knock(500, 0.03f, 0.5f), 1.5f));
-    }
+    /// <summary>The skateboard rolling from one end of its run to the other: the gravelly purr of little wheels that
+    /// swells as the board speeds up and dies away as it brakes, with a clack at each joint of the floor.</summary>
+    public static AudioClip SkateboardRide(string name, int take) => Shot(name,
+        (Air(Arc(500, 900, 420, 0.6f, 0.8f), 0.8f, 0.6f, 0.8f, q: 0.7f, attack: 0.5f, seed: 21), 0),
+        (new Tone
+        {
+            Wave = Wave.Triangle,
+            Pitch = Arc(60, 85, 55, 0.6f, 0.8f),
+            Gate = 0.8f,
+            Envelope = new(0.5f, 0.2f, 0.8f, 0.6f),
+            Level = 0.4f,
+            VibratoDepth = 1,
+            VibratoRate = 17
+        }, 0),
+        (Knock(500, 0.03f, 0.5f), 0.45f), (Knock(520, 0.03f, 0.4f), 0.95f));
 
     /// <summary>An ollie: the tail snapping down, wheels in the air, and a landing clack.</summary>
     public static AudioClip SkateboardJump(string name, int take) => Shot(name, (Knock(600, 0.03f), 0),

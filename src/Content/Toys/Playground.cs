@@ -10,7 +10,7 @@ public static class Playground
     static readonly Func<SceneObject>?[] toys =
     [
         Bed.Build, Trampoline.Build, Plane.Build, RockingHorse.Build, Slide.Build, Cannon.Build, Ball.Build, Tunnel.Build, BallPit.Build,
-        null, null, null, null, Xylophone.Build, Drums.Build, FerrisWheel.Build, Seesaw.Build, null, null
+        Microphone.Build, Swing.Build, Skateboard.Build, Treadmill.Build, Xylophone.Build, Drums.Build, FerrisWheel.Build, Seesaw.Build, null, null
     ];
 
     public static SceneObject Toy(int spot) => toys[spot] is { } build ? build() : ToySpots.Look(spot);

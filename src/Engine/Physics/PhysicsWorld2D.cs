@@ -98,7 +98,7 @@ public sealed class PhysicsWorld2D : RuntimeService
         fixture.Friction = c.Friction;
         fixture.Restitution = c.Bounciness;
         c.fixture = fixture;
-        if (target.rigidbody is { } body && !body.IsKinematic) target.body.Mass = body.Mass;
+        target.rigidbody?.Weigh(target.body);
     }
 
     void Detach(Collider2D c)
@@ -106,7 +106,7 @@ public sealed class PhysicsWorld2D : RuntimeService
         if (c.fixture is not null && c.link is not null && c.link.body.World is not null)
         {
             c.link.body.Remove(c.fixture);
-            if (c.link.rigidbody is { IsKinematic: false } body && c.link.body.FixtureList.Count > 0) c.link.body.Mass = body.Mass;
+            if (c.link.body.FixtureList.Count > 0) c.link.rigidbody?.Weigh(c.link.body);
         }
         c.fixture = null;
         c.shape = null;
@@ -122,7 +122,7 @@ public sealed class PhysicsWorld2D : RuntimeService
         rb.Configure(link.body);
         foreach (var c in rb.Object.GetAllInChildren<Collider2D>())
             if (c.world is not null) Reshape(c);
-        if (!rb.IsKinematic) link.body.Mass = rb.Mass;
+        rb.Weigh(link.body);
     }
 
     internal void Remove(Rigidbody2D rb)

@@ -11,6 +11,7 @@ public sealed class Rigidbody2D : Component
     BodyLocks locks;
     Vec2 velocity;
     float angularVelocity;
+    Vec2? centerOfMass;
     internal Vec2? moveTarget;
     internal bool travelling;
 
@@ -23,7 +24,7 @@ public sealed class Rigidbody2D : Component
         set
         {
             mass = MathF.Max(value, 1e-4f);
-            if (link is not null) link.body.Mass = mass;
+            if (link is not null) Weigh(link.body);
         }
     }
 
@@ -66,7 +67,7 @@ public sealed class Rigidbody2D : Component
             isKinematic = value;
             if (link is null) return;
             link.body.BodyType = value ? BodyType.Kinematic : BodyType.Dynamic;
-            if (!value) link.body.Mass = mass;
+            if (!value) Weigh(link.body);
         }
     }
 
@@ -112,6 +113,18 @@ public sealed class Rigidbody2D : Component
 
     public Vec2 Position => link is null ? Transform.Position.XY : link.body.Position.ToVec2();
 
+    /// <summary>Where the body's weight acts, in its object's own units; until set, the middle of its shapes. A swing
+    /// hangs its weight at the seat, well below the hinge it turns about.</summary>
+    public Vec2 CenterOfMass
+    {
+        get => link is null ? centerOfMass ?? Vec2.Zero : link.body.LocalCenter.ToVec2();
+        set
+        {
+            centerOfMass = value;
+            if (link is not null) Weigh(link.body);
+        }
+    }
+
     public void AddForce(Vec2 force, PushMode mode = PushMode.Force)
     {
         if (link is null || isKinematic) return;
@@ -125,6 +138,24 @@ public sealed class Rigidbody2D : Component
                 break;
             case PushMode.VelocityChange:
                 link.body.LinearVelocity += force.ToA();
+                break;
+        }
+    }
+
+    /// <summary>Pushes at a point in the world: off the centre of mass the push also turns the body.</summary>
+    public void AddForceAtPosition(Vec2 force, Vec2 point, PushMode mode = PushMode.Force)
+    {
+        if (link is null || isKinematic) return;
+        switch (mode)
+        {
+            case PushMode.Force:
+                link.body.ApplyForce(force.ToA(), point.ToA());
+                break;
+            case PushMode.Impulse:
+                link.body.ApplyLinearImpulse(force.ToA(), point.ToA());
+                break;
+            case PushMode.VelocityChange:
+                link.body.ApplyLinearImpulse((force * mass).ToA(), point.ToA());
                 break;
         }
     }
@@ -155,6 +186,15 @@ public sealed class Rigidbody2D : Component
         body.SleepingAllowed = false;
         body.LinearVelocity = velocity.ToA();
         body.AngularVelocity = angularVelocity * Maths.Deg2Rad;
+    }
+
+    /// <summary>Gives the library's body this body's mass and centre again; adding or removing a shape recomputes
+    /// both from the shapes.</summary>
+    internal void Weigh(Body body)
+    {
+        if (body.BodyType != BodyType.Dynamic) return;
+        body.Mass = mass;
+        if (centerOfMass is { } center) body.LocalCenter = center.ToA();
     }
 
     internal void Remember()

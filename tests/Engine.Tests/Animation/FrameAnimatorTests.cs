@@ -63,4 +63,60 @@ public class FrameAnimatorTests
         animator.Play("hop", restart: true);
         Assert.Equal(0, pet.Transform.LocalPosition.y);
     }
+
+    [Fact]
+    public void A_round_that_ends_while_its_parameter_holds_a_value_leads_on_to_the_next_state_and_that_one_back()
+    {
+        using var game = new TestGame();
+        var pet = new SceneObject("Pet");
+        var ears = pet.Add(new Ears());
+        var roll = new FrameClip { Loop = true }
+            .Key("", FrameProperty.X, (0, 0), (0.5f, -1), (1, 0))
+            .Event(0, "Flap", "roll");
+        var hop = new FrameClip()
+            .Key("", FrameProperty.Y, (0, 0), (0.25f, 1), (0.5f, 0))
+            .Event(0.5f, "Settle");
+        var animator = pet.Add(new FrameAnimator { DefaultState = "roll" }
+            .State("roll", roll).State("hop", hop)
+            .Transition("roll", "hop", "trick", 1)
+            .Transition("hop", "roll"));
+        game.Scene.Add(pet);
+
+        game.Seconds(1.5f);
+        Assert.Equal(["flap roll", "flap roll"], ears.heard);
+        animator.SetInteger("trick", 1);
+        game.Seconds(0.4f);
+        // The round under way plays out first.
+        Assert.True(animator.IsInState("roll"));
+        game.Seconds(0.2f);
+        Assert.True(animator.IsInState("hop"));
+        Assert.Equal(0, pet.Transform.LocalPosition.x, 2);
+        Assert.Equal(["flap roll", "flap roll"], ears.heard);
+
+        animator.SetInteger("trick", 0);
+        game.Seconds(0.5f);
+        Assert.True(animator.IsInState("roll"));
+        Assert.Equal(["flap roll", "flap roll", "settle", "flap roll"], ears.heard);
+        Assert.Equal(0, animator.GetInteger("unset"));
+    }
+
+    [Fact]
+    public void With_a_blend_a_new_state_takes_over_from_where_the_last_one_left_its_transforms()
+    {
+        using var game = new TestGame();
+        var pet = new SceneObject("Pet");
+        var animator = pet.Add(new FrameAnimator { DefaultState = "left", BlendTime = 0.2f }
+            .State("left", new FrameClip().Key("", FrameProperty.X, (0, -1)))
+            .State("right", new FrameClip().Key("", FrameProperty.X, (0, 1))));
+        game.Scene.Add(pet);
+        game.Seconds(0.5f);
+        Assert.Equal(-1, pet.Transform.LocalPosition.x, 3);
+
+        animator.Play("right");
+        Assert.Equal(-1, pet.Transform.LocalPosition.x, 3);
+        game.Seconds(0.1f);
+        Assert.InRange(pet.Transform.LocalPosition.x, -0.5f, 0.5f);
+        game.Seconds(0.15f);
+        Assert.Equal(1, pet.Transform.LocalPosition.x, 3);
+    }
 }

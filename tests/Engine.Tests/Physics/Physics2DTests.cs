@@ -148,6 +148,30 @@ public class Physics2DTests
     }
 
     [Fact]
+    public void A_hinged_body_weighted_below_its_pin_swings_both_ways_when_pushed_at_its_foot()
+    {
+        using var game = new TestGame();
+        // The shape sits on the pin itself: only the weight set below it makes a pendulum of it.
+        var body = new Rigidbody2D { AngularDrag = 0 };
+        var swing = Build.Object(game, "Swing", Vec3.Zero, body, new CircleCollider2D { Radius = 0.2f }, new HingeJoint2D());
+        Build.Steps(game, 1);
+        body.CenterOfMass = new Vec2(0, -2.5f);
+        swing.Get<CircleCollider2D>()!.Radius = 0.3f;
+        Assert.Equal(new Vec2(0, -2.5f), body.CenterOfMass);
+
+        body.AddForceAtPosition(new Vec2(2, 0), new Vec2(0, -2.5f), PushMode.Impulse);
+        var angles = new List<float>();
+        for (var i = 0; i < 200; i++)
+        {
+            Build.Steps(game, 1);
+            angles.Add(Maths.DeltaAngle(0, swing.Transform.Rotation.ZDegrees));
+        }
+        Assert.InRange(angles.Max(), 15, 60);
+        Assert.InRange(angles.Min(), -60, -15);
+        Assert.True(swing.Transform.Position.XY.Length < 0.05f, $"pin drifted to {swing.Transform.Position}");
+    }
+
+    [Fact]
     public void A_kinematic_2D_body_moved_to_a_point_arrives_and_stops_there()
     {
         using var game = new TestGame();

@@ -8,9 +8,10 @@ namespace Vorpuffs.Game.Tests;
 public class SeatToysTests
 {
     /// <summary>A seat toy to play: how it is built, which of its seats the pet is dropped on (by default its only one),
-    /// and what the player does once the ride has begun (the cannon must be fired; most rides end by themselves).</summary>
+    /// what the player does once the ride has begun (the cannon must be fired; most rides end by themselves), and how
+    /// long the longest ride may take when it is not the seat's ride time.</summary>
     public sealed record SeatToy(string Name, Func<SceneObject> Build, Action<Playtest.Playtest, ToyBase, AnimalBehaviour>? During = null,
-        Func<SceneObject, ToyBase>? Seat = null);
+        Func<SceneObject, ToyBase>? Seat = null, float? RideSeconds = null);
 
     static readonly SeatToy[] toys =
     [
@@ -26,7 +27,12 @@ public class SeatToysTests
         new("seesaw left", Seesaw.Build, Seat: toy => toy.Get<ToySeesaw>()!.seats[0]),
         new("seesaw right", Seesaw.Build, SwipeOff, toy => toy.Get<ToySeesaw>()!.seats[1]),
         new("xylophone", Xylophone.Build),
-        new("drums", Drums.Build)
+        new("drums", Drums.Build),
+        // A dropped rider rolls five rounds of the board's own animation, not a ride time.
+        new("skateboard", Skateboard.Build, RideSeconds: 25),
+        new("treadmill", Treadmill.Build),
+        new("microphone", Microphone.Build),
+        new("swing", Swing.Build)
     ];
 
     /// <summary>Every toy with a small and with a tall rider.</summary>
@@ -96,7 +102,7 @@ public class SeatToysTests
         InView(game, pet);
 
         row.During?.Invoke(game, toy, pet);
-        Until(game, () => Free(pet), within: toy.timeInToy + 8, $"the {name} lets the pet go");
+        Until(game, () => Free(pet), within: (row.RideSeconds ?? toy.timeInToy) + 8, $"the {name} lets the pet go");
         Assert.NotSame(pet, toy.animal);
 
         // It walks on, and does not go straight back in.

@@ -21,5 +21,6 @@ public enum ToyType
     FerrisWheel = 15,
     Tunnel = 16,
     Microphone = 17,
-    Wardrobe = 18
+    Wardrobe = 18,
+    Swing = 19
 }

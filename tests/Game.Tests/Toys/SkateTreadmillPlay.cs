@@ -1,0 +1,82 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+/// <summary>The skateboard and treadmill workshop under a playtest, with its small and tall pet settled, and the moves a
+/// player makes there.</summary>
+sealed class SkateTreadmillPlay : IDisposable
+{
+    public readonly Playtest.Playtest game = Playtest.Playtest.Start("SkateTreadmillWorkshop");
+    public readonly AnimalBehaviour small, tall;
+
+    public SkateTreadmillPlay()
+    {
+        game.Frames();
+        small = game.Pet(AnimalTypes.PinkyHeart);
+        tall = game.Pet(AnimalTypes.SunnyBear);
+        small.Settle();
+        tall.Settle();
+        game.Wait(0.5);
+    }
+
+    public T Toy<T>(string name) where T : ToyBase
+    {
+        game.Runtime.MakeCurrent();
+        return Objects.Find(name)!.Get<T>()!;
+    }
+
+    public Vec2 Screen(Vec3 world)
+    {
+        game.Runtime.MakeCurrent();
+        return Camera.Main!.WorldToScreen(world);
+    }
+
+    public void Until(Func<bool> done, double within, Action? everyFrame = null)
+    {
+        for (var i = 0; i < within * 60 && !done(); i++)
+        {
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            everyFrame?.Invoke();
+        }
+        game.Runtime.MakeCurrent();
+        Assert.True(done(), $"still waiting after {within} s");
+    }
+
+    public void Drop(AnimalBehaviour pet, ToyBase toy) =>
+        game.Drag(game.OnScreen(pet), Screen(toy.toySnapPosition!.Position + new Vec3(0, 0.8f, 0)), 0.5);
+
+    /// <summary>Stands the pet, walking, where it bumps into the toy's walk-in box.</summary>
+    public void WalkInto(AnimalBehaviour pet, ToyBase toy)
+    {
+        game.Runtime.MakeCurrent();
+        var seat = toy.toySnapPosition!.Position;
+        pet.Transform.Position = new Vec3(seat.x, World.GetYFromZ(toy.Transform.Position.z), toy.Transform.Position.z);
+        pet.SetState(AnimalState.Walking);
+    }
+
+    public void Swipe(AnimalBehaviour pet)
+    {
+        var at = game.OnScreen(pet);
+        game.Drag(at, at + new Vec2(400, 0), 0.15);
+    }
+
+    /// <summary>The pet is back on its feet on the floor, free of the toy, and walks on.</summary>
+    public void WalksOn(AnimalBehaviour pet, ToyBase toy)
+    {
+        Until(() => toy.state == ToyState.Empty && pet.state is AnimalState.Walking or AnimalState.Waiting, within: 8);
+        var at = pet.Transform.Position;
+        Assert.InRange(at.y - World.GetYFromZ(at.z), -0.3f, 0.3f);
+        Assert.Equal(Vec3.Zero, pet.Transform.GetChild(0).LocalPosition);
+        Assert.Null(toy.animal);
+    }
+
+    /// <summary>Loops of this sound still playing.</summary>
+    public int Loops(Sounds id)
+    {
+        game.Runtime.MakeCurrent();
+        return SoundController.instance!.loopingSounds.Count(l => l.identifier == id.ToString() && l.src.Alive() && l.src.IsPlaying);
+    }
+
+    public void Dispose() => game.Dispose();
+}
