@@ -350,12 +350,13 @@ public sealed class PhysicsWorld : RuntimeService
         proxy is RigidBodyShape shape && byShape.TryGetValue(shape.ShapeId, out var c) &&
         LayerRules.InMask(c.Object.Layer, queryMask) && (queryTriggers || !c.IsTrigger);
 
-    /// <summary>Adds to <paramref name="results"/> every collider that overlaps the ball; answers how many.</summary>
+    /// <summary>Adds to <paramref name="results"/> every collider that overlaps the ball; answers how many. A ball of
+    /// no size, as a body shrunk to nothing asks about, overlaps nothing.</summary>
     public int OverlapSphere(Vec3 center, float radius, List<Collider> results, int layerMask = ~0)
     {
-        var sphere = new SupportPrimitives.Sphere(MathF.Max(radius, 0));
-        var r = MathF.Max(radius, 0);
-        return Overlap(in sphere, center, Quat.Identity, new Vec3(r, r, r), results, layerMask);
+        if (!(radius > 0) || !float.IsFinite(radius)) return 0;
+        var sphere = new SupportPrimitives.Sphere(radius);
+        return Overlap(in sphere, center, Quat.Identity, new Vec3(radius, radius, radius), results, layerMask);
     }
 
     /// <summary>Adds to <paramref name="results"/> every collider that overlaps the box (half sizes, turned);

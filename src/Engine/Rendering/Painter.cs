@@ -104,7 +104,7 @@ public sealed class Painter
         foreach (var r in visible)
         {
             canvas.Save();
-            var m = r.Transform.LocalToWorld;
+            var m = WorldMatrix(r);
             var affine = new SKMatrix(m.M11, m.M21, m.M41, m.M12, m.M22, m.M42, 0, 0, 1);
             canvas.Concat(in affine);
             DrawGuarded(r, canvas, context);
@@ -114,11 +114,13 @@ public sealed class Painter
         canvas.Restore();
     }
 
+    static System.Numerics.Matrix4x4 WorldMatrix(Renderer r) => r.DrawsInWorld ? System.Numerics.Matrix4x4.Identity : r.Transform.LocalToWorld;
+
     static bool InView(Renderer r, Rect view)
     {
         var b = r.LocalBounds;
         if (b.width <= 0 && b.height <= 0) return true;
-        var m = r.Transform.LocalToWorld;
+        var m = WorldMatrix(r);
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         for (var i = 0; i < 4; i++)
         {

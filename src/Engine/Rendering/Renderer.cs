@@ -27,6 +27,10 @@ public abstract class Renderer : Component
     /// <summary>Extent in local units around the local origin, used to skip what no camera sees.</summary>
     public abstract Rect LocalBounds { get; }
 
+    /// <summary>True for what is drawn in world units wherever its object stands, such as a trail left behind it; its
+    /// bounds are then in the world too.</summary>
+    internal virtual bool DrawsInWorld => false;
+
     /// <summary>Draws in local units, y up, onto a canvas already placed at the object's transform.</summary>
     internal abstract void Draw(SKCanvas canvas, DrawContext context);
 

@@ -9,6 +9,8 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    InQuart,
+    InOutQuint,
     InSine,
     OutSine,
     InOutSine,
@@ -18,7 +20,8 @@ public enum Ease
     OutBack,
     InOutBack,
     OutElastic,
-    OutBounce
+    OutBounce,
+    InOutBounce
 }
 
 public static class Easing
@@ -35,6 +38,8 @@ public static class Easing
             case Ease.InCubic: return t * t * t;
             case Ease.OutCubic: return 1 + (t - 1) * (t - 1) * (t - 1);
             case Ease.InOutCubic: return t < 0.5f ? 4 * t * t * t : 1 + 4 * (t - 1) * (t - 1) * (t - 1);
+            case Ease.InQuart: return t * t * t * t;
+            case Ease.InOutQuint: return t < 0.5f ? 16 * t * t * t * t * t : 1 + 16 * MathF.Pow(t - 1, 5);
             case Ease.InSine: return 1 - MathF.Cos(t * Maths.Pi / 2);
             case Ease.OutSine: return MathF.Sin(t * Maths.Pi / 2);
             case Ease.InOutSine: return -(MathF.Cos(Maths.Pi * t) - 1) / 2;
@@ -52,6 +57,7 @@ public static class Easing
             case Ease.OutElastic:
                 return t <= 0 ? 0 : t >= 1 ? 1 : MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * (2 * Maths.Pi / 3)) + 1;
             case Ease.OutBounce: return Bounce(t);
+            case Ease.InOutBounce: return t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2;
             default: return t;
         }
     }

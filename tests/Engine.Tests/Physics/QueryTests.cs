@@ -34,6 +34,9 @@ public class QueryTests
 
         Assert.Equal(["Ball"], Physics.OverlapSphere(new Vec3(1.2f, 0, 0), 0.4f).Select(c => c.Name));
         Assert.Empty(Physics.OverlapSphere(new Vec3(1.0f, 0, 0), 0.4f));
+        // A ball shrunk to nothing, even at the heart of another, touches nothing.
+        Assert.Empty(Physics.OverlapSphere(new Vec3(2, 0, 0), 0));
+        Assert.Empty(Physics.OverlapSphere(new Vec3(2, 0, 0), -1));
         Assert.Equal(["Zone"], Physics.OverlapBox(new Vec3(-1, 0, 0), new Vec3(0.6f, 0.1f, 0.1f), Quat.Identity).Select(c => c.Name));
         Assert.Equal(2, Physics.OverlapBox(Vec3.Zero, new Vec3(3, 1, 1), Quat.Identity).Length);
         Assert.Empty(Physics.OverlapBox(Vec3.Zero, new Vec3(3, 1, 1), Quat.Identity, layerMask: 1 << 4));

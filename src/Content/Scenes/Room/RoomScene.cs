@@ -1,6 +1,9 @@
 using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.HatMachine;
 using Vorpuffs.Content.MatchingMachine;
+using Vorpuffs.Content.Quest;
+using Vorpuffs.Content.Portal;
 using Vorpuffs.Content.Rigs;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Content.Templates;
@@ -62,10 +65,13 @@ public static class RoomScene
         };
 
         world.ball = stage.Root.GetInChildren<ToyBall>(includeInactive: true);
+        world.ClothesRack = HatMachineCorner.Build(out world.demaskingMachine);
+        world.ClothesRack.Transform.SetParent(stage.Root.Transform);
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);
-        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, new PortalData());
+        var portalData = new PortalData();
+        var (shopPanel, shop, closeShop) = ShopPopup.Build(items, portalData);
         closeShop.Clicked += () => World.instance?.ShopClose();
         var gamesPanel = GamesPopup.Build(out var games,
             kind => Resources.Load<Sprite>("art/" + EggShop.EggArt(kind)), kind => Resources.Load<Sprite>("art/" + EggShop.GrownArt(kind)));
@@ -76,7 +82,16 @@ public static class RoomScene
         world.gamesManager = games;
 
         var ui = RoomCanvas.Build(shopPanel, gamesPanel);
+        var quest = StarQuestRoom.Build(ui.curves, camera, cameraMove, ui.popupsManager, portalData, gamesPanel);
+        ui.popupsManager.popups.Add(new PopupsManager.PopupKeyValue("Star hints", Popups.StarHints, quest.hints));
+        quest.popup.Transform.SetParent(ui.popupsManager.Transform);
+        quest.bar.Transform.SetParent(ui.uiGame.Transform);
+        quest.quest.Transform.SetParent(stage.Root.Transform);
         ui.Wire(world);
+        var (portal, portalController) = PortalSpot.Build(portalData);
+        (portalController.popupsManager, portalController.popupTime, world.portalController) = (ui.popupsManager, ui.portalTime, portalController);
+        portalController.starsController = quest.controller;
+        portal.Transform.SetParent(stage.Root.Transform);
         var (pairs, pairsPopup) = CombinationsPopup.Build(ui.curves);
         pairs.Transform.SetParent(ui.canvas.Transform);
         ui.imgFade.Transform.SetAsLastSibling();

@@ -66,17 +66,27 @@ static class VideoPopups
         return Popup("MachineSpeedUpPopup", popup, card);
     }
 
-    /// <summary>The swirling portal with the time it still needs; a cartoon opens it now.</summary>
+    /// <summary>The portal shut with the time it still needs under it, an arrow, and the portal open and swirling:
+    /// a cartoon opens it now.</summary>
     public static SceneObject Portal(SceneObject curves, out Label time)
     {
         var popup = new PopupController { popupType = Popups.Portal };
-        time = Text(70);
-        var swirl = Picture("Portal", "ui/portal", At(0.5f, 0.5f, -170, 50, 280, 280));
+        time = Text(64);
+        var swirl = Picture("Swirl", "portal/fill", At(0.5f, 0.5f, 0, -52, 210, 210));
         swirl.With(new SpinAnimation { objectToSpin = swirl });
-        var card = Card("Card", At(0.5f, 0.5f, 0, 40, 1000, 700), Ribbon("POPUP_PORTAL_TITLE"),
-            swirl,
-            Picture("Clock", "ui/clock", At(0.5f, 0.5f, 150, 100, 130, 138)),
-            Node("PopupTime", At(0.5f, 0.5f, 170, -20, 340, 90), time),
+        var card = Card("Card", At(0.5f, 0.5f, 0, 30, 1100, 800), Ribbon("POPUP_PORTAL_TITLE"),
+            Node("Shut", At(0.5f, 0.5f, -270, 70, 255, 352),
+                Picture("Left Door", "portal/door", At(0.5f, 0.5f, -26, -52, 60, 210)),
+                Picture("Right Door", "portal/door", At(0.5f, 0.5f, 26, -52, 60, 210)).Stretched(-1, 1),
+                Picture("Frame", "portal/frame_closed", UiRect.Filling())),
+            Node("Time Left", At(0.5f, 0.5f, -250, -170, 300, 90), time),
+            Picture("Clock", "ui/clock", At(0.5f, 0.5f, -420, -170, 90, 96), Pulse(0.05f, 2.2f)),
+            Node("Arrow", At(0.5f, 0.5f, 0, 70, 150, 150),
+                new Image { Sprite = Art("ui/icon_fast"), PreserveAspect = true, CatchesPointer = false, Color = Color.Hex("#a58ae6") }),
+            Node("Open", At(0.5f, 0.5f, 270, 70, 255, 352), Pulse(0.03f, 1.6f),
+                Picture("Inside", "portal/fill_back", At(0.5f, 0.5f, 0, -52, 210, 210)), swirl,
+                Picture("Frame", "portal/frame_open", UiRect.Filling()),
+                Picture("Lights", "portal/bulbs", UiRect.Filling())),
             Watch(curves, popup), CloseButton(curves, () => popup));
         return Popup("PortalPopup", popup, card);
     }

@@ -1,0 +1,65 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+/// <summary>The portal and its box in the real room, each started from the progress a player would have by then.</summary>
+public class PortalRoomTests
+{
+    [Fact]
+    public void Back_from_a_portal_game_the_portal_closes_for_good_neither_floating_nor_humming_and_shows_its_countdown()
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult);
+            PlayerDataManager.Instance.PortalState = PortalStates.SpawnEgg;
+            // What the portal game leaves for the room when it ends.
+            PlayerDataManager.Instance.ClosePortal = true;
+        });
+        InRoom.Play(game);
+        var portal = game.Room().portalController!;
+        var gate = portal.gate!.Transform;
+        game.Wait(1.5);
+        var heights = new List<float>();
+        for (var i = 0; i < 12; i++)
+        {
+            game.Wait(0.25);
+            heights.Add(gate.LocalPosition.y);
+        }
+        Assert.All(heights, y => Assert.Equal(portal.closedY, y, 3));
+        Assert.Equal(portal.doorClosedX, portal.doorRight!.Transform.LocalPosition.x, 3);
+        Assert.Equal(portal.closedGates, portal.gates!.Sprite);
+        game.Runtime.MakeCurrent();
+        Assert.DoesNotContain(SoundController.instance!.loopingSounds, l => l.src.Alive() && l.src.IsPlaying);
+        Assert.True(portal.timer!.Showing);
+        Assert.True(portal.adButton!.Object.ActiveInHierarchy);
+        Assert.True(portal.isWaitingForPortal);
+        Assert.False(PlayerDataManager.Instance.ClosePortal);
+    }
+
+    [Fact]
+    public void A_tapped_box_with_a_lock_shut_hops_and_shows_its_key_for_three_seconds_a_second_tap_not_making_it_longer()
+    {
+        using var game = InRoom.Open(play: false, before: () => PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult));
+        InRoom.Play(game);
+        var room = game.Room();
+        var box = room.portalController!.portalBox!;
+        Assert.True(box.Object.ActiveSelf);
+        room.SetCameraX(box.Transform.Position.x);
+        game.Wait(0.2);
+        var badge = box.newItemNotification!;
+        var foot = box.Transform.Position.y;
+        Vec2 At() => room.gameCamera!.WorldToScreen(box.Transform.Position + new Vec3(0, 1.2f, 0));
+
+        for (var i = 0; i < 40 && box.playingAnimation; i++) game.Wait(0.1);
+        game.Tap(At());
+        game.Wait(0.3);
+        Assert.True(box.Transform.Position.y > foot + 0.3f, "the box hops");
+        Assert.Equal(NotificationState.Enabled, badge.state);
+        game.Wait(1.8);
+        game.Tap(At());
+        game.Wait(1.2);
+        Assert.NotEqual(NotificationState.Enabled, badge.state);
+        game.Wait(1);
+        Assert.Equal(foot, box.Transform.Position.y, 3);
+    }
+}
