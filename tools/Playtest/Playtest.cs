@@ -164,11 +164,14 @@ public sealed class Playtest : IDisposable
     }
 
     /// <summary>Where the object is drawn on the screen, through the topmost camera that shows it.</summary>
-    public Vec2 ScreenPositionOf(string path)
+    public Vec2 ScreenPositionOf(string path) => ScreenPositionOf(Find(path), path);
+
+    /// <summary>Where this very object is drawn, for one of several that share a name.</summary>
+    public Vec2 ScreenPositionOf(SceneObject obj, string? shownAs = null)
     {
-        var obj = Find(path);
-        if (!obj.ActiveInHierarchy) throw new PlaytestException($"'{path}' is hidden");
-        return ScreenLocator.Locate(Runtime, obj) ?? throw new PlaytestException($"No camera shows '{path}'");
+        shownAs ??= obj.Name;
+        if (!obj.ActiveInHierarchy) throw new PlaytestException($"'{shownAs}' is hidden");
+        return ScreenLocator.Locate(Runtime, obj) ?? throw new PlaytestException($"No camera shows '{shownAs}'");
     }
 
     /// <summary>The game stops as quitting would, then starts again on the same data folder after the time given.</summary>

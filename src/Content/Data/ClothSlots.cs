@@ -67,6 +67,8 @@ public static class ClothSlots
     /// <summary>The small and the tall pets' rigs, which carry the cloth templates from their making.</summary>
     public static IReadOnlyList<SkeletonData> PetRigs() => [SmallRig.Data, TallRig.Data];
 
-    /// <summary>The clothing controller a scene that dresses pets places: the cloth table and both pet rigs.</summary>
-    public static ClothSkinsController Controller() => new() { attachmentsData = Build(), animalRigs = PetRigs() };
+    /// <summary>The clothing controller a scene that dresses pets places: the cloth table, both pet rigs and every
+    /// kitchen's chef outfit.</summary>
+    public static ClothSkinsController Controller() =>
+        new() { attachmentsData = Build(), animalRigs = PetRigs(), foodClothes = [.. Clothes.Kitchens.SelectMany(Clothes.ChefOutfit)] };
 }

@@ -60,7 +60,8 @@ public static class ShotCatalog
         .. ToyShots.Strips,
         .. MachineShots.Strips(),
         .. HatMachineShots.Strips(),
-        .. PortalShots.Strips()
+        .. PortalShots.Strips(),
+        .. WardrobeShots.All
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>

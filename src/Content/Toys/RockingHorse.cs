@@ -28,9 +28,11 @@ public static class RockingHorse
             collisionBase = marker
         };
         var side = MarkerHeight * MathF.Sin(20 * Maths.Deg2Rad);
-        return Node("Rocking Horse",
-            pivot,
-            Creak("left", -side), Creak("right", side)).Seat(horse, new Vec2(3, 2), 1.3f, new Vec2(2.6f, 2));
+        var (left, right) = (Creak("left", -side), Creak("right", side));
+        // Only the two ends count: a rider's body brushing the marker is no creak.
+        marker.checkOnlySelected = true;
+        marker.colliders = [left.Get<BoxCollider>()!, right.Get<BoxCollider>()!];
+        return Node("Rocking Horse", pivot, left, right).Seat(horse, new Vec2(3, 2), 1.3f, new Vec2(2.6f, 2));
     }
 
     // Narrow and high, so only the marker passes them and only near the end of a swing.

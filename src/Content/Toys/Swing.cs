@@ -36,6 +36,10 @@ public static class Swing
                 new BoxCollider2D { Size = new Vec2(2.5f, 0.8f) }).At(0, -rope - 0.2f, Behind),
             Node("Creak Marker", new SphereCollider { IsTrigger = true, Radius = 0.12f }, marker).At(0, -rope - 0.7f),
             seat).At(0, PivotHeight);
+        var (left, right) = (Creak("left", -1), Creak("right", 1));
+        // Only the two sides count: the walk-in box or a pet under the seat is no creak.
+        marker.checkOnlySelected = true;
+        marker.colliders = [left.Get<BoxCollider>()!, right.Get<BoxCollider>()!];
         var swing = new ToySwing
         {
             toy_type = ToyType.Swing,
@@ -51,7 +55,7 @@ public static class Swing
             swinging,
             // Pushes the ridden swing: the drop collider is off during a ride, and a touch on it would drag the view.
             Node("Touch", new BoxCollider2D { Size = new Vec2(4.2f, 3.9f), Offset = new Vec2(0, 1.95f), IsTrigger = true }).At(0, 0, Behind),
-            Creak("left", -1), Creak("right", 1)).Seat(swing, new Vec2(3.2f, 3.4f), 1.9f, new Vec2(2.4f, 2));
+            left, right).Seat(swing, new Vec2(3.2f, 3.4f), 1.9f, new Vec2(2.4f, 2));
         // The seat swings through the drop and touch areas: as triggers they still catch fingers and drops, and never
         // stop it.
         root.Get<BoxCollider2D>()!.IsTrigger = true;

@@ -178,6 +178,49 @@ public class RideToysWorkshopTests
         Until(game, () => pet.state == AnimalState.Walking, 3);
     }
 
+    [Fact]
+    public void A_pet_just_off_the_horse_refuses_it_by_itself_but_put_back_on_by_hand_rides_again()
+    {
+        using var game = Open();
+        var pet = Objects.Find(nameof(AnimalTypes.SunnyBear))!.Get<AnimalBehaviour>()!;
+        var horse = Objects.Find("Rocking Horse")!.Get<ToyRockingHorse>()!;
+        WalkInto(game, pet, horse);
+        Until(game, () => horse.state == ToyState.Empty, horse.timeInToy + 3);
+        Assert.Equal(AnimalState.Walking, pet.state);
+        Assert.False(pet.coolDownTimer!.IsCoolDownCompleteForObject(horse.Object));
+
+        // Picked up, it is free of the horse at once: let go over the saddle, it gets straight back on.
+        var drop = horse.dropCollider!;
+        var saddle = horse.Transform.Position + new Vec3(drop.Offset.x, drop.Offset.y, 0) * horse.Transform.LocalScale.y;
+        game.Drag(OnScreen(pet), Camera.Main!.WorldToScreen(saddle), 0.6);
+        game.Runtime.MakeCurrent();
+        Assert.Same(pet, horse.animal);
+        Assert.Equal(EquipType.Force, horse.equipType);
+        Until(game, () => horse.state == ToyState.Equipped, 3);
+    }
+
+    [Fact]
+    public void Each_rider_of_the_slide_gets_on_at_the_top_and_slides_down()
+    {
+        using var game = Open();
+        var slide = Objects.Find("Slide")!.Get<ToySlide>()!;
+        var seats = new List<Vec3>();
+        foreach (var kind in new[] { AnimalTypes.PinkyHeart, AnimalTypes.SunnyBear })
+        {
+            var pet = Objects.Find(kind.ToString())!.Get<AnimalBehaviour>()!;
+            var drop = slide.dropCollider!;
+            var over = slide.Transform.Position + new Vec3(drop.Offset.x, drop.Offset.y, 0) * slide.Transform.LocalScale.y;
+            game.Drag(OnScreen(pet), Camera.Main!.WorldToScreen(over), 0.6);
+            game.Runtime.MakeCurrent();
+            Assert.Same(pet, slide.animal);
+            Until(game, () => slide.state == ToyState.Equipped, 3);
+            seats.Add(pet.Transform.Position);
+            Until(game, () => slide.state == ToyState.Empty, 3);
+            Assert.True(seats[^1].y - pet.Transform.Position.y > 2, $"{kind} got on at {seats[^1]} and got off at {pet.Transform.Position}");
+        }
+        Assert.True(Vec3.Distance(seats[0], seats[1]) < 0.01f, $"the first got on at {seats[0]}, the next at {seats[1]}");
+    }
+
     static void Until(Playtest.Playtest game, Func<bool> done, double within)
     {
         for (var i = 0; i < within * 60 && !done(); i++)

@@ -51,17 +51,24 @@ public class PacingTests
             game.Tap("BonusCoinsPopup/Card/Take");
             game.Wait(0.6);
         }
-        var things = room.listGifts.list.Select(g => g.go).Concat(room.listTrash.list.Select(t => t.go)).OfType<SceneObject>()
+        // A gift's record points at what it unlocks, not at its box, so the boxes are found in the room itself.
+        var things = Objects.FindAll<Giftbox>().Select(b => b.Object).Concat(room.listTrash.list.Select(t => t.go)).OfType<SceneObject>()
             .Where(o => o.Alive()).ToList();
         foreach (var thing in things)
         {
             var cam = room.gameCamera!;
-            var dx = thing.Transform.Position.x - cam.Transform.Position.x;
-            if (MathF.Abs(dx) > 6) game.Drag(new Vec2(960 + dx * cam.PixelsPerUnit / 2, 200), new Vec2(960 - dx * cam.PixelsPerUnit / 2, 200));
+            // The sky is dragged between the buttons down either side, a few strokes for a long way.
+            for (var stroke = 0; stroke < 4; stroke++)
+            {
+                var dx = thing.Transform.Position.x - cam.Transform.Position.x;
+                if (MathF.Abs(dx) <= 6) break;
+                var span = MathF.Min(MathF.Abs(dx) * cam.PixelsPerUnit / 2, 600) * MathF.Sign(dx);
+                game.Drag(new Vec2(960 + span, 200), new Vec2(960 - span, 200));
+            }
             var look = thing.Transform.Find("Look")?.Object ?? thing;
             try
             {
-                game.Tap(game.ScreenPositionOf(PathOf(look)));
+                game.Tap(game.ScreenPositionOf(look));
             }
             catch (Playtest.PlaytestException)
             {
@@ -70,6 +77,4 @@ public class PacingTests
             game.Wait(0.3);
         }
     }
-
-    static string PathOf(SceneObject obj) => obj.Transform.Parent is { } parent && obj.Name == "Look" ? parent.Object.Name + "/Look" : obj.Name;
 }

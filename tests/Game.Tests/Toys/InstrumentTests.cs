@@ -125,6 +125,46 @@ public class InstrumentTests : IDisposable
         Until(() => small.Object.ActiveSelf && small.state == AnimalState.Walking, within: 3);
     }
 
+    /// <summary>Picks the pet up and holds it over a point, still pressed; answers where to let go.</summary>
+    Vec2 CarryOver(AnimalBehaviour pet, Vec3 world)
+    {
+        var (from, to) = (game.OnScreen(pet), Screen(world));
+        var input = game.Runtime.Input;
+        input.PointerMove(0, from);
+        input.PointerDown(0, from);
+        for (var i = 1; i <= 30; i++)
+        {
+            input.PointerMove(0, Vec2.Lerp(from, to, i / 30f));
+            game.Frames();
+        }
+        game.Runtime.MakeCurrent();
+        Assert.Equal(AnimalState.Dragging, pet.state);
+        return to;
+    }
+
+    [Fact]
+    public void A_played_instrument_does_not_swell_under_a_second_pet_carried_over_it_and_an_empty_one_does()
+    {
+        var drums = Instrument("Drums");
+        var hover = drums.Get<HoverFeedback>()!;
+        PlayedBy(small, drums);
+        var over = drums.Transform.Position + new Vec3(0, 1, 0);
+        var release = CarryOver(tall, over);
+        Assert.False(hover.hovering, "a taken instrument does not beckon another pet");
+        game.Runtime.Input.PointerUp(0, release);
+        game.Wait(1);
+        game.Runtime.MakeCurrent();
+        Assert.Same(small, drums.animal);
+        Assert.NotEqual(AnimalState.InToy, tall.state);
+
+        Until(() => drums.state == ToyState.Empty, within: drums.timeInToy + 3);
+        release = CarryOver(tall, over);
+        Assert.True(hover.hovering);
+        game.Runtime.Input.PointerUp(0, release);
+        Until(() => drums.state == ToyState.Equipped, within: 3);
+        Assert.Same(tall, drums.animal);
+    }
+
     [Fact]
     public void Drums_put_away_mid_tune_leave_their_pet_in_sight_where_it_came_from()
     {

@@ -163,5 +163,59 @@ public class SingSwingTests : IDisposable
         WalksOn(small, swing);
     }
 
+    [Fact]
+    public void A_ridden_swing_never_swells_under_a_pet_carried_over_it_and_a_free_one_swells_under_a_finger()
+    {
+        var swing = Toy<ToySwing>("Swing");
+        var hover = swing.hoverFeedback!;
+        var input = game.Runtime.Input;
+        var over = Screen(swing.Transform.Position + new Vec3(0, 1.4f, 0));
+        Drop(tall, swing);
+
+        // The other pet is carried over the ridden swing, held there a moment, and carried back to be let go.
+        var from = game.OnScreen(small);
+        var swelled = false;
+        var finger = from;
+        void MoveTo(Vec2 to, int frames)
+        {
+            var at = finger;
+            finger = to;
+            for (var i = 1; i <= frames; i++)
+            {
+                input.PointerMove(0, Vec2.Lerp(at, to, (float)i / frames));
+                game.Frames();
+                game.Runtime.MakeCurrent();
+                swelled |= hover.hovering;
+            }
+        }
+        input.PointerMove(0, from);
+        input.PointerDown(0, from);
+        game.Frames();
+        MoveTo(over, 30);
+        MoveTo(over, 20);
+        Assert.Equal(AnimalState.Dragging, small.state);
+        MoveTo(from, 30);
+        input.PointerUp(0, from);
+        game.Frames();
+        game.Runtime.MakeCurrent();
+        Assert.False(swelled, "the ridden swing swelled under the carried pet");
+
+        Until(() => swing.state != ToyState.Equipped, within: swing.timeInToy + 0.5);
+        WalksOn(tall, swing);
+
+        // Free again, it swells while a finger rests on it and settles once the finger lifts.
+        input.PointerMove(0, over);
+        input.PointerDown(0, over);
+        game.Frames(15);
+        game.Runtime.MakeCurrent();
+        Assert.True(hover.hovering);
+        Assert.True(hover.smoothScale > 0.5f, $"swelled only to {hover.smoothScale}");
+        input.PointerUp(0, over);
+        game.Frames(30);
+        game.Runtime.MakeCurrent();
+        Assert.False(hover.hovering);
+        Assert.True(hover.smoothScale < 0.1f, $"still swollen to {hover.smoothScale}");
+    }
+
     public void Dispose() => game.Dispose();
 }

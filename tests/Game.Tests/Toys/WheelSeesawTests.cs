@@ -162,5 +162,32 @@ public class WheelSeesawTests : IDisposable
         WalksOn(pets[1], right);
     }
 
+    [Fact]
+    public void A_rider_swiped_off_mid_toss_ends_the_toss_and_the_next_pet_on_that_seat_sits_down_before_it_flies()
+    {
+        var seesaw = Toy<ToySeesaw>("Seesaw");
+        var (left, right) = (seesaw.seats[0], seesaw.seats[1]);
+        Drop(pets[0], left);
+        Until(() => left.state == ToyState.Equipped, within: 2);
+        Drop(pets[1], right);
+        Until(() => right.state == ToyState.Equipped, within: 2);
+        Until(() => seesaw.midair && seesaw.jumpTimer > 0.3f, within: 3);
+        // The right end flies first; its rider is swiped away at the top of its flight.
+        var flier = pets[1];
+        var from = game.OnScreen(flier);
+        game.Drag(from, from + new Vec2(300, 0), 0.1);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyState.Removing, right.state);
+        WalksOn(flier, right);
+        Assert.False(seesaw.midair);
+
+        Drop(flier, right);
+        Until(() => right.state == ToyState.Equipped, within: 2);
+        game.Frames(2);
+        game.Runtime.MakeCurrent();
+        var height = flier.Transform.Position.y - right.toySnapPosition!.Position.y;
+        Assert.InRange(height, 0, ToySeesaw.RiderLift + 0.3f);
+    }
+
     public void Dispose() => game.Dispose();
 }

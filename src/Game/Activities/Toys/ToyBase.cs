@@ -39,6 +39,9 @@ public class ToyBase : Component, ITouchable
     /// <summary>The toy's drop target: a pet dropped on it is offered to the toy. Off while someone rides.</summary>
     public Collider2D? dropCollider;
 
+    /// <summary>The toy's swell under a carried pet or a finger; a taken toy does not swell.</summary>
+    public HoverFeedback? hoverFeedback;
+
     protected sealed override void OnWake() => ToyInit();
     protected sealed override void OnStart() => ToyStart();
     protected sealed override void OnFrame() => ToyUpdate();
@@ -57,6 +60,7 @@ public class ToyBase : Component, ITouchable
     protected virtual void ToyInit()
     {
         dropCollider ??= Object.Get<Collider2D>();
+        hoverFeedback ??= Object.Get<HoverFeedback>();
         state = ToyState.Empty;
         jumpState = AnimalJumpState.InAir;
     }
@@ -100,6 +104,7 @@ public class ToyBase : Component, ITouchable
         if (Movement is { } movement) movement.TimeScale = 2;
         if (jump) animationTrack = Play(PetMoves.Squat, false);
         state = ToyState.Equipping;
+        if (hoverFeedback is not null) hoverFeedback.canHover = false;
     }
 
     protected virtual void JumpEnded() { }
@@ -171,6 +176,7 @@ public class ToyBase : Component, ITouchable
         }
         animal = null;
         animalObject = null;
+        if (hoverFeedback is not null) hoverFeedback.canHover = true;
     }
 
     protected virtual void EquipedUpdate()
@@ -194,11 +200,19 @@ public class ToyBase : Component, ITouchable
         }
     }
 
-    /// <summary>A tap on a ridden toy makes the rider sparkle.</summary>
+    /// <summary>A tap on a ridden toy makes the rider sparkle; a finger on a free one makes it swell until lifted.</summary>
     public virtual void OnTouch(ZumiTouch touch)
     {
-        if (animal.Alive() && World.instance?.toyInteractFX is { } fx)
-            Objects.Spawn(fx, animal!.Transform.Position + new Vec3(0, 0.6f, 0));
+        if (animal.Alive())
+        {
+            if (World.instance?.toyInteractFX is { } fx) Objects.Spawn(fx, animal!.Transform.Position + new Vec3(0, 0.6f, 0));
+        }
+        else if (hoverFeedback is not null)
+        {
+            hoverFeedback.hoverTouch = touch;
+            hoverFeedback.hovering = true;
+            hoverFeedback.hoveringTouch = true;
+        }
     }
 
     /// <summary>A pet that bumps into the toy gets on by itself when it is free to.</summary>
@@ -228,7 +242,7 @@ public class ToyBase : Component, ITouchable
             case AnimalJumpState.InAir:
                 if (playEquipLand) LandingSquat();
                 var seat = toySnapPosition ?? Transform;
-                if (!AnimateFromTo(startPos, seat.Position, seat.LocalAngle)) return;
+                if (!AnimateFromTo(startPos, seat.Position, seat.Rotation.ZDegrees)) return;
                 if (animalObject.Alive()) animalObject!.Transform.Position = seat.Position;
                 jumpState = AnimalJumpState.End;
                 JumpEnded();
@@ -251,7 +265,7 @@ public class ToyBase : Component, ITouchable
         var t = animalObject!.Transform;
         t.Position = World.Parabola(start, end, jumpHeight, jumpTime);
         var target = freezeRotation ? 0 : angle;
-        var current = t.LocalAngle;
+        var current = t.Rotation.ZDegrees;
         var turned = Maths.SmoothDamp(current, current + Maths.DeltaAngle(current, target), ref smoothAngleVelocity, smoothTime, Time.Delta);
         t.Rotation = Quat.Euler(0, 0, turned);
         if (jumpTime < 1) return false;

@@ -8,7 +8,7 @@ public sealed class ToyPlane : ToyBase
 {
     public const string FlyingState = "planeEquiped", EmptyState = "empty";
 
-    public FrameAnimator? frames;
+    public FrameAnimator? animator;
     public float timeInToySelf = 5;
     public float timeInToyDragged = 10;
     public ParticleSystem? fxNote1, fxNote2;
@@ -16,7 +16,7 @@ public sealed class ToyPlane : ToyBase
     protected override void ToyInit()
     {
         base.ToyInit();
-        frames ??= Object.Get<FrameAnimator>();
+        animator ??= Object.Get<FrameAnimator>();
         StopFx();
     }
 
@@ -50,7 +50,7 @@ public sealed class ToyPlane : ToyBase
 
     public override void BeginToyAnimation()
     {
-        frames?.Play(FlyingState);
+        animator?.Play(FlyingState);
         Play("airplane", true);
         SoundController.instance?.PlaySound(Sounds.Plane, 0.75f, true, Transform.Position.x);
         StartFx();
@@ -58,7 +58,7 @@ public sealed class ToyPlane : ToyBase
 
     public override void StopToyAnimation()
     {
-        frames?.Play(EmptyState);
+        animator?.Play(EmptyState);
         StopFx();
     }
 

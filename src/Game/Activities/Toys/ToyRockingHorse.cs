@@ -73,7 +73,7 @@ public sealed class ToyRockingHorse : ToyBase
     public void UpdateSound()
     {
         if (collisionBase?.activeCollider is not { } passed) return;
-        collisionBase.activeCollider = null;
+        collisionBase.SetCollider(null);
         Sounds? creak = passed.Object.Name switch
         {
             "left" => Sounds.RockingHorseBack,

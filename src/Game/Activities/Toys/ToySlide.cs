@@ -13,11 +13,11 @@ public sealed class ToySlide : ToyBase
     public Vec3 toySnapInitialLocalPosition;
     public Quat toySnapInitialLocalRotation = Quat.Identity;
     public float timer;
-    public FrameAnimator? frames;
+    public FrameAnimator? animator;
 
     protected override void ToyStart()
     {
-        frames ??= Object.Get<FrameAnimator>();
+        animator ??= Object.Get<FrameAnimator>();
         if (toySnapPivot is not { } pivot) return;
         toySnapInitialLocalPosition = pivot.LocalPosition;
         toySnapInitialLocalRotation = pivot.LocalRotation;
@@ -43,13 +43,19 @@ public sealed class ToySlide : ToyBase
     /// <summary>The seat runs down the chute, carrying the rider.</summary>
     public override void BeginToyAnimation()
     {
-        frames?.Play(SlideDownState, true);
+        if (animator is not null)
+        {
+            animator.Enabled = true;
+            animator.Play(SlideDownState, true);
+        }
         SoundController.instance?.PlaySound(Sounds.SlideDown, 0.7f, true, Transform.Position.x);
     }
 
-    /// <summary>The seat goes back up to the top of the slide for the next rider.</summary>
+    /// <summary>The seat goes back up to the top of the slide for the next rider. The finished slide-down would go on
+    /// holding it at the bottom, so it is stopped first.</summary>
     public override void StopToyAnimation()
     {
+        if (animator is not null) animator.Enabled = false;
         if (toySnapPivot is not { } pivot) return;
         pivot.LocalPosition = toySnapInitialLocalPosition;
         pivot.LocalRotation = toySnapInitialLocalRotation;

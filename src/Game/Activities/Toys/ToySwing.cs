@@ -75,7 +75,7 @@ public sealed class ToySwing : ToyBase
     public void UpdateSound()
     {
         if (triggerEntryDetector?.activeCollider is not { } passed) return;
-        triggerEntryDetector.activeCollider = null;
+        triggerEntryDetector.SetCollider(null);
         if (MathF.Abs(Tilt) > CreakTilt) return;
         Sounds? creak = passed.Object.Name switch
         {

@@ -75,11 +75,6 @@ public sealed class ToyTunnel : ToyBase
         state = ToyState.Empty;
     }
 
-    // The tunnel itself does not move: the whole ride is the pet's walk and jump.
-    public override void BeginToyAnimation() { }
-
-    public override void StopToyAnimation() { }
-
     public void StartJump()
     {
         finalJumpHeight = trampolineJumpHeight;

@@ -18,13 +18,11 @@ public sealed class ToyCannon : ToyBase
     public float rotationVelocity;
     public Template? shootFx;
     public Transform? fakePivot;
-    public HoverFeedback? hoverFeedback;
     public FrameAnimator? animator;
 
     protected override void ToyInit()
     {
         base.ToyInit();
-        hoverFeedback ??= Object.Get<HoverFeedback>();
         animator ??= Object.Get<FrameAnimator>();
     }
 

@@ -8,22 +8,18 @@ public sealed class FerrisWheelSeatBase : ToyBase
 {
     public Collider2D? collideableCol;
     public ToyFerrisWheel? ferrisWheel;
-    public HoverFeedback? hoverFeedback;
 
     public bool HasAnimal { get; private set; }
 
     protected override void ToyInit()
     {
         dropCollider = collideableCol;
-        hoverFeedback ??= Object.Get<HoverFeedback>();
         base.ToyInit();
     }
 
     public override void BeginEquip(SceneObject rider)
     {
         base.BeginEquip(rider);
-        // A taken gondola does not swell under a pet carried past its rider.
-        if (hoverFeedback is not null) hoverFeedback.canHover = false;
         if (toySnapPosition is { } seat) rider.Transform.SetParent(seat, true);
         animal?.SetState(AnimalState.InToy);
         equipedTimer = 0;
@@ -59,7 +55,6 @@ public sealed class FerrisWheelSeatBase : ToyBase
     {
         var rider = animal;
         base.EndRemove();
-        if (hoverFeedback is not null) hoverFeedback.canHover = true;
         if (ferrisWheel is { MaxSpeedWasPassed: true } && rider.Alive()) rider!.SetState(AnimalState.Dizzy);
     }
 

@@ -22,8 +22,24 @@ public class ToyXylophone : ToyBase
 
     public List<ZumiTouch> touchList = [];
 
+    /// <summary>The instrument's swell under a carried pet. Its notes and touch area stay out while a pet plays, so
+    /// it is told not to swell then, as a toy whose drop target is away would not.</summary>
+    public HoverFeedback? hoverFeedback;
+
     /// <summary>A finger that has lifted.</summary>
     public static bool HasEnded(ZumiTouch touch) => !touch.active || touch.touch.IsOver;
+
+    protected override void ToyInit()
+    {
+        hoverFeedback ??= Object.Get<HoverFeedback>();
+        base.ToyInit();
+    }
+
+    public override void BeginEquip(SceneObject rider)
+    {
+        base.BeginEquip(rider);
+        if (hoverFeedback is not null) hoverFeedback.canHover = false;
+    }
 
     protected override void ToyStart()
     {
@@ -68,6 +84,12 @@ public class ToyXylophone : ToyBase
         base.BeginRemove();
         SetFakeAnimalActive(false);
         DisableHat();
+    }
+
+    protected override void EndRemove()
+    {
+        base.EndRemove();
+        if (hoverFeedback is not null) hoverFeedback.canHover = true;
     }
 
     /// <summary>An instrument put away mid-tune never leaves its pet hidden.</summary>

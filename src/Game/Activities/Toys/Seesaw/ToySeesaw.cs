@@ -53,7 +53,12 @@ public sealed class ToySeesaw : Component, ITouchable
 
     protected override void OnPhysicsStep()
     {
-        if (Flier is not { state: ToyState.Equipped } flier) return;
+        if (Flier is not { state: ToyState.Equipped } flier)
+        {
+            // A flier swiped off mid-toss has left the toss behind; the next pet on that seat sits down first.
+            if (midair) Land();
+            return;
+        }
         var step = Time.Delta;
         if (midair) Fly(flier, step);
         else if (BothSeated) Tilt();
@@ -73,12 +78,18 @@ public sealed class ToySeesaw : Component, ITouchable
         midairY = 4 * jumpHeight * jumpTimer * (1 - jumpTimer);
         animalRotation = trickRotation * jumpTimer;
         if (jumpTimer < 1) return;
+        Land();
+        // Landed, it faces the other end again, ready to push off.
+        flier.PlaySwing(side < 1 ? Direction.Left : Direction.Right);
+    }
+
+    /// <summary>The toss is over and the tilt turns back.</summary>
+    void Land()
+    {
         animalRotation = 0;
         midairY = 0;
         midair = false;
         side = -side;
-        // Landed, it faces the other end again, ready to push off.
-        flier.PlaySwing(side < 1 ? Direction.Left : Direction.Right);
     }
 
     void Tilt()

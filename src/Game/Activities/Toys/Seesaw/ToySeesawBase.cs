@@ -12,7 +12,6 @@ public sealed class ToySeesawBase : ToyBase
     public int side;
 
     public Collider2D? colidableColl;
-    public HoverFeedback? hoverFeedback;
 
     /// <summary>The rider's root is lifted to its middle while it sits.</summary>
     bool lifted;
@@ -20,15 +19,12 @@ public sealed class ToySeesawBase : ToyBase
     protected override void ToyInit()
     {
         dropCollider = colidableColl;
-        hoverFeedback ??= Object.Get<HoverFeedback>();
         base.ToyInit();
     }
 
     public override void BeginEquip(SceneObject rider)
     {
         base.BeginEquip(rider);
-        // A taken seat does not swell under a pet carried past its rider.
-        if (hoverFeedback is not null) hoverFeedback.canHover = false;
     }
 
     protected override void EndEquip()
@@ -70,7 +66,6 @@ public sealed class ToySeesawBase : ToyBase
     protected override void EndRemove()
     {
         base.EndRemove();
-        if (hoverFeedback is not null) hoverFeedback.canHover = true;
     }
 
     public override void OnTouch(ZumiTouch touch) => seesaw?.OnTouch(touch);

@@ -168,7 +168,7 @@ public sealed class ToyTreadmill : ToyBase
     /// <summary>The breakdown: the pet is flung off without hopping, tumbles, and lands dizzy.</summary>
     public void RemoveWithForce()
     {
-        if (Get<HoverFeedback>() is { } hover) hover.canHover = true;
+        if (hoverFeedback is not null) hoverFeedback.canHover = true;
         if (dropCollider is not null) dropCollider.Enabled = true;
         var pet = animal.Alive() ? animal : null;
         if (pet is not null)
