@@ -22,10 +22,6 @@ public class ToyXylophone : ToyBase
 
     public List<ZumiTouch> touchList = [];
 
-    /// <summary>The instrument's swell under a carried pet. Its notes and touch area stay out while a pet plays, so
-    /// it is told not to swell then, as a toy whose drop target is away would not.</summary>
-    public HoverFeedback? hoverFeedback;
-
     /// <summary>A finger that has lifted.</summary>
     public static bool HasEnded(ZumiTouch touch) => !touch.active || touch.touch.IsOver;
 
