@@ -29,17 +29,31 @@ static class MachineInRoom
         return game.Room().machine ?? throw new InvalidOperationException("the gift brought no machine");
     }
 
-    /// <summary>Picks the pet up where it stands and lets it go over the pod.</summary>
-    /// <summary>A pet busy chatting or greeting cannot be carried off; the player waits for it, as the test does.</summary>
+    /// <summary>Carries the pet to the pod once it is free and in view, as a child waits for a pet that wandered off
+    /// or stopped to chat; a pet that is not in the pod after the drop is carried again, up to three times.</summary>
     public static void DropIn(Playtest.Playtest game, AnimalBehaviour pet, Transform pod)
     {
-        for (var frames = 0; frames < 600 && !(pet.CanInteract() && pet.state is AnimalState.Walking or AnimalState.Waiting); frames++) game.Frames();
-        game.Runtime.MakeCurrent();
         var cam = game.Room().gameCamera!;
-        var from = cam.WorldToScreen(pet.Transform.Position + new Vec3(0, 0.9f, 0));
-        var to = cam.WorldToScreen(pod.Position + new Vec3(0, 1.1f, 0));
-        game.Drag(from, to, 0.5);
-        game.Wait(0.3);
+        bool Ready()
+        {
+            var x = cam.WorldToScreen(pet.Transform.Position).x;
+            return pet.CanInteract() && pet.state is AnimalState.Walking or AnimalState.Waiting && x is > 150 and < 1770;
+        }
+        for (var attempt = 0; attempt < 3 && pet.state != AnimalState.InPod; attempt++)
+        {
+            for (var frames = 0; frames < 1800 && !Ready(); frames++) game.Frames();
+            game.Runtime.MakeCurrent();
+            var from = cam.WorldToScreen(pet.Transform.Position + new Vec3(0, 0.9f, 0));
+            var to = cam.WorldToScreen(pod.Position + new Vec3(0, 1.1f, 0));
+            game.Drag(from, to, 0.5);
+            game.Wait(0.3);
+            // A new egg lies in front of the pods; a pick that lands on it opens its speed-up card, which is shut again.
+            if (game.Find("EggSpeedUpPopup").ActiveInHierarchy)
+            {
+                game.Tap("EggSpeedUpPopup/Card/Close");
+                game.Wait(0.6);
+            }
+        }
     }
 
     public static string? Playing(Machine machine) => machine.machineSkeletonObj!.State.GetCurrent(0)?.Animation.Name;
