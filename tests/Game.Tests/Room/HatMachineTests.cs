@@ -99,7 +99,9 @@ public class HatMachineTests
         Assert.True(pet.touchCollider.Enabled);
         Assert.NotEqual(AnimalState.InPod, pet.state);
         Assert.False(pet.hat.ActiveSelf);
-        Assert.Contains("\"type\":3", game.StoredSettings().Texts["TrashList"]);
+        // Saved with the room's pickups; the file on disk follows at the next flush, so the store is asked.
+        game.Runtime.MakeCurrent();
+        Assert.Contains("\"type\":3", Engine.StoredSettings.GetString("TrashList", ""));
 
         game.Wait(2);
         DropOnPod(game, pet);
