@@ -130,6 +130,7 @@ public class HatMachineTests
         Assert.False(machine.hat!.Object.ActiveSelf);
         Assert.True(File.Exists(AnimalBehaviour.GetAnimalMaskPath(Hatted)));
         Assert.True(machine.podSnap!.Object.Get<Collider2D>()!.Enabled);
+        Assert.Equal("idle", machine.animList!.TrackMovement.track!.Animation.Name);
 
         // The machine takes the pet again; closing the game mid-way leaves the hat on and the pet free in the room.
         game.Wait(2);
