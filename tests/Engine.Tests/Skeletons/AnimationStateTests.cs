@@ -116,6 +116,23 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void An_entry_started_part_way_poses_from_there_and_skips_the_events_before()
+    {
+        var turn = state.SetAnimation(0, "turn", loop: false);
+        turn.TrackTime = 0.5f;
+        turn.MixDuration = 0;
+        var steps = state.SetAnimation(1, "steps", loop: false);
+        steps.TrackTime = 0.5f;
+        var heard = new List<int>();
+        steps.EventRaised += (_, e) => heard.Add(e.Int);
+        state.Play(skeleton, 1 / 60f);
+        Assert.InRange(Body, 45, 47);
+        state.Play(skeleton, 0.6f);
+        Assert.Equal([2], heard);
+        Assert.True(turn.IsComplete);
+    }
+
+    [Fact]
     public void A_queued_entry_with_a_delay_starts_that_long_after_the_one_before()
     {
         var turn = state.SetAnimation(0, "turn", loop: true);

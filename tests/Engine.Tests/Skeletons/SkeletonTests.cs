@@ -60,6 +60,25 @@ public class SkeletonTests
         Assert.Equal([("eyes", "open", stripes.GetAttachment("eyes", "open")!), ("body", "body", striped)], outfit.Entries.Select(e => (e.Slot, e.Name, e.Attachment)));
         Assert.Throws<ArgumentException>(() => skeleton.SetSkin("missing"));
     }
+
+    [Fact]
+    public void A_re_pointed_attachment_keeps_its_place_and_takes_the_size_of_its_new_picture()
+    {
+        var skin = new Skin("outfit");
+        var place = new Attachment("open", null) { Offset = new Vec2(0.5f, 0), Pivot = new Vec2(0.5f, 0) };
+        skin.SetAttachment("eyes", place);
+        var skeleton = new Skeleton(data) { Skin = skin };
+        var bare = SlotDrawing.Bounds(skeleton);
+
+        skin.SetAttachment("eyes", place with { Sprite = TestRig.Square("#00ff00", 300) });
+
+        var worn = SlotDrawing.Bounds(skeleton);
+        // The head sits two units up; the new picture is three units wide, its bottom middle half a unit right of the head.
+        Assert.True(bare.yMax <= 2, "a place without a picture draws nothing");
+        Assert.Equal(-1, worn.x, 3);
+        Assert.Equal(2, worn.xMax, 3);
+        Assert.Equal(5, worn.yMax, 3);
+    }
 }
 
 public class SkeletonAnimatorUseTests
