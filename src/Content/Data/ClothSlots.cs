@@ -69,6 +69,11 @@ public static class ClothSlots
 
     /// <summary>The clothing controller a scene that dresses pets places: the cloth table, both pet rigs and every
     /// kitchen's chef outfit.</summary>
-    public static ClothSkinsController Controller() =>
-        new() { attachmentsData = Build(), animalRigs = PetRigs(), foodClothes = [.. Clothes.Kitchens.SelectMany(Clothes.ChefOutfit)] };
+    public static ClothSkinsController Controller() => new()
+    {
+        attachmentsData = Build(),
+        animalRigs = PetRigs(),
+        foodClothes = [.. Clothes.Kitchens.SelectMany(Clothes.ChefOutfit)],
+        masterChefItems = Clothes.ChefOutfit(Clothes.MasterChef)
+    };
 }

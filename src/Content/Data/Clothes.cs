@@ -82,7 +82,9 @@ public static class Clothes
     ];
 
     /// <summary>The kitchens whose chefs dress up: the master chef, for finishing every restaurant, then each restaurant.</summary>
-    public static readonly IReadOnlyList<string> Kitchens = ["MasterChef", "FastFood", "Diner", "Restaurant"];
+    public static readonly IReadOnlyList<string> Kitchens = [MasterChef, "FastFood", "Diner", "Restaurant"];
+
+    public const string MasterChef = "MasterChef";
 
     /// <summary>Each kitchen's chef outfit: a toque, taller the grander the kitchen, and an apron.</summary>
     static readonly IReadOnlyList<(string kitchen, ClothType type, string name, ClothStyleType style)> chefItems =

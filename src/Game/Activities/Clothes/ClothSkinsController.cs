@@ -15,9 +15,13 @@ public sealed class ClothSkinsController : Component
     /// <summary>Every restaurant item: the master chef's first, then each restaurant's chef and guest clothes in turn.</summary>
     public IReadOnlyList<ClothData> foodClothes = [];
 
-    Dictionary<ClothType, List<ClothData>> foodGameClothes = [];
+    /// <summary>The outfit a chef earns by finishing every restaurant; the food map dresses its chef in it.</summary>
+    public IReadOnlyList<ClothData> masterChefItems = [];
 
-    public IReadOnlyDictionary<ClothType, List<ClothData>> FoodGameClothes => foodGameClothes;
+    IReadOnlyDictionary<ClothType, IReadOnlyList<ClothData>> foodGameClothes = new Dictionary<ClothType, IReadOnlyList<ClothData>>();
+
+    public IReadOnlyDictionary<ClothType, IReadOnlyList<ClothData>> FoodGameClothes => foodGameClothes;
+    public IReadOnlyList<ClothData> MasterChefItems => masterChefItems;
     public SlotAttachmentsData AttachmentsData => attachmentsData ?? throw new InvalidOperationException("The clothes need their cloth table");
 
     /// <summary>The rig a kind is drawn with.</summary>
@@ -29,9 +33,10 @@ public sealed class ClothSkinsController : Component
 
     protected override void OnWake()
     {
-        foodGameClothes = [];
-        FillClothData(foodGameClothes, foodClothes);
-        Cache.SetAdditionalClothes(foodGameClothes.ToDictionary(e => e.Key, e => (IReadOnlyList<ClothData>)e.Value));
+        var byType = new Dictionary<ClothType, List<ClothData>>();
+        FillClothData(byType, foodClothes);
+        foodGameClothes = byType.ToDictionary(e => e.Key, e => (IReadOnlyList<ClothData>)e.Value);
+        Cache.SetAdditionalClothes(foodGameClothes);
     }
 
     /// <summary>Dresses every pet type in its saved clothes; the room asks before it makes any pet.</summary>
