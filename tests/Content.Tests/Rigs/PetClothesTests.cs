@@ -34,4 +34,35 @@ public class PetClothesTests
         Assert.All(Enum.GetValues<ClothType>(), type =>
             Assert.All(ClothSlots.PetRigs(), rig => Assert.NotNull(rig.FindSkin(ClothSlots.TemplateSkin(type)))));
     }
+
+    /// <summary>Taking an item off deletes every key of its type's template from the pet's skin, and a change of set
+    /// takes displaced items off once more after the new one is on: a key shared with a pet's own skin, or with another
+    /// cloth type, would strip a body part or the new item with it.</summary>
+    [Fact]
+    public void Each_cloth_template_keys_places_that_nothing_else_on_a_pet_rig_uses()
+    {
+        foreach (var rig in ClothSlots.PetRigs())
+        {
+            var templates = Enum.GetValues<ClothType>().Select(t => rig.FindSkin(ClothSlots.TemplateSkin(t))!).ToList();
+            var keys = templates.SelectMany(t => t.Entries.Select(e => (e.Slot, e.Name))).ToList();
+            Assert.Equal(keys.Count, keys.Distinct().Count());
+            var petSkins = rig.Skins.Where(s => Enum.TryParse<AnimalTypes>(s.Name, out _)).Append(rig.DefaultSkin).ToList();
+            Assert.NotEmpty(petSkins.Skip(1));
+            Assert.All(petSkins, skin => Assert.DoesNotContain(skin.Entries, e => keys.Contains((e.Slot, e.Name))));
+        }
+    }
+
+    [Fact]
+    public void A_dress_covers_the_torso_and_the_legs_and_only_head_wear_hides_the_decorated_hat()
+    {
+        var table = ClothSlots.Build();
+        Assert.Equal(Enum.GetValues<ClothType>(), table.ClothAttachments.Keys.Order());
+        Assert.Equal([ClothingSlot.Legs, ClothingSlot.TorsoShirtNoSleeves], table.SlotsInfo[ClothType.Dress].Order());
+        Assert.Equal([ClothType.Hat, ClothType.Tiara], table.Entries.Where(e => e.RemovesMask).Select(e => e.Type));
+
+        var worn = new Dictionary<ClothType, string> { [ClothType.Shirt] = "striped_shirt", [ClothType.Pants] = "jeans_shorts", [ClothType.Hat] = "beanie" };
+        var displaced = ClothSkinsCacheManager.AddNewClothAndGetRemovedClothes("party_dress", ClothType.Dress, worn, table.SlotsInfo);
+        Assert.Equal([ClothType.Pants, ClothType.Shirt], displaced.Keys.Order());
+        Assert.Equal([ClothType.Dress, ClothType.Hat], worn.Keys.Order());
+    }
 }
