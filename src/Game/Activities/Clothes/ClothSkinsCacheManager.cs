@@ -4,8 +4,8 @@ namespace Vorpuffs.Game;
 
 /// <summary>The run's wardrobe of skins. Each cloth item becomes one shared cloth skin (its type's template attachments
 /// showing the item's pictures), and each pet type wears one dress-up skin: its base skin with its worn cloth skins laid
-/// on top. Both outlive scene loads, so what a pet put on in the dress-up scene still shows in the room. The small and
-/// the tall pets hang their clothes differently, so an item has a cloth skin per rig.</summary>
+/// on top. Both outlive scene loads, so what a pet put on in the dress-up scene still shows in the room. A cloth skin is
+/// built from the template of the rig that wears it, so each rig keeps its own cloth skin of an item.</summary>
 public sealed class ClothSkinsCacheManager
 {
     public const string ClothesFolder = "Clothes/";
