@@ -62,4 +62,57 @@ public class PortalRoomTests
         game.Wait(1);
         Assert.Equal(foot, box.Transform.Position.y, 3);
     }
+
+    [Fact]
+    public void Two_key_pets_grown_one_right_after_the_other_both_open_their_locks_and_both_are_free_to_play_again()
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            var progress = PlayerDataManager.Instance;
+            progress.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult);
+            // Both key pets fed enough and asking to grow, a little apart in the middle of the room.
+            foreach (var (kind, id, x) in new[] { (AnimalTypes.StrawberryFluff, 1, -2f), (AnimalTypes.DragonFluff, 2, 2f) })
+            {
+                progress.SetAnimalLifeType(kind, AnimalLifeTypes.Newborn);
+                StoredSettings.SetInt(kind + "Number", id);
+                StoredSettings.SetString("babyType" + id, nameof(AnimalLifeTypes.Newborn));
+                StoredSettings.SetInt("babyState" + id, (int)AnimalBabyState.CanGrow);
+                World.SavePosition(kind.ToString(), new Vec3(x, 0, -2));
+            }
+        });
+        InRoom.Play(game);
+        var room = game.Room();
+        var box = room.portalController!.portalBox!;
+        Assert.True(box.Object.ActiveSelf);
+
+        GrowUp(game, AnimalTypes.StrawberryFluff);
+        for (var i = 0; i < 100 && !box.keyPopup!.ActiveSelf; i++) game.Wait(0.1);
+        // The red lock is springing open when the green lock's pet grows up.
+        game.Wait(1.3);
+        Assert.True(box.keyPopup!.ActiveSelf);
+        GrowUp(game, AnimalTypes.DragonFluff);
+        for (var i = 0; i < 40 && box.playingAnimation; i++) game.Wait(0.5);
+
+        Assert.True(box.IsBothUnlocked());
+        Assert.False(box.playingAnimation);
+        Assert.False(box.isIdleAnimationEnabled);
+        Assert.All(room.animals, pet =>
+        {
+            Assert.True(pet.Enabled, $"{pet.animalData.type} lives on");
+            Assert.True(pet.sphereCollider!.Enabled, $"{pet.animalData.type} has its body back");
+        });
+        Assert.False(box.keyPopup.ActiveSelf);
+    }
+
+    /// <summary>Taps a newborn that asks to grow until it has grown.</summary>
+    static void GrowUp(Playtest.Playtest game, AnimalTypes kind)
+    {
+        var room = game.Room();
+        var baby = room.babyAnimals.Single(b => b.Alive() && b.animalData.type == kind);
+        room.SetCameraX(baby.Transform.Position.x);
+        game.Wait(0.2);
+        game.Tap(room.gameCamera!.WorldToScreen(baby.Transform.Position + new Vec3(0, 0.6f, 0)));
+        game.Wait(0.1);
+        Assert.Equal(AnimalLifeTypes.Adult, PlayerDataManager.Instance.GetAnimalLifeType(kind));
+    }
 }
