@@ -104,6 +104,33 @@ public class PortalRoomTests
         Assert.False(box.keyPopup.ActiveSelf);
     }
 
+    [Fact]
+    public void A_box_tapped_open_and_tapped_again_and_again_as_it_drops_onto_its_spot_opens_the_portal_once()
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            foreach (var kind in new[] { AnimalTypes.PinkyHeart, AnimalTypes.StrawberryFluff, AnimalTypes.DragonFluff })
+                PlayerDataManager.Instance.SetAnimalLifeType(kind, AnimalLifeTypes.Adult);
+        });
+        InRoom.Play(game);
+        var room = game.Room();
+        var box = room.portalController!.portalBox!;
+        Assert.True(box.IsBothUnlocked());
+        room.SetCameraX(box.Transform.Position.x);
+        game.Wait(0.5);
+        Vec2 At() => room.gameCamera!.WorldToScreen(box.Transform.Position + new Vec3(0, 1.2f, 0));
+
+        game.Tap(At());
+        // A child keeps tapping wherever the box is as it flies up and comes down on the portal's spot.
+        for (var i = 0; i < 80 && box.Object.ActiveSelf; i++) game.Tap(At());
+        game.Wait(2);
+
+        Assert.False(box.Object.ActiveSelf);
+        Assert.Equal(PortalStates.SpawnEgg, (PortalStates)game.Stored("Portal"));
+        Assert.Single(game.Events, e => e.kind == "sound" && e.detail.Contains(nameof(Sounds.PortalBoxUp)));
+        Assert.Single(game.Events, e => e.kind == "sound" && e.detail.Contains(nameof(Sounds.PortalBoxDown)));
+    }
+
     /// <summary>Taps a newborn that asks to grow until it has grown.</summary>
     static void GrowUp(Playtest.Playtest game, AnimalTypes kind)
     {

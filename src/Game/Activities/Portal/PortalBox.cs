@@ -47,6 +47,10 @@ public sealed class PortalBox : Component, ITouchable
     /// the box settles, and the chains fall, only once the last of them is done.</summary>
     int locksOpening;
 
+    /// <summary>The open box has been sent flying: it belongs to the portal now. Its shake settling must not let a
+    /// further tap send it up again as it comes down.</summary>
+    bool flown;
+
     public bool IsBothUnlocked() => isFirstUnlocked && isSecondUnlocked;
 
     /// <summary>Shows the box with its locks as the pets left them.</summary>
@@ -94,14 +98,14 @@ public sealed class PortalBox : Component, ITouchable
 
     public void OnTouch(ZumiTouch touch)
     {
-        if (playingAnimation || animationController is null) return;
+        if (playingAnimation || flown || animationController is null) return;
         boxSkeleton.State.TimeScale = 1;
         Sound(Sounds.BoxDrop);
         Sound(Sounds.BoxRattle);
         PlayAnimationsAndReset(1);
         if (IsBothUnlocked())
         {
-            playingAnimation = true;
+            playingAnimation = flown = true;
             Transform.LocalMoveYTo(Transform.LocalPosition.y + 8, 0.6f).SetEase(Ease.InBack).OnComplete(() => OnBoxOpen?.Invoke());
             Sound(Sounds.PortalBoxUp);
             return;
