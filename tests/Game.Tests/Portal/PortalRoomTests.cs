@@ -36,6 +36,26 @@ public class PortalRoomTests
         Assert.False(PlayerDataManager.Instance.ClosePortal);
     }
 
+    [Theory]
+    [InlineData(0, 60, 1)]
+    [InlineData(1, 60, 2)]
+    [InlineData(2, 600, 2)]
+    [InlineData(5, 600, 5)]
+    public void The_first_two_closings_are_short_waits_and_every_later_one_the_long_wait(int closedBefore, int seconds, int closedAfter)
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult);
+            PlayerDataManager.Instance.PortalState = PortalStates.SpawnEgg;
+            PlayerDataManager.Instance.PortalClosedTimes = closedBefore;
+            PlayerDataManager.Instance.ClosePortal = true;
+        });
+        InRoom.Play(game);
+        var timer = game.Room().portalController!.timer!;
+        Assert.Equal(seconds, (timer.TargetTime - timer.StartTime).TotalSeconds, 3);
+        Assert.Equal(closedAfter, game.Stored("PortalClosedTimes"));
+    }
+
     [Fact]
     public void A_tapped_box_with_a_lock_shut_hops_and_shows_its_key_for_three_seconds_a_second_tap_not_making_it_longer()
     {
