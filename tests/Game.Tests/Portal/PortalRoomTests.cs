@@ -125,6 +125,41 @@ public class PortalRoomTests
     }
 
     [Fact]
+    public void A_key_pet_grown_up_as_the_box_finishes_a_shake_opens_its_lock_with_the_box_still_and_silent()
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            var progress = PlayerDataManager.Instance;
+            progress.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult);
+            progress.SetAnimalLifeType(AnimalTypes.StrawberryFluff, AnimalLifeTypes.Newborn);
+            StoredSettings.SetInt("StrawberryFluffNumber", 1);
+            StoredSettings.SetString("babyType1", nameof(AnimalLifeTypes.Newborn));
+            StoredSettings.SetInt("babyState1", (int)AnimalBabyState.CanGrow);
+            World.SavePosition(nameof(AnimalTypes.StrawberryFluff), new Vec3(-2, 0, -2));
+        });
+        InRoom.Play(game);
+        var room = game.Room();
+        var box = room.portalController!.portalBox!;
+        // The locks' part of a shake ends before the box's own: the pet grows up in between.
+        for (var i = 0; i < 600 && !box.playingAnimation; i++) game.Frames();
+        for (var i = 0; i < 600 && box.playingAnimation; i++) game.Frames();
+        var rattles = Rattles(game);
+        GrowUp(game, AnimalTypes.StrawberryFluff);
+        var pet = room.animals.Single(a => a.animalData.type == AnimalTypes.StrawberryFluff);
+
+        for (var i = 0; i < 150 && !pet.Enabled; i++)
+        {
+            Assert.True(box.playingAnimation, "nothing else plays while the lock opens");
+            game.Wait(0.1);
+        }
+        Assert.True(pet.Enabled);
+        Assert.True(box.isFirstUnlocked);
+        Assert.Equal(rattles, Rattles(game));
+    }
+
+    static int Rattles(Playtest.Playtest game) => game.Events.Count(e => e.kind == "sound" && e.detail.Contains(nameof(Sounds.BoxRattle)));
+
+    [Fact]
     public void A_box_tapped_open_and_tapped_again_and_again_as_it_drops_onto_its_spot_opens_the_portal_once()
     {
         using var game = InRoom.Open(play: false, before: () =>

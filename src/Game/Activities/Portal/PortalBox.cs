@@ -266,7 +266,8 @@ public sealed class PortalBox : Component, ITouchable
     {
         if (animationController is null || !resetAnims.TryGetValue(track, out var pose)) return;
         animationController.PlayAnimation(pose, (int)track, false, 0).TimeScale = 0;
-        playingAnimation = false;
+        // A shake's last part may settle after a key pet has set off: the box stays still until its lock is open.
+        playingAnimation = locksOpening > 0;
         NewIdleCooldown();
     }
 
