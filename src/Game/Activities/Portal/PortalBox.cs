@@ -212,7 +212,7 @@ public sealed class PortalBox : Component, ITouchable
         yield return Wait.Seconds(1);
         Tweens.Kill(KeyTweens);
         keyPopup?.Transform.ScaleTo(0, 0.6f).SetId(KeyTweens);
-        // The other lock's pet arriving meanwhile sets this track to its open pose, and the opening never completes.
+        // The other lock's pet setting off meanwhile puts this track in its open pose at once: this opening never completes.
         yield return Wait.Until(() => opened || boxSkeleton.State.GetCurrent((int)entry.track) != unlock);
         if (--locksOpening > 0)
         {
