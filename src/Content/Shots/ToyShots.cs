@@ -35,7 +35,9 @@ public static class ToyShots
         new("skateboard", Skateboard.Build, 0.6f),
         new("treadmill", Treadmill.Build, 0.9f, RunFlatOut),
         new("microphone", Microphone.Build),
-        new("swing", Swing.Build, 0.6f)
+        new("swing", Swing.Build, 0.6f),
+        new("owl", Owl.Build, 0.3f, Toss),
+        new("box", Box.Build, 1.3f, Crown)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -107,14 +109,27 @@ public static class ToyShots
     /// <summary>Onto whichever seat is still free.</summary>
     static bool SitOnFreeSeat(SceneObject toy, AnimalBehaviour pet) => toy.GetAllInChildren<ToyBase>().Any(seat => seat.EquipToy(pet, false));
 
-    /// <summary>A ball tossed across the floor, which the pet runs after.</summary>
+    /// <summary>A ball tossed across the floor once the pet has greeted the room, and the pet runs after it.</summary>
     static bool Throw(SceneObject ball, AnimalBehaviour pet)
     {
         if (ball.GetInChildren<ToyBall>() is not { } toy || toy.rb is null) return true;
+        if (!pet.CanInteract()) return false;
         toy.interestTimer = ToyBall.InterestTime;
         toy.rb.Velocity = new Vec3(-4, 5, 0);
         return true;
     }
+
+    /// <summary>The owl tossed up, away from the pet, once the pet has greeted the room.</summary>
+    static bool Toss(SceneObject owl, AnimalBehaviour pet)
+    {
+        if (owl.GetInChildren<ToyOwl>()?.rb is not { } body) return true;
+        if (!pet.CanInteract()) return false;
+        body.Velocity = new Vec3(2.5f, 6, 0);
+        return true;
+    }
+
+    /// <summary>The box jumps onto the pet's head as soon as the pet sets off walking.</summary>
+    static bool Crown(SceneObject box, AnimalBehaviour pet) => box.GetInChildren<ToyBox>()?.JumpOn(pet) ?? true;
 
     /// <summary>Puts the pet on the instrument, then a finger slides across its notes while the look-alike plays.</summary>
     static bool PlayAlong(SceneObject instrument, AnimalBehaviour pet)

@@ -12,8 +12,9 @@ public static class Ball
     public static SceneObject Build()
     {
         var body = new Rigidbody { Mass = 0.3f, FreezeRotation = true };
-        return Node("Ball", body, new SphereCollider { Radius = Radius, Bounciness = 0.6f, Friction = 0.4f },
-            new CircleCollider2D { Radius = Radius }, new ToyBall { rb = body }, new Roll { body = body },
+        var sphere = new SphereCollider { Radius = Radius };
+        return Node("Ball", body, sphere, new CircleCollider2D { Radius = Radius },
+            new ToyBall { rb = body, sphereCollider = sphere, pMat = new PetSurface(0.4f, 0.6f) }, new Roll { body = body },
             Node("Look", Sprite("toys/free/ball", "Room", 3)).Scaled(Radius * 2 / 1.2f));
     }
 

@@ -14,6 +14,9 @@ public static class BallPit
     /// <summary>The balls rest on a hidden floor this high, so the top of the pile shows over the rim.</summary>
     const float BallFloor = 0.6f;
 
+    /// <summary>How far behind the drop collider the touch area sits.</summary>
+    const float TouchBehind = 0.01f;
+
     const float BallRadius = 0.15f, InsideWidth = 2.8f, InsideDepth = 0.8f, WallHeight = 2;
     static readonly string[] colours = ["red", "blue", "yellow", "green"];
 
@@ -31,8 +34,10 @@ public static class BallPit
             Node("Seat").At(0, SeatHeight).As(out var seat),
             Node("Front", Sprite("toys/ball_pit_front", "Foreground")).At(0, 0.3f),
             Node("Cover", Sprite("toys/ball_pit_cover", "Foreground", 1)).At(0, 1f).As(out var cover),
-            // Taps on the ridden pit: its drop collider is off during a ride.
-            Node("Touch", new BoxCollider2D { Size = new Vec2(3.4f, 1.2f), Offset = new Vec2(0, 0.6f) }, new BallPitSeat { ballPit = toy }),
+            // Taps on the ridden pit: its drop collider is off during a ride. Set a hair behind the drop collider, so a
+            // pet let go over the free pit always finds the drop collider first, however often the pit has been ridden.
+            Node("Touch", new BoxCollider2D { Size = new Vec2(3.4f, 1.2f), Offset = new Vec2(0, 0.6f) }, new BallPitSeat { ballPit = toy })
+                .At(0, 0, TouchBehind),
             Node("Ball Floor", new BoxCollider { Size = new Vec3(InsideWidth, 0.1f, InsideDepth), Center = new Vec3(0, BallFloor - 0.05f, 0) }).At(0, 0, 0.6f),
             Wall("Left Wall", -InsideWidth / 2, 0.6f, new Vec3(0.1f, WallHeight, InsideDepth)),
             Wall("Right Wall", InsideWidth / 2, 0.6f, new Vec3(0.1f, WallHeight, InsideDepth)),

@@ -99,7 +99,9 @@ public class HatMachineTests
         Assert.True(pet.touchCollider.Enabled);
         Assert.NotEqual(AnimalState.InPod, pet.state);
         Assert.False(pet.hat.ActiveSelf);
-        Assert.Contains("\"type\":3", game.StoredSettings().Texts["TrashList"]);
+        // Saved with the room's pickups; the file on disk follows at the next flush, so the store is asked.
+        game.Runtime.MakeCurrent();
+        Assert.Contains("\"type\":3", Engine.StoredSettings.GetString("TrashList", ""));
 
         game.Wait(2);
         DropOnPod(game, pet);
@@ -128,6 +130,7 @@ public class HatMachineTests
         Assert.False(machine.hat!.Object.ActiveSelf);
         Assert.True(File.Exists(AnimalBehaviour.GetAnimalMaskPath(Hatted)));
         Assert.True(machine.podSnap!.Object.Get<Collider2D>()!.Enabled);
+        Assert.Equal("idle", machine.animList!.TrackMovement.track!.Animation.Name);
 
         // The machine takes the pet again; closing the game mid-way leaves the hat on and the pet free in the room.
         game.Wait(2);

@@ -21,15 +21,17 @@ public class RoomGeometryTests
     }
 
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(0.5, 1)]
-    [InlineData(1, 0)]
-    public void Hops_follow_an_arc_that_peaks_at_the_given_height_halfway(float t, float arc)
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(0.5, 2, 1, 3)]
+    [InlineData(1, 4, 2, 1)]
+    // A hop's last frame runs past its end: it stays over the end point and dips a little below it.
+    [InlineData(1.1, 4, 2, 0.12)]
+    public void Hops_follow_an_arc_that_peaks_at_the_given_height_halfway_and_never_overshoot_the_end(float t, float x, float z, float y)
     {
         var p = World.Parabola(new Vec3(0, 1, 0), new Vec3(4, 1, 2), 2, t);
-        Assert.Equal(4 * t, p.x, 4);
-        Assert.Equal(2 * t, p.z, 4);
-        Assert.Equal(1 + 2 * arc, p.y, 4);
+        Assert.Equal(x, p.x, 4);
+        Assert.Equal(z, p.z, 4);
+        Assert.Equal(y, p.y, 4);
     }
 
     [Fact]

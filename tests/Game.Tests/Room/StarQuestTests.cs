@@ -135,6 +135,65 @@ public class StarQuestTests
     }
 
     [Fact]
+    public void The_last_room_star_takes_the_map_hint_away_and_the_games_hint_stays_while_a_game_holds_a_star()
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            var progress = PlayerDataManager.Instance;
+            progress.PortalState = PortalStates.SpawnCoins;
+            progress.SpawnedPortalLockedEgg = true;
+            progress.AvailableStars = [3];
+            progress.AvailableDrawingStars = [2];
+            progress.CollectedJumperPortalStar = true;
+            progress.CollectedBasketballPortalStar = true;
+        });
+        InRoom.Play(game);
+        Assert.Equal(2, StarsShown(game));
+        FollowMapHint(game);
+        var star = Assert.Single(RoomStars(game));
+        TapInRoom(game, star.Transform.Position);
+        game.Wait(1.5);
+
+        Assert.Empty(PlayerDataManager.Instance.AvailableStars);
+        Assert.Equal(1, StarsShown(game));
+        Assert.Equal("1", Quest(game).lockedEgg!.starsLabel!.Text);
+        Assert.Equal(0, PrizeEggs(game));
+        game.Tap("StarsBar");
+        game.Wait(0.5);
+        Assert.False(game.Find("StarHintsPopup/Card/MapHint").ActiveSelf);
+        Assert.True(game.Find("StarHintsPopup/Card/MiniGameHint").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_quest_ended_by_a_mini_game_star_leaves_the_prize_egg_at_the_next_start_once()
+    {
+        // The last star was the hopping game's: the portal's prize is coins now and nothing is left to find.
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            var progress = PlayerDataManager.Instance;
+            progress.SetAnimalLifeType(AnimalTypes.FireFox, AnimalLifeTypes.Adult);
+            progress.PortalState = PortalStates.SpawnCoins;
+            progress.SpawnedPortalLockedEgg = true;
+            progress.AvailableStars = [];
+            progress.AvailableDrawingStars = [];
+            progress.CollectedJumperPortalStar = true;
+            progress.CollectedBasketballPortalStar = true;
+        });
+        InRoom.Play(game);
+        game.Wait(1);
+        Assert.Equal(1, PrizeEggs(game));
+        Assert.Equal(-50, game.Room().babyAnimals.Single(b => b.animalData.type == Prize).Transform.Position.x, 2);
+        Assert.False(Quest(game).Object.ActiveSelf);
+        Assert.False(Quest(game).lockedEgg.Alive());
+        Assert.False(Quest(game).starsBar!.Object.ActiveSelf);
+
+        game.Restart();
+        InRoom.Play(game);
+        game.Wait(1);
+        Assert.Equal(1, PrizeEggs(game));
+    }
+
+    [Fact]
     public void A_star_tapped_in_flight_flies_on_and_can_be_collected_once_it_has_landed()
     {
         using var game = AfterFirstPortalWin();

@@ -43,6 +43,9 @@ public class BounceToyTests : IDisposable
         Assert.True(done(), $"still waiting after {within} s");
     }
 
+    /// <summary>Where the pet is seen: its drawing, which the trampoline lowers while it raises the pet to turn it.</summary>
+    static Vec3 Looks(AnimalBehaviour pet) => pet.Transform.GetChild(0).Position;
+
     void Drop(AnimalBehaviour pet, ToyBase toy) => game.Drag(game.OnScreen(pet), Screen(toy.Transform.Position + new Vec3(0, 1, 0)), 0.5);
 
     /// <summary>Lets the pet finish its hop out and get back on its feet, then checks it stands upright on the floor and
@@ -77,6 +80,11 @@ public class BounceToyTests : IDisposable
                 phase = trampoline.jumpAnimPhase;
             });
             Assert.Equal(5, bounces);
+            // It springs off from where it stands on the bed, without a jerk upward.
+            var standing = Looks(pet).y;
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            Assert.InRange(Looks(pet).y - standing, 0, 0.4f);
             WalksOn(pet, trampoline);
             // It stands aside, out of the way of the next drop, and stays there.
             pet.Transform.Position = new Vec3(-2.5f, World.GetYFromZ(-1.5f), -1.5f);
@@ -91,7 +99,6 @@ public class BounceToyTests : IDisposable
         Drop(tall, trampoline);
         Until(() => trampoline.state == ToyState.Equipped, within: 2);
         game.Wait(2);
-        for (var k = 0; k < 6; k++) { game.Picture($"/tmp/bt/tramp{k}.png", 960, 540); game.Wait(0.1); }
         // The rider takes the tap for its toy.
         game.Tap(game.OnScreen(tall));
         Until(() => trampoline.rotate, within: 1);
@@ -153,6 +160,29 @@ public class BounceToyTests : IDisposable
         WalksOn(tall, pit);
         Assert.Equal(radius, tall.sphereCollider.Radius, 0.001f);
         Assert.All(pit.balls, ball => Assert.True((ball.Transform.Position - pit.Transform.Position).Length < 2.5f));
+    }
+
+    [Fact]
+    public void A_ball_pit_rider_swiped_off_at_the_top_of_a_hop_takes_the_hop_with_it_and_the_next_rider_wades_on_the_floor()
+    {
+        var pit = Toy<ToyBallPit>("Ball Pit");
+        Drop(tall, pit);
+        Until(() => pit.state == ToyState.Equipped, within: 2);
+        game.Tap(Screen(pit.Transform.Position + new Vec3(1.3f, 0.3f, 0)));
+        Until(() => pit.midair && !pit.isLowJump && pit.velocity < 1, within: 1.5);
+        var at = game.OnScreen(tall);
+        game.Drag(at, at + new Vec2(400, 0), 0.15);
+        game.Runtime.MakeCurrent();
+        Assert.Equal(ToyState.Removing, pit.state);
+        WalksOn(tall, pit);
+        tall.Transform.Position = new Vec3(2.5f, World.GetYFromZ(-0.2f), -0.2f);
+        tall.Settle();
+
+        Drop(small, pit);
+        Until(() => pit.state == ToyState.Equipped, within: 2);
+        game.Frames();
+        game.Runtime.MakeCurrent();
+        Assert.Equal(pit.toySnapPosition!.Position.y, small.Transform.Position.y, 2);
     }
 
     public void Dispose() => game.Dispose();

@@ -34,7 +34,7 @@ public static class RoomScene
         scene.Add(SoundRigs.Effects());
         scene.Add(SoundRigs.Music());
 
-        var stage = Stage.Build(cameraObject.Transform, Toys.Playground.Toy);
+        var stage = Stage.Build(cameraObject.Transform);
         scene.Add(stage.Root);
         var world = new World
         {

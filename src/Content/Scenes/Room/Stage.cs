@@ -7,8 +7,7 @@ namespace Vorpuffs.Content.Room;
 /// beach, the room and the garden, and every display the room fills. The camera is what the far layers glide with.</summary>
 public static class Stage
 {
-    /// <param name="toy">The toy on spot n of the toy display; by default the display's own plain toys.</param>
-    public static StageParts Build(Transform camera, Func<int, SceneObject>? toy = null)
+    public static StageParts Build(Transform camera)
     {
         var (leftWallX, rightWallX) = (-17f, 13f);
         var root = Node("Stage",
@@ -16,7 +15,7 @@ public static class Stage
             BeachScenery.Build(camera),
             RoomScenery.Build(),
             GardenScenery.Build(camera),
-            ToySpots.Build(out var display, toy),
+            ToySpots.Build(out var display),
             TrophyShelf.Build(out var trophies),
             PictureFrames.Build(out var paintings),
             Node("Decorations", Decorations.Build()).As(out var decorations),

@@ -22,28 +22,18 @@ public static class ToySpots
     /// <summary>How far in front of its toy a gift box waits.</summary>
     const float GiftAhead = 0.8f;
 
-    /// <summary>The display and its spots. toy makes the toy shown on spot n; by default the display's own toys.</summary>
-    public static SceneObject Build(out ItemsDisplay display, Func<int, SceneObject>? toy = null)
+    /// <summary>The display and its spots, each with the toy its gift brings.</summary>
+    public static SceneObject Build(out ItemsDisplay display)
     {
-        toy ??= Look;
         var spots = new SceneObject[Spots.Length];
         var (_, aheadY, _) = StageLayout.OnFloor(0, -GiftAhead);
         for (var n = 0; n < Spots.Length; n++)
         {
             var (x, y, z) = StageLayout.OnFloor(Spots[n].x, Spots[n].z);
-            spots[n] = Node($"Toy {n}", Node("Gift Place").At(0, aheadY, -GiftAhead), toy(n)).At(x, y, z);
+            spots[n] = Node($"Toy {n}", Node("Gift Place").At(0, aheadY, -GiftAhead), Toys.Playground.Toy(n)).At(x, y, z);
         }
         display = new ItemsDisplay { gameObjects = spots, sortedObjects = [.. Sorted.Select(n => spots[n])] };
         return Node("Toy Display", spots).With(display);
     }
 
-    /// <summary>Toy n: the drawings in turn, the second round in other colours.</summary>
-    public static SceneObject Look(int n)
-    {
-        var drawing = ArtVariants.Toys[n % ArtVariants.Toys.Length];
-        var palette = ArtVariants.ToyPalettes[n % ArtVariants.ToyPalettes.Length];
-        var art = n < ArtVariants.Toys.Length ? $"toys/{drawing}" : $"toys/{drawing}-{palette}";
-        var sprite = Scenery.Load(art);
-        return Node("Look", new SpriteRenderer { Sprite = sprite, SortingLayer = "Room" }).At(0, sprite.Size.y * 0.45f).Scaled(0.9f);
-    }
 }

@@ -235,14 +235,22 @@ public sealed class BedBehaviour : Component, ITouchable
             pet.coolDownTimer?.StartTimer(Object, RestCoolDown);
             return;
         }
+        if (pet is not null && FreeSeat() is not null)
+        {
+            pet.InitBedSeatData(seat, true, false);
+            BeginEquip(pet, true);
+        }
+        // A sleeper that is gone, or that the bed could not take back, leaves no countdown over an empty seat and no snore.
+        if (pet is null || !ReferenceEquals(animals[seat], pet))
+        {
+            timer?.Hide();
+            return;
+        }
         if (timer is not null)
         {
             timer.Show();
             timer.SetTime(end, PlayerDataManager.Instance.GetBedSeatStartTime(seat, bedType));
         }
-        if (pet is null || FreeSeat() is null) return;
-        pet.InitBedSeatData(seat, true, false);
-        BeginEquip(pet, true);
         LieDown(pet);
         StartSnoring(pet);
         pet.jumpTime = 1;

@@ -215,11 +215,13 @@ public sealed class DemaskingMachine : Component, ITouchable
 
     /// <summary>Switched off with a pet inside (a toy gift re-lays the room, and the machine with it), the machine's
     /// routines end where they are. The pet must not stay shut in: it is set down beside the machine and let go. A hat
-    /// not yet lifted stays on, as when the game is closed mid-way; a coin already made is dropped.</summary>
+    /// not yet lifted stays on, as when the game is closed mid-way; a coin already made is dropped. The booth goes back
+    /// to its rest, or it would come back on still shaking at work with nothing inside.</summary>
     protected override void OnDisabled()
     {
         working = false;
         smoke?.Stop();
+        StopToyAnimation();
         if (!animal.Alive() || !animal!.Object.ActiveInHierarchy)
         {
             animal = null;

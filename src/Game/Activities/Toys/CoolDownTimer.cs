@@ -26,8 +26,9 @@ public sealed class CoolDownTimer : Component
     {
         if (timerObject is null) return true;
         if (timerObject.Get<ToyBase>() is { } last && obj.Get<ToyBase>() is { } next && last.toy_type == next.toy_type) return false;
-        // Every bed counts as the same kind.
-        return timerObject.Get<BedBehaviour>() is null || obj.Get<BedBehaviour>() is null;
+        // Every bed counts as the same kind, and so does every toy box.
+        if (timerObject.Get<BedBehaviour>() is not null && obj.Get<BedBehaviour>() is not null) return false;
+        return timerObject.Get<ToyBox>() is null || obj.Get<ToyBox>() is null;
     }
 
     /// <summary>Ends the cool-down at once: a pet the player picks up is free again.</summary>

@@ -13,6 +13,11 @@ public sealed class ToyBall : Component, ITouchable
     public const float MinZ = -6, MaxZ = 1;
 
     public Rigidbody? rb;
+    public SphereCollider? sphereCollider;
+
+    /// <summary>The ball's bounce, taken off while a finger holds it.</summary>
+    public PetSurface pMat = new(0.4f, 0.6f);
+
     public float maxThrowVelocity = 12;
     public float interestTimer;
     public ZumiTouch? touch;
@@ -20,7 +25,12 @@ public sealed class ToyBall : Component, ITouchable
     public float lastZ;
     public float impulse = 2;
 
-    protected override void OnWake() => rb ??= Object.Get<Rigidbody>();
+    protected override void OnWake()
+    {
+        rb ??= Object.Get<Rigidbody>();
+        sphereCollider ??= Object.Get<SphereCollider>();
+        if (sphereCollider is not null) pMat.ApplyTo(sphereCollider);
+    }
 
     protected override void OnStart()
     {
@@ -32,6 +42,7 @@ public sealed class ToyBall : Component, ITouchable
         if (dragging)
         {
             if (touch is null || touch.touch.IsOver) Release();
+            else World.instance?.camMovement?.ScrollAtEdge(touch.screenPos.x);
             return;
         }
         if (interestTimer > 0) interestTimer -= Time.Delta;
@@ -40,15 +51,13 @@ public sealed class ToyBall : Component, ITouchable
     protected override void OnPhysicsStep()
     {
         if (rb is null) return;
-        if (dragging && touch is not null)
+        if (dragging && touch is not null) FreeToyHold.Follow(rb, touch);
+        else
         {
-            var p = Transform.Position;
-            rb.Velocity = (new Vec3(touch.pos.x, touch.pos.y, p.z) - p) * 20;
-            return;
+            var at = Transform.Position;
+            var z = Maths.Clamp(at.z, MinZ, MaxZ);
+            if (z != at.z) Transform.Position = new Vec3(at.x, at.y, z);
         }
-        var at = Transform.Position;
-        var z = Maths.Clamp(at.z, MinZ, MaxZ);
-        if (z != at.z) Transform.Position = new Vec3(at.x, at.y, z);
         lastZ = Transform.Position.z;
     }
 
@@ -58,7 +67,7 @@ public sealed class ToyBall : Component, ITouchable
         var relative = rb.Velocity - (contact.OtherBody?.Velocity ?? Vec3.Zero);
         SoundController.instance?.PlaySound(Sounds.BallHit, relative.Length / 15, true, Transform.Position.x);
         var other = contact.Other.Object;
-        if (other.CompareTag("Bottom")) HoldDepth();
+        if (other.CompareTag("Bottom")) FreeToyHold.HoldDepth(rb, lastZ);
         else if (other.CompareTag("Animal") && other.Get<AnimalBehaviour>() is { } pet)
         {
             pet.AnimalCollision();
@@ -69,17 +78,7 @@ public sealed class ToyBall : Component, ITouchable
 
     protected override void OnContactStay(Contact contact)
     {
-        if (!dragging && contact.Other.Object.CompareTag("Bottom")) HoldDepth();
-    }
-
-    /// <summary>The sloped floor would push the ball back toward the wall; on the floor it keeps its depth.</summary>
-    void HoldDepth()
-    {
-        if (rb is null) return;
-        var v = rb.Velocity;
-        rb.Velocity = new Vec3(v.x, v.y, 0);
-        var p = Transform.Position;
-        Transform.Position = new Vec3(p.x, p.y, lastZ);
+        if (!dragging && rb is not null && contact.Other.Object.CompareTag("Bottom")) FreeToyHold.HoldDepth(rb, lastZ);
     }
 
     public void OnTouch(ZumiTouch touch)
@@ -88,12 +87,14 @@ public sealed class ToyBall : Component, ITouchable
         dragging = true;
         interestTimer = InterestTime;
         if (rb is not null) rb.UseGravity = false;
+        if (sphereCollider is not null) FreeToyHold.Bare.ApplyTo(sphereCollider);
     }
 
     void Release()
     {
         touch = null;
         dragging = false;
+        if (sphereCollider is not null) pMat.ApplyTo(sphereCollider);
         if (rb is null) return;
         rb.UseGravity = true;
         var v = rb.Velocity;

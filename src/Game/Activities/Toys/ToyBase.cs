@@ -90,7 +90,11 @@ public class ToyBase : Component, ITouchable
         animalObject = rider;
         rider.Transform.Rotation = Quat.Identity;
         if (rider.Get<Rigidbody>() is { } body) body.IsKinematic = true;
-        rider.Get<AnimalBehaviour>()?.DisableRagdoll();
+        if (rider.Get<AnimalBehaviour>() is { } pet)
+        {
+            pet.DisableRagdoll();
+            pet.activeToy = this;
+        }
         var at = rider.Transform.Position;
         var z = Maths.Clamp(at.z, MinFloorZ, MaxFloorZ);
         beginPos = new Vec3(at.x, World.GetYFromZ(z), z);

@@ -6,6 +6,12 @@ namespace Vorpuffs.Game;
 /// something is carried) and by tweened trips that refuse every other move until they end.</summary>
 public sealed class CameraMovement : Component
 {
+    /// <summary>How near a side of the screen, in pixels, a carried thing starts pulling the view.</summary>
+    public const float EdgeBand = 128;
+
+    /// <summary>Room units a second the view moves with something held at the very edge.</summary>
+    public const float EdgeScrollSpeed = 16;
+
     public bool dragging;
     public float last_x;
     public bool isMovingTransition;
@@ -38,6 +44,14 @@ public sealed class CameraMovement : Component
         var p = Transform.Position;
         Transform.Position = new Vec3(ClampX(p.x + x, Cam), p.y, p.z);
         return x;
+    }
+
+    /// <summary>Carrying something near a side of the screen pulls the view that way, faster the nearer the edge.</summary>
+    public void ScrollAtEdge(float screenX)
+    {
+        var w = Runtime.Current.Screen.Width;
+        if (screenX > w - EdgeBand) MovePosition((screenX - (w - EdgeBand)) / EdgeBand * Time.Delta * EdgeScrollSpeed);
+        else if (screenX < EdgeBand) MovePosition((EdgeBand - screenX) / EdgeBand * Time.Delta * -EdgeScrollSpeed);
     }
 
     public float ClampX(float x, Camera camera)

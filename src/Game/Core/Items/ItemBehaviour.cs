@@ -7,12 +7,6 @@ namespace Vorpuffs.Game;
 /// Items are widgets that follow the finger in screen pixels.</summary>
 public class ItemBehaviour : Component, ITouchable
 {
-    /// <summary>How close to a screen side, in pixels, a carried item starts to scroll the room.</summary>
-    public const float EdgeBand = 128;
-
-    /// <summary>Room units a second the camera scrolls with an item held deep in the band.</summary>
-    public const float EdgeScrollSpeed = 16;
-
     public ItemState state;
     public Image? img;
     public ZumiTouch? touch;
@@ -89,13 +83,7 @@ public class ItemBehaviour : Component, ITouchable
     }
 
     /// <summary>Carried near a side of the screen, the item scrolls the room that way, faster the nearer the edge.</summary>
-    protected static void ScrollAtScreenEdge(float screenX)
-    {
-        if (World.instance?.camMovement is not { } camera) return;
-        var width = Runtime.Current.Screen.Width;
-        if (screenX < EdgeBand) camera.MovePosition(-(EdgeBand - screenX) / EdgeBand * Time.Delta * EdgeScrollSpeed);
-        else if (screenX > width - EdgeBand) camera.MovePosition((screenX - (width - EdgeBand)) / EdgeBand * Time.Delta * EdgeScrollSpeed);
-    }
+    protected static void ScrollAtScreenEdge(float screenX) => World.instance?.camMovement?.ScrollAtEdge(screenX);
 
     /// <summary>The room point under a screen point, as the room camera sees it.</summary>
     protected static Vec2 RoomPoint(Vec3 screen)

@@ -38,10 +38,11 @@ public sealed partial class World
 
     public static float GetYFromZ(float z) => z / DepthPerHeight;
 
-    /// <summary>The arc of every hop into and out of toys, beds and pods.</summary>
+    /// <summary>The arc of every hop into and out of toys, beds and pods. The way across stops at the end point, but the
+    /// rise does not: a hop that runs on past its end (its last frame lands a little beyond) dips below the end.</summary>
     public static Vec3 Parabola(Vec3 start, Vec3 end, float height, float t)
     {
-        var flat = Vec3.LerpUnclamped(start, end, t);
+        var flat = Vec3.Lerp(start, end, t);
         return new Vec3(flat.x, flat.y + ParabolaHelper(t, height), flat.z);
     }
 

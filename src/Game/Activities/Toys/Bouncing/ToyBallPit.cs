@@ -176,6 +176,10 @@ public sealed class ToyBallPit : ToyBase
         jumpDelay = 0.5f;
         triggerJump = false;
         hadAnimal = false;
+        // A rider swiped off in the middle of a hop takes the hop with it; the next one starts on the pit's floor.
+        midair = false;
+        midairY = 0;
+        isLowJump = false;
     }
 
     /// <summary>The balls move by themselves; the pit has no motion of its own.</summary>

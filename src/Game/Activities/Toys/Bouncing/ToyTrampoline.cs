@@ -34,6 +34,9 @@ public sealed class ToyTrampoline : ToyBase
         [BonusAction.Rotate720] = 720
     };
 
+    /// <summary>Whether the rider stands raised to turn about its feet, so it is lowered once and only once.</summary>
+    bool raised;
+
     protected override void ToyInit()
     {
         base.ToyInit();
@@ -132,6 +135,8 @@ public sealed class ToyTrampoline : ToyBase
         base.BeginRemove();
         jumpAnimPhase = 0;
         ShiftPivot(-Lift);
+        // The hop down starts where the pet is seen, not from the raised point it turned about.
+        if (animalObject.Alive()) startPos = animalObject!.Transform.Position;
         animal?.DisableRotation();
     }
 
@@ -145,10 +150,12 @@ public sealed class ToyTrampoline : ToyBase
     /// <summary>The state the bed rests in between bounces.</summary>
     public const string IdleState = "idle";
 
-    /// <summary>Raises the pet and lowers its looks by as much, so a flip turns it about its feet, not its middle.</summary>
+    /// <summary>Raises the pet and lowers its looks by as much, so a flip turns it about its feet, not its middle. Only a
+    /// raised pet is lowered: one swiped off while still hopping on was never raised.</summary>
     void ShiftPivot(float by)
     {
-        if (!animalObject.Alive()) return;
+        if (!animalObject.Alive() || raised == by > 0) return;
+        raised = by > 0;
         var t = animalObject!.Transform;
         t.Position += Transform.TransformDirection(Vec3.Up) * by;
         if (t.ChildCount > 0) t.GetChild(0).LocalPosition = by > 0 ? new Vec3(0, -by, 0) : Vec3.Zero;

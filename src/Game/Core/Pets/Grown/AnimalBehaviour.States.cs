@@ -5,7 +5,7 @@ namespace Vorpuffs.Game;
 // The state machine: how each state begins, what it does each frame, how it ends, and the frame step around it.
 public partial class AnimalBehaviour
 {
-    const float ArrivalDistance = 0.3f, StallSpeed = 0.01f, BallReach = 4, EdgeBand = 128, EdgeScrollSpeed = 16;
+    const float ArrivalDistance = 0.3f, StallSpeed = 0.01f, BallReach = 4;
 
     /// <summary>The one way a pet changes state. Every third meal ends in a poop, whatever state comes next.</summary>
     public void SetState(AnimalState next)
@@ -163,7 +163,7 @@ public partial class AnimalBehaviour
     {
         if (animController is null) return;
         dialog?.Step();
-        if (state == AnimalState.Dragging && touch is not null) EdgeScroll(touch.screenPos.x);
+        if (state == AnimalState.Dragging && touch is not null) World.instance?.camMovement?.ScrollAtEdge(touch.screenPos.x);
         if (state == AnimalState.InToy && touch is { gesture: TouchGesture.Swipe } && toy is not null)
         {
             toy.jump = false;
@@ -187,15 +187,6 @@ public partial class AnimalBehaviour
     }
 
     float Speed => rb?.Velocity.Length ?? rb2d?.Velocity.Length ?? 0;
-
-    /// <summary>Carrying something near a side of the screen pulls the view that way, faster the nearer the edge.</summary>
-    static void EdgeScroll(float screenX)
-    {
-        if (World.instance?.camMovement is not { } cam) return;
-        var w = Runtime.Current.Screen.Width;
-        if (screenX > w - EdgeBand) cam.MovePosition((screenX - (w - EdgeBand)) / EdgeBand * Time.Delta * EdgeScrollSpeed);
-        else if (screenX < EdgeBand) cam.MovePosition((EdgeBand - screenX) / EdgeBand * Time.Delta * -EdgeScrollSpeed);
-    }
 
     void StateFrame()
     {

@@ -65,6 +65,9 @@ public partial class AnimalBehaviour : Component, ITouchable
     public float lastZ;
     public SceneObject? machinePod;
     public ToyBase? toy;
+
+    /// <summary>The toy that took the pet last; the 2D ground asks it to let its rider off.</summary>
+    public ToyBase? activeToy;
     public float runForce;
     public readonly float poopTime = 2;
     public float poopTimer;
