@@ -12,9 +12,13 @@ public class PortalPlayTests
         var folder = LaunchGame.NewDataFolder();
         using var game = Playtest.Playtest.Start(dataFolder: folder, host: new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder));
         ReachRoom(game);
-        // Coins for the two eggs whose pets hold the keys; everything else is played.
-        game.Runtime.MakeCurrent();
-        StoredSettings.SetInt("Coins", 60);
+        // Coins for the two eggs whose pets hold the keys, from the developer's panel; everything else is played.
+        game.Wait(1);
+        game.Tap("DebugPass");
+        game.Type("puffpuff");
+        game.Press(Key.Enter);
+        game.Tap("DeveloperPanel/Card/Tools/Gold/Button");
+        game.Tap("DeveloperPanel/Card/Close");
         InRoom.Play(game);
         var room = game.Room();
         var portal = room.portalController!;

@@ -4,12 +4,11 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The trampoline and the cannon of the bouncing-toys workshop, played by dropping its pets on them and aiming
 /// with a finger, as a player would.</summary>
-public class BounceToyTests : IDisposable
+public class BounceToyTests : ToyWorkshopTest
 {
-    readonly Playtest.Playtest game = Playtest.Playtest.Start("BounceToysWorkshop");
     readonly AnimalBehaviour small, tall;
 
-    public BounceToyTests()
+    public BounceToyTests() : base("BounceToysWorkshop")
     {
         game.Frames();
         small = game.Pet(AnimalTypes.PinkyHeart);
@@ -17,30 +16,6 @@ public class BounceToyTests : IDisposable
         small.Settle();
         tall.Settle();
         game.Wait(0.5);
-    }
-
-    T Toy<T>(string name) where T : ToyBase
-    {
-        game.Runtime.MakeCurrent();
-        return Objects.Find(name)!.Get<T>()!;
-    }
-
-    Vec2 Screen(Vec3 world)
-    {
-        game.Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(world);
-    }
-
-    void Until(Func<bool> done, double within, Action? everyFrame = null)
-    {
-        for (var i = 0; i < within * 60 && !done(); i++)
-        {
-            game.Frames();
-            game.Runtime.MakeCurrent();
-            everyFrame?.Invoke();
-        }
-        game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s");
     }
 
     /// <summary>Where the pet is seen: its drawing, which the trampoline lowers while it raises the pet to turn it.</summary>
@@ -184,6 +159,4 @@ public class BounceToyTests : IDisposable
         game.Runtime.MakeCurrent();
         Assert.Equal(pit.toySnapPosition!.Position.y, small.Transform.Position.y, 2);
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -5,12 +5,11 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The owl and the toy box of the free toys workshop, played by flinging, tapping and carrying them, and by
 /// letting the pets walk into them.</summary>
-public class FreeToyTests : IDisposable
+public class FreeToyTests : ToyWorkshopTest
 {
-    readonly Playtest.Playtest game = Playtest.Playtest.Start(FreeToysWorkshop.Name);
     readonly AnimalBehaviour small, tall;
 
-    public FreeToyTests()
+    public FreeToyTests() : base(FreeToysWorkshop.Name)
     {
         game.Frames();
         small = game.Pet(AnimalTypes.PinkyHeart);
@@ -18,25 +17,6 @@ public class FreeToyTests : IDisposable
         small.Settle();
         tall.Settle();
         game.Wait(1);
-    }
-
-    T Toy<T>(string name) where T : Component
-    {
-        game.Runtime.MakeCurrent();
-        return Objects.Find(name)!.Get<T>()!;
-    }
-
-    Vec2 Screen(Vec3 world)
-    {
-        game.Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(world);
-    }
-
-    void Until(Func<bool> done, double within)
-    {
-        for (var i = 0; i < within * 60 && !done(); i++) game.Frames();
-        game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s");
     }
 
     [Fact]
@@ -128,6 +108,4 @@ public class FreeToyTests : IDisposable
             if (name == "Ball") Assert.Equal((0f, 0.6f), (held, collider.Bounciness));
         }
     }
-
-    public void Dispose() => game.Dispose();
 }

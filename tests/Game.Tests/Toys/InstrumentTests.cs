@@ -7,12 +7,11 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The xylophone and the drums of the instruments workshop, played as a player would: a pet dropped on one
 /// steps up as a look-alike, fingers strike and slide over the notes, and a swipe on the look-alike sends the pet off.</summary>
-public class InstrumentTests : IDisposable
+public class InstrumentTests : ToyWorkshopTest
 {
-    readonly Playtest.Playtest game = Playtest.Playtest.Start("InstrumentsWorkshop");
     readonly AnimalBehaviour small, tall;
 
-    public InstrumentTests()
+    public InstrumentTests() : base("InstrumentsWorkshop")
     {
         game.Frames();
         small = game.Pet(AnimalTypes.PinkyHeart);
@@ -22,26 +21,9 @@ public class InstrumentTests : IDisposable
         game.Wait(0.5);
     }
 
-    ToyXylophone Instrument(string name)
-    {
-        game.Runtime.MakeCurrent();
-        return Objects.Find(name)!.Get<ToyXylophone>()!;
-    }
-
-    Vec2 Screen(Vec3 world)
-    {
-        game.Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(world);
-    }
+    ToyXylophone Instrument(string name) => Toy<ToyXylophone>(name);
 
     Vec2 Screen(InstrumentNote note) => Screen(note.Transform.Position);
-
-    void Until(Func<bool> done, double within)
-    {
-        for (var i = 0; i < within * 60 && !done(); i++) game.Frames();
-        game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s");
-    }
 
     /// <summary>Drops the pet on the instrument and waits for its look-alike to take over.</summary>
     void PlayedBy(AnimalBehaviour pet, ToyXylophone instrument)
@@ -231,6 +213,4 @@ public class InstrumentTests : IDisposable
         var shift = (a - c) / (2 * (a - 2 * b + c));
         return (float)(clip.SampleRate / (best + shift));
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -4,12 +4,11 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The microphone and the swing of their workshop, played by dropping its pets on them and swiping, as a player
 /// would.</summary>
-public class SingSwingTests : IDisposable
+public class SingSwingTests : ToyWorkshopTest
 {
-    readonly Playtest.Playtest game = Playtest.Playtest.Start("SingSwingWorkshop");
     readonly AnimalBehaviour small, tall;
 
-    public SingSwingTests()
+    public SingSwingTests() : base("SingSwingWorkshop")
     {
         game.Frames();
         small = game.Pet(AnimalTypes.PinkyHeart);
@@ -17,30 +16,6 @@ public class SingSwingTests : IDisposable
         small.Settle();
         tall.Settle();
         game.Wait(0.5);
-    }
-
-    T Toy<T>(string name) where T : ToyBase
-    {
-        game.Runtime.MakeCurrent();
-        return Objects.Find(name)!.Get<T>()!;
-    }
-
-    Vec2 Screen(Vec3 world)
-    {
-        game.Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(world);
-    }
-
-    void Until(Func<bool> done, double within, Action? everyFrame = null)
-    {
-        for (var i = 0; i < within * 60 && !done(); i++)
-        {
-            game.Frames();
-            game.Runtime.MakeCurrent();
-            everyFrame?.Invoke();
-        }
-        game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s");
     }
 
     void Drop(AnimalBehaviour pet, ToyBase toy)
@@ -216,6 +191,4 @@ public class SingSwingTests : IDisposable
         Assert.False(hover.hovering);
         Assert.True(hover.smoothScale < 0.1f, $"still swollen to {hover.smoothScale}");
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -4,44 +4,19 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The Ferris wheel and the seesaw of their workshop, played by dropping its pets in and spinning the wheel and
 /// tapping the seesaw with a finger, as a player would.</summary>
-public class WheelSeesawTests : IDisposable
+public class WheelSeesawTests : ToyWorkshopTest
 {
     static readonly AnimalTypes[] kinds = [AnimalTypes.PinkyHeart, AnimalTypes.SunnyBear, AnimalTypes.CandyFluff, AnimalTypes.FireFox];
 
-    readonly Playtest.Playtest game = Playtest.Playtest.Start("WheelSeesawWorkshop");
     readonly AnimalBehaviour[] pets;
 
-    public WheelSeesawTests()
+    public WheelSeesawTests() : base("WheelSeesawWorkshop")
     {
         game.Frames();
         pets = [.. kinds.Select(kind => game.Pet(kind))];
         foreach (var pet in pets) pet.Settle();
         game.Pet(AnimalTypes.FluffyDragonfly).Settle();
         game.Wait(0.5);
-    }
-
-    T Toy<T>(string name) where T : Component
-    {
-        game.Runtime.MakeCurrent();
-        return Objects.Find(name)!.Get<T>()!;
-    }
-
-    Vec2 Screen(Vec3 world)
-    {
-        game.Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(world);
-    }
-
-    void Until(Func<bool> done, double within, Action? everyFrame = null)
-    {
-        for (var i = 0; i < within * 60 && !done(); i++)
-        {
-            game.Frames();
-            game.Runtime.MakeCurrent();
-            everyFrame?.Invoke();
-        }
-        game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s");
     }
 
     /// <summary>Carries the pet over a seat and lets go a little above where it would sit.</summary>
@@ -188,6 +163,4 @@ public class WheelSeesawTests : IDisposable
         var height = flier.Transform.Position.y - right.toySnapPosition!.Position.y;
         Assert.InRange(height, 0, ToySeesaw.RiderLift + 0.3f);
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -43,7 +43,13 @@ public sealed class PortalBox : Component, ITouchable
 
     const string KeyTweens = "PortalBoxKey";
 
-    bool walkerWasKinematic;
+    /// <summary>Locks whose pet is on its way or whose lock is springing open. Two key pets can grow up close together;
+    /// the box settles, and the chains fall, only once the last of them is done.</summary>
+    int locksOpening;
+
+    /// <summary>The open box has been sent flying: it belongs to the portal now. Its shake settling must not let a
+    /// further tap send it up again as it comes down.</summary>
+    bool flown;
 
     public bool IsBothUnlocked() => isFirstUnlocked && isSecondUnlocked;
 
@@ -92,14 +98,14 @@ public sealed class PortalBox : Component, ITouchable
 
     public void OnTouch(ZumiTouch touch)
     {
-        if (playingAnimation || animationController is null) return;
+        if (playingAnimation || flown || animationController is null) return;
         boxSkeleton.State.TimeScale = 1;
         Sound(Sounds.BoxDrop);
         Sound(Sounds.BoxRattle);
         PlayAnimationsAndReset(1);
         if (IsBothUnlocked())
         {
-            playingAnimation = true;
+            playingAnimation = flown = true;
             Transform.LocalMoveYTo(Transform.LocalPosition.y + 8, 0.6f).SetEase(Ease.InBack).OnComplete(() => OnBoxOpen?.Invoke());
             Sound(Sounds.PortalBoxUp);
             return;
@@ -132,8 +138,7 @@ public sealed class PortalBox : Component, ITouchable
         if (Entry(track) is not { } entry || animationController is null)
         {
             // Nothing to play: the pet goes back to its life at once rather than standing switched off.
-            walkerWasKinematic = pet.rb?.IsKinematic ?? false;
-            Release(pet);
+            Release(pet, pet.rb?.IsKinematic ?? false);
             return;
         }
         playingAnimation = true;
@@ -159,13 +164,14 @@ public sealed class PortalBox : Component, ITouchable
         pet.PlayAnimation(AnimalAnimationsData.Standard.walkDirectional.Right);
         MoveAside(pet, goal.x);
         // Carried by the walk rather than by its body, the pet must not fall while its collider is off.
-        walkerWasKinematic = pet.rb?.IsKinematic ?? false;
+        var wasKinematic = pet.rb?.IsKinematic ?? false;
         if (pet.rb is not null) pet.rb.IsKinematic = true;
+        locksOpening++;
         var distance = Vec3.Distance(pet.Transform.Position, goal);
         var time = distance / MathF.Max(cameraMoveSpeed, 0.01f);
         World.instance?.camMovement?.MoveCameraTo(goal.x, time - 0.5f, null, true);
         if (keyPopup is not null) keyPopup.Transform.LocalScale = Vec3.Zero;
-        pet.Transform.MoveTo(goal, time).SetEase(Ease.Linear).SetTarget(Object).OnComplete(() => StartRoutine(Unlock(entry, pet, particles)));
+        pet.Transform.MoveTo(goal, time).SetEase(Ease.Linear).SetTarget(Object).OnComplete(() => StartRoutine(Unlock(entry, pet, particles, wasKinematic)));
     }
 
     /// <summary>Pets near the box step back to the left part of the room, so the one with the key has its way clear.</summary>
@@ -181,7 +187,7 @@ public sealed class PortalBox : Component, ITouchable
         }
     }
 
-    IEnumerator Unlock(BoxAnimationList entry, AnimalBehaviour pet, SceneObject? particles)
+    IEnumerator Unlock(BoxAnimationList entry, AnimalBehaviour pet, SceneObject? particles, bool wasKinematic)
     {
         pet.PlayAnimation(AnimalAnimationsData.Standard.airplane);
         SoundController.instance?.PlaySound(Sounds.AnimalYaaYY);
@@ -206,7 +212,13 @@ public sealed class PortalBox : Component, ITouchable
         yield return Wait.Seconds(1);
         Tweens.Kill(KeyTweens);
         keyPopup?.Transform.ScaleTo(0, 0.6f).SetId(KeyTweens);
-        yield return Wait.Until(() => opened);
+        // The other lock's pet setting off meanwhile puts this track in its open pose at once: this opening never completes.
+        yield return Wait.Until(() => opened || boxSkeleton.State.GetCurrent((int)entry.track) != unlock);
+        if (--locksOpening > 0)
+        {
+            Release(pet, wasKinematic);
+            yield break;
+        }
         playingAnimation = false;
         if (IsBothUnlocked())
         {
@@ -220,7 +232,7 @@ public sealed class PortalBox : Component, ITouchable
                 animationController.AddToPlaySequence(main.unchainedAnim, (int)BoxTrack.Main, true, 0);
             }
         }
-        Release(pet);
+        Release(pet, wasKinematic);
         NewIdleCooldown();
         if (keyPopup is not null)
         {
@@ -231,12 +243,12 @@ public sealed class PortalBox : Component, ITouchable
         }
     }
 
-    void Release(AnimalBehaviour pet)
+    static void Release(AnimalBehaviour pet, bool wasKinematic)
     {
         if (!pet.Alive()) return;
         pet.Enabled = true;
         if (pet.sphereCollider is not null) pet.sphereCollider.Enabled = true;
-        if (pet.rb is not null) pet.rb.IsKinematic = walkerWasKinematic;
+        if (pet.rb is not null) pet.rb.IsKinematic = wasKinematic;
     }
 
     /// <summary>Every track plays its shake once and settles back to its frozen pose.</summary>
@@ -254,7 +266,8 @@ public sealed class PortalBox : Component, ITouchable
     {
         if (animationController is null || !resetAnims.TryGetValue(track, out var pose)) return;
         animationController.PlayAnimation(pose, (int)track, false, 0).TimeScale = 0;
-        playingAnimation = false;
+        // A shake's last part may settle after a key pet has set off: the box stays still until its lock is open.
+        playingAnimation = locksOpening > 0;
         NewIdleCooldown();
     }
 

@@ -1,0 +1,42 @@
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+/// <summary>A toy workshop under a playtest, and the looks a player's moves there need: a toy found by name, where a
+/// point of the room is on the screen, and waiting for something to happen.</summary>
+public abstract class ToyWorkshopTest : IDisposable
+{
+    protected readonly Playtest.Playtest game;
+
+    protected ToyWorkshopTest(string scene) => game = Playtest.Playtest.Start(scene);
+
+    protected T Toy<T>(string name) where T : Component
+    {
+        game.Runtime.MakeCurrent();
+        return Objects.Find(name)!.Get<T>()!;
+    }
+
+    protected Vec2 Screen(Vec3 world)
+    {
+        game.Runtime.MakeCurrent();
+        return Camera.Main!.WorldToScreen(world);
+    }
+
+    protected void Until(Func<bool> done, double within, Action? everyFrame = null)
+    {
+        for (var i = 0; i < within * 60 && !done(); i++)
+        {
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            everyFrame?.Invoke();
+        }
+        game.Runtime.MakeCurrent();
+        Assert.True(done(), $"still waiting after {within} s");
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}
