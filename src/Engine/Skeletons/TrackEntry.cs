@@ -35,8 +35,9 @@ public sealed class TrackEntry
     /// <summary>Where a round ends: the entry stops here, or loops back from here. The animation's length unless set.</summary>
     public float AnimationEnd { get; set; }
 
-    /// <summary>Seconds of animation played since the entry started, rounds included.</summary>
-    public float TrackTime { get; internal set; }
+    /// <summary>Seconds of animation played since the entry started, rounds included. Set before the entry first plays,
+    /// it starts part-way, without raising the events it skipped.</summary>
+    public float TrackTime { get; set; }
 
     /// <summary>Where in the animation the entry is now.</summary>
     public float AnimationTime =>
