@@ -108,7 +108,7 @@ public static class DressUpScene
         foreach (var type in Enum.GetValues<ClothType>())
         {
             var controller = new ParticlesController { particles = [Sparkles.Burst()] };
-            Node(type.ToString(), controller, controller.particles[0]).Transform.SetParent(holder.Transform);
+            Node(type + " Burst", controller, controller.particles[0]).Transform.SetParent(holder.Transform);
             component.controllers.Add(new DressUpParticlesController.ClothTypeParticlesController { name = type.ToString(), type = type, controller = controller });
         }
         return (component, holder);

@@ -61,7 +61,9 @@ public static class RoomScene
             toyInteractFX = RoomEffects.ToyInteract,
             // Toys and beds swell softly under a carried pet, easing in and out rather than growing at a steady pace.
             animationCurves = [Curve.EaseInOut(0, 0, 1, 1)],
-            debugPassSetting = DeveloperPass
+            debugPassSetting = DeveloperPass,
+            // Dresses the pets in their saved clothes before the first one is made.
+            clothSkinsController = ClothSlots.Controller()
         };
 
         world.ball = stage.Root.GetInChildren<ToyBall>(includeInactive: true);
@@ -113,7 +115,7 @@ public static class RoomScene
         scene.Add(ui.curves);
         scene.Add(ui.canvas);
         scene.Add(ui.toast);
-        scene.Add(Node("World", world, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, new HintManager(),
+        scene.Add(Node("World", world, world.clothSkinsController, new InputManager { gameType = GameType.MainMap, gameCamera = camera }, new HintManager(),
             new MatchingScheme { combinations = MatchingTable.Combinations() },
             world.gameParent));
     }
