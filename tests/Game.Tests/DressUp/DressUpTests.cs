@@ -74,6 +74,7 @@ public class DressUpTests
         GoHome(game);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
         game.Restart();
+        InDressUp.ReachRoom(game);
         InRoom.Play(game);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
         game.Runtime.MakeCurrent();
@@ -141,6 +142,7 @@ public class DressUpTests
 
         GoHome(game);
         game.Restart();
+        InDressUp.ReachRoom(game);
         InDressUp.Enter(game);
         Assert.True(Item(game, "beanie").isUnlocked);
         Assert.Equal(0, PlayerDataManager.Instance.Coins);
@@ -151,6 +153,7 @@ public class DressUpTests
     {
         using var game = InDressUp.Open();
         TapItem(game, "top_hat", "Ad");
+        game.Runtime.MakeCurrent();
         game.Wait(7);
         game.Runtime.MakeCurrent();
         Assert.True(NVNative.Instance.IsRewardItemUnlocked("DressUp_top_hat"));
@@ -160,6 +163,7 @@ public class DressUpTests
 
         GoHome(game);
         game.Restart();
+        InDressUp.ReachRoom(game);
         InDressUp.Enter(game);
         Assert.False(Item(game, "top_hat").isUnlocked);
     }

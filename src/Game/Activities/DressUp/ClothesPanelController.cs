@@ -77,7 +77,8 @@ public sealed class ClothesPanelController : Component
         var made = Objects.Spawn(buttonTemplate ?? throw new InvalidOperationException("The clothes panel needs its button template"),
             clothesScroll?.Content?.Transform);
         var button = made.Get<ClothButton>() ?? throw new InvalidOperationException("The clothes panel's template has no item button");
-        button.OnClick += OnClothClick;
+        // A panel that is not enabled yet subscribes every button as it opens.
+        if (IsActiveAndEnabled) button.OnClick += OnClothClick;
         return button;
     }
 
