@@ -124,6 +124,7 @@ public class DressUpTests
         using var game = InDressUp.Open(coins: 9);
         TapItem(game, "beanie", "Buy");
         Assert.True(game.Find("CoinsForVideoPopup").ActiveInHierarchy);
+        game.Wait(0.6);
         game.Picture("/tmp/dressup-coins.png");
         Assert.False(Item(game, "beanie").isUnlocked);
         Assert.Equal(9, PlayerDataManager.Instance.Coins);
@@ -175,7 +176,7 @@ public class DressUpTests
         game.Runtime.MakeCurrent();
         PlayerDataManager.Instance.SelectedAnimalForDressUp = InDressUp.Kind;
         game.Runtime.Scenes.Load((int)Scenes.DressUp);
-        game.Wait(2.4);
+        game.Wait(1.6);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
         game.Wait(5);

@@ -17,7 +17,7 @@ static class ClothesPanel
     public static SceneObject Build(SceneObject curves, DressUpController room, out ClothesPanelController panel)
     {
         panel = new ClothesPanelController { buttonTemplate = ItemTemplate(), maxClothingIconSize = IconSize, dressUpController = room };
-        var (items, itemsScroll) = List("Items", At(1, 0.5f, -420, -80, 300, 620), spacing: 44);
+        var (items, itemsScroll) = List("Items", At(1, 0.5f, -420, -80, 300, 620), spacing: 56);
         var (types, typesScroll) = List("Types", At(1, 0.5f, -120, -80, 190, 600), spacing: 14);
         foreach (var (kindTypes, icon) in Kinds())
         {
