@@ -61,15 +61,12 @@ public class DressUpTests
     public void A_tapped_item_goes_on_the_pet_with_a_reaction_and_is_still_worn_after_home_and_a_restart()
     {
         using var game = InDressUp.Open();
-        game.Picture("/tmp/dressup-start.png");
         TapItem(game, "party_hat");
         var room = game.DressingRoom();
         Assert.Equal("party_hat", room.SelectedAnimalClothes[ClothType.Hat]);
         Assert.NotNull(Shown("cloth_hat"));
         var reactions = Vorpuffs.Content.DressUp.DressUpLooks.Animations().TypeSpecificAnimations.Values.SelectMany(r => r).Select(r => r.animation);
         Assert.Contains(room.animal!.State.GetCurrent(0)!.Animation.Name, reactions);
-        game.Wait(0.6);
-        game.Picture("/tmp/dressup-hat.png");
 
         GoHome(game);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
@@ -124,8 +121,6 @@ public class DressUpTests
         using var game = InDressUp.Open(coins: 9);
         TapItem(game, "beanie", "Buy");
         Assert.True(game.Find("CoinsForVideoPopup").ActiveInHierarchy);
-        game.Wait(0.6);
-        game.Picture("/tmp/dressup-coins.png");
         Assert.False(Item(game, "beanie").isUnlocked);
         Assert.Equal(9, PlayerDataManager.Instance.Coins);
         game.Find("CoinsForVideoPopup").SetActive(false);

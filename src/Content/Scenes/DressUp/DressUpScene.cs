@@ -2,7 +2,6 @@ using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
-using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Content.Room.RoomWidgets;
@@ -42,7 +41,7 @@ public static class DressUpScene
         scene.Add(Node("Clothes", clothes));
 
         scene.Add(Node("Room", Sprite("dressup/room", "Background")));
-        scene.Add(Node("Wardrobe", Sprite("dressup/wardrobe", "Room")).At(-6.6f, -0.9f).As(out var wardrobe));
+        scene.Add(Node("Wardrobe", Sprite("dressup/wardrobe", "Room")).At(-6.6f, -0.9f));
         var inside = Node("Inside").At(-6.6f, -2.6f);
         scene.Add(inside);
 
@@ -54,7 +53,9 @@ public static class DressUpScene
         scene.Add(pet);
         var moves = new DressUpAnimationsController
         {
-            animationsData = DressUpLooks.Animations(), animal = animator, approveSounds = [Game.Sounds.AnimalHappy, Game.Sounds.Buy]
+            animationsData = DressUpLooks.Animations(),
+            animal = animator,
+            approveSounds = [Game.Sounds.AnimalHappy, Game.Sounds.Buy]
         };
         list.dressUpAnimationsData = moves.animationsData;
         var bursts = Bursts();
@@ -81,7 +82,6 @@ public static class DressUpScene
             coinsBar = coinsBar,
             getCoinsPopup = getCoins.Get<PopupController>()
         };
-        _ = wardrobe;
         var panel = ClothesPanel.Build(curves, room, out var panelController);
         room.clothesPanel = panelController;
 

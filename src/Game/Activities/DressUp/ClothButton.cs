@@ -45,6 +45,8 @@ public sealed class ClothButton : HoldButton
     {
         Data = item;
         isUnlocked = unlocked;
+        // An item without a picture shows an empty slot rather than a blank square.
+        icon?.Object.SetActive(item.Icon is not null);
         if (icon is not null && item.Icon is { } picture)
         {
             icon.Sprite = picture;
