@@ -79,6 +79,25 @@ public class DressUpTests
     }
 
     [Fact]
+    public void Left_alone_the_pet_stands_between_idles_and_never_plays_the_same_idle_twice_running()
+    {
+        using var game = InDressUp.Open();
+        var animal = game.DressingRoom().animal!;
+        var played = new List<TrackEntry>();
+        for (var i = 0; i < 60 * 30; i++)
+        {
+            game.Frames();
+            if (animal.State.GetCurrent(0) is { } now && (played.Count == 0 || played[^1] != now)) played.Add(now);
+        }
+        var names = played.Select(e => e.Animation.Name).ToList();
+        Assert.True(names.Count >= 6, string.Join(", ", names));
+        var fill = names.Select(n => n == "idle").ToList();
+        for (var i = 1; i < names.Count; i++) Assert.NotEqual(fill[i - 1], fill[i]);
+        var weighted = names.Where(n => n != "idle").ToList();
+        for (var i = 1; i < weighted.Count; i++) Assert.NotEqual(weighted[i - 1], weighted[i]);
+    }
+
+    [Fact]
     public void A_dress_takes_the_place_of_a_shirt_and_pants_and_taking_everything_off_bares_the_pet()
     {
         using var game = InDressUp.Open();
