@@ -201,6 +201,24 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void An_entry_started_part_way_poses_from_there_skips_the_events_before_and_ends_sooner()
+    {
+        var heard = new List<string>();
+        state.EventRaised += (_, e) => heard.Add($"{e.Name}{e.Int}");
+        var steps = state.SetAnimation(0, "steps", loop: false);
+        steps.TrackTime = 0.5f;
+        state.Play(skeleton, 0.6f);
+        Assert.Equal(["step2"], heard);
+        Assert.True(steps.IsComplete);
+
+        var turn = state.SetAnimation(0, "turn", loop: false);
+        turn.MixDuration = 0;
+        turn.TrackTime = 0.5f;
+        state.Play(skeleton, 0.1f);
+        Assert.InRange(Body, 53, 55);
+    }
+
+    [Fact]
     public void Events_are_raised_in_order_each_round_and_listeners_may_change_the_track()
     {
         var heard = new List<string>();

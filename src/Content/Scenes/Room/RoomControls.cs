@@ -39,7 +39,7 @@ static class RoomControls
 
     /// <summary>The counter: a big coin on a white pill with the count in round purple digits. It flashes and pulses
     /// when the player is short.</summary>
-    static (SceneObject obj, CoinsBar bar) Coins()
+    public static (SceneObject obj, CoinsBar bar) Coins()
     {
         var count = Text(74);
         var pill = new Image { Sprite = Art("ui/panel_pill"), Kind = ImageKind.Sliced, Borders = Borders.All(38), BorderScale = 1.3f };

@@ -1,0 +1,199 @@
+using NUVAK;
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+/// <summary>The dressing room played by tapping its buttons, entered from the room with a pet kind chosen.</summary>
+public class DressUpTests
+{
+    static ClothButton Item(Playtest.Playtest game, string name)
+    {
+        game.Runtime.MakeCurrent();
+        return Objects.FindAll<ClothButton>().Single(b => b.Object.ActiveInHierarchy && b.Data?.Name == name);
+    }
+
+    static void TapItem(Playtest.Playtest game, string name, string? badge = null)
+    {
+        var item = Item(game, name);
+        ScrollTo(game, item);
+        var target = badge is null ? item.Object : item.Object.Transform.Find(badge)!.Object;
+        game.Tap(game.ScreenPositionOf(target, name));
+        game.Wait(0.2);
+    }
+
+    /// <summary>Holds the list's lower arrow until the item shows well inside the list.</summary>
+    static void ScrollTo(Playtest.Playtest game, ClothButton item)
+    {
+        var bottom = game.ScreenPositionOf("Items").y - 200;
+        var arrow = game.ScreenPositionOf("ItemsDown");
+        for (var i = 0; i < 20 && game.ScreenPositionOf(item.Object).y < bottom; i++)
+        {
+            game.Runtime.Input.PointerMove(0, arrow);
+            game.Runtime.Input.PointerDown(0, arrow);
+            game.Frames(6);
+            game.Runtime.Input.PointerUp(0, arrow);
+            game.Frames(1);
+        }
+        game.Wait(0.4);
+    }
+
+    /// <summary>Chooses a kind in the panel's column and waits for its list to grow in.</summary>
+    static void ChooseKind(Playtest.Playtest game, string kind)
+    {
+        game.Tap(kind);
+        game.Wait(2);
+    }
+
+    static Sprite? Shown(string slot)
+    {
+        var skin = ClothSkinsCacheManager.Instance.GetAnimalDressUpSkin(InDressUp.Kind, Vorpuffs.Content.Data.ClothSlots.PetRigs()[0]);
+        return skin.GetAttachment(slot, slot)?.Sprite;
+    }
+
+    static void GoHome(Playtest.Playtest game)
+    {
+        game.Tap("Home");
+        game.Wait(4);
+        Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void A_tapped_item_goes_on_the_pet_with_a_reaction_and_is_still_worn_after_home_and_a_restart()
+    {
+        using var game = InDressUp.Open();
+        TapItem(game, "party_hat");
+        var room = game.DressingRoom();
+        Assert.Equal("party_hat", room.SelectedAnimalClothes[ClothType.Hat]);
+        Assert.NotNull(Shown("cloth_hat"));
+        var reactions = Vorpuffs.Content.DressUp.DressUpLooks.Animations().TypeSpecificAnimations.Values.SelectMany(r => r).Select(r => r.animation);
+        Assert.Contains(room.animal!.State.GetCurrent(0)!.Animation.Name, reactions);
+
+        GoHome(game);
+        Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
+        game.Restart();
+        InDressUp.ReachRoom(game);
+        InRoom.Play(game);
+        Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
+        game.Runtime.MakeCurrent();
+        Assert.NotNull(Shown("cloth_hat"));
+    }
+
+    [Fact]
+    public void Left_alone_the_pet_stands_between_idles_and_never_plays_the_same_idle_twice_running()
+    {
+        using var game = InDressUp.Open();
+        var animal = game.DressingRoom().animal!;
+        var played = new List<TrackEntry>();
+        for (var i = 0; i < 60 * 30; i++)
+        {
+            game.Frames();
+            if (animal.State.GetCurrent(0) is { } now && (played.Count == 0 || played[^1] != now)) played.Add(now);
+        }
+        var names = played.Select(e => e.Animation.Name).ToList();
+        Assert.True(names.Count >= 6, string.Join(", ", names));
+        var fill = names.Select(n => n == "idle").ToList();
+        for (var i = 1; i < names.Count; i++) Assert.NotEqual(fill[i - 1], fill[i]);
+        var weighted = names.Where(n => n != "idle").ToList();
+        for (var i = 1; i < weighted.Count; i++) Assert.NotEqual(weighted[i - 1], weighted[i]);
+    }
+
+    [Fact]
+    public void A_dress_takes_the_place_of_a_shirt_and_pants_and_taking_everything_off_bares_the_pet()
+    {
+        using var game = InDressUp.Open();
+        ChooseKind(game, "ShirtTankShirtSweater");
+        TapItem(game, "striped_shirt");
+        ChooseKind(game, "PantsSkirt");
+        TapItem(game, "jeans_shorts");
+        ChooseKind(game, "Dress");
+        TapItem(game, "party_dress");
+        var room = game.DressingRoom();
+        Assert.Equal([ClothType.Dress], room.SelectedAnimalClothes.Keys);
+        Assert.Null(Shown("cloth_shirt"));
+        Assert.Null(Shown("cloth_pants"));
+        Assert.NotNull(Shown("cloth_dress_top"));
+
+        game.Wait(1);
+        game.Tap("RemoveAll");
+        Assert.Empty(room.SelectedAnimalClothes);
+        Assert.Null(Shown("cloth_dress_top"));
+        GoHome(game);
+        Assert.Empty(game.StoredOutfit());
+    }
+
+    [Fact]
+    public void Remove_takes_off_what_the_pet_wears_of_the_chosen_kinds_even_when_it_is_not_the_first_kind()
+    {
+        using var game = InDressUp.Open();
+        ChooseKind(game, "ShirtTankShirtSweater");
+        TapItem(game, "sport_tank");
+        Assert.Equal("sport_tank", game.DressingRoom().SelectedAnimalClothes[ClothType.TankShirt]);
+        game.Tap("RemoveCloth");
+        Assert.Empty(game.DressingRoom().SelectedAnimalClothes);
+        Assert.Null(Shown("cloth_tankshirt"));
+        Assert.True(Item(game, "sport_tank").Interactable);
+    }
+
+    [Fact]
+    public void One_coin_short_flashes_and_offers_coins_and_with_the_price_the_item_is_bought_not_worn_and_stays_bought()
+    {
+        using var game = InDressUp.Open(coins: 9);
+        TapItem(game, "beanie", "Buy");
+        Assert.True(game.Find("CoinsForVideoPopup").ActiveInHierarchy);
+        Assert.False(Item(game, "beanie").isUnlocked);
+        Assert.Equal(9, PlayerDataManager.Instance.Coins);
+        game.Find("CoinsForVideoPopup").SetActive(false);
+
+        // A coin arrives, as a reward brings it: the counter and the store both learn of it.
+        PlayerDataManager.Instance.Coins = 10;
+        game.DressingRoom().coinsBar!.SetCoins(10);
+        TapItem(game, "beanie", "Buy");
+        Assert.Equal(0, PlayerDataManager.Instance.Coins);
+        Assert.True(Item(game, "beanie").isUnlocked);
+        Assert.False(Item(game, "beanie").btnBuy!.Object.ActiveSelf);
+        Assert.False(game.DressingRoom().IsWearing(ClothType.Hat));
+        TapItem(game, "beanie");
+        Assert.Equal("beanie", game.DressingRoom().SelectedAnimalClothes[ClothType.Hat]);
+
+        GoHome(game);
+        game.Restart();
+        InDressUp.ReachRoom(game);
+        InDressUp.Enter(game);
+        Assert.True(Item(game, "beanie").isUnlocked);
+        Assert.Equal(0, PlayerDataManager.Instance.Coins);
+    }
+
+    [Fact]
+    public void A_video_item_unlocks_by_its_dress_up_key_for_this_run_only()
+    {
+        using var game = InDressUp.Open();
+        TapItem(game, "top_hat", "Ad");
+        game.Runtime.MakeCurrent();
+        game.Wait(7);
+        game.Runtime.MakeCurrent();
+        Assert.True(NVNative.Instance.IsRewardItemUnlocked("DressUp_top_hat"));
+        Assert.True(Item(game, "top_hat").isUnlocked);
+        TapItem(game, "top_hat");
+        Assert.Equal("top_hat", game.DressingRoom().SelectedAnimalClothes[ClothType.Hat]);
+
+        GoHome(game);
+        game.Restart();
+        InDressUp.ReachRoom(game);
+        InDressUp.Enter(game);
+        Assert.False(Item(game, "top_hat").isUnlocked);
+    }
+
+    [Fact]
+    public void Going_back_while_the_pet_is_still_walking_out_leaves_once_and_reaches_the_room()
+    {
+        using var game = InRoom.Open(play: false);
+        game.Runtime.MakeCurrent();
+        PlayerDataManager.Instance.SelectedAnimalForDressUp = InDressUp.Kind;
+        game.Runtime.Scenes.Load((int)Scenes.DressUp);
+        game.Wait(1.6);
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Wait(5);
+        Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
+    }
+}
