@@ -43,25 +43,26 @@ public class WardrobeTests
         Assert.True(PlayerDataManager.Instance.IsWardrobeUnlocked);
         Assert.Equal("idle", wardrobe.skeletonAnimation!.State.GetCurrent(0)!.Animation.Name);
 
-        var pet = room.animals.Single(a => a.animalData.type == AnimalTypes.SunnyBear);
+        var pet = room.animals.Single(a => a.animalData.type == AnimalTypes.PinkyHeart);
         for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
-        room.SetCameraX(wardrobe.Transform.Position.x + 3);
+        // Both the pet and the wardrobe in view.
+        room.SetCameraX((pet.Transform.Position.x + wardrobe.Transform.Position.x) / 2);
         game.Frames();
         game.ExpectError("There is no scene with index 11");
         Log.Message += Heard;
         try
         {
             game.Drag(Screen(game, pet.Transform.Position + new Vec3(0, 1, 0)), Screen(game, wardrobe.Transform.Position + new Vec3(0, 2.5f, 0)), 0.6);
-            game.Frames(2);
+            game.Wait(0.2);
             // The doors open for it, and until they have shut again the room takes no touch and the view stays put.
             Assert.Equal(AnimalState.InToy, pet.state);
             Assert.Equal("idleToOpen", wardrobe.skeletonAnimation.State.GetCurrent(0)!.Animation.Name);
             Assert.False(InputManager.instance!.Enabled);
             Assert.False(room.camMovement!.Enabled);
 
-            for (var frame = 0; frame < 240 && room.playScene == 0; frame++) game.Frames();
+            for (var frame = 0; frame < 240 && room.playScene != (int)Scenes.DressUp; frame++) game.Frames();
             Assert.Equal((int)Scenes.DressUp, room.playScene);
-            Assert.Equal(AnimalTypes.SunnyBear, PlayerDataManager.Instance.SelectedAnimalForDressUp);
+            Assert.Equal(AnimalTypes.PinkyHeart, PlayerDataManager.Instance.SelectedAnimalForDressUp);
             Assert.False(pet.Object.ActiveSelf);
             Assert.True(InputManager.instance.Enabled);
 
