@@ -9,8 +9,8 @@ namespace Vorpuffs.Content.Toys;
 /// doors and the plinth and in front of the back.</summary>
 public static class Wardrobe
 {
-    /// <summary>The rig is drawn a third larger, so that a tall pet stands inside with room above its ears.</summary>
-    public const float Size = 1.35f;
+    /// <summary>The rig is drawn a fifth larger, so that a tall pet stands inside with its ears under the top.</summary>
+    public const float Size = 1.2f;
 
     /// <summary>How wide and tall the wardrobe stands in the room.</summary>
     public const float Width = WardrobeRig.Width * Size, Height = WardrobeRig.Height * Size;

@@ -23,7 +23,7 @@ public class WardrobeTests
             for (var i = 0; i < pets.Length; i++)
             {
                 PlayerDataManager.Instance.SetAnimalLifeType(pets[i], AnimalLifeTypes.Adult);
-                World.SavePosition(pets[i].ToString(), new Vec3(2 + 2.5f * i, 0, -1.5f));
+                World.SavePosition(pets[i].ToString(), new Vec3(6 + 2.5f * i, 0, -1.5f));
             }
         });
         InRoom.Play(game);

@@ -25,9 +25,9 @@ public static class RoomScene
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
-    /// <summary>The wardrobe's place: against the back wall at the playroom's left, between the plant and the first
-    /// toy spot, inside the bare room so that it widens nothing when it comes.</summary>
-    public const float WardrobeX = -11.2f, WardrobeZ = 2;
+    /// <summary>The wardrobe's place: against the back wall between the first toy spot and the matching machine, clear
+    /// of the picture frames, inside the bare room so that it widens nothing when it comes.</summary>
+    public const float WardrobeX = -4.2f, WardrobeZ = 2.3f;
 
     static void Build(Scene scene)
     {
