@@ -4,18 +4,18 @@ namespace Vorpuffs.Content.Toys;
 
 /// <summary>The wardrobe's skeleton: a pink cupboard on a "body" bone at its foot, with two doors hinged at the outer
 /// edges of its opening. A door swings toward the viewer: it narrows to its edge, turns to show the mirror on its
-/// inside and folds out beside the cupboard. The back is drawn behind a pet inside; the doors and the smiling plinth
-/// in front of it.</summary>
+/// inside and folds out beside the cupboard. The back is drawn behind a pet inside; the doors, the smiling plinth and
+/// the crown in front of it.</summary>
 public static class WardrobeRig
 {
     public const string Idle = "idle", IdleToOpen = "idleToOpen", IdleToOpenBoth = "idleToOpenBoth", IdleOpen = "idleOpen",
         OpenToClosed = "openToClosed", OpenToClosedBoth = "openToClosedBoth";
 
     /// <summary>The slots drawn behind whoever stands inside, and those drawn in front.</summary>
-    public static readonly IReadOnlySet<string> Back = new HashSet<string> { "body" }, Front = new HashSet<string> { "door_l", "door_r", "front" };
+    public static readonly IReadOnlySet<string> Back = new HashSet<string> { "body" }, Front = new HashSet<string> { "door_l", "door_r", "front", "crown" };
 
     /// <summary>The cupboard's size in units, as drawn, and the floor of its inside above its foot.</summary>
-    public const float Width = 2.8f, Height = 4.1f, InsideFloor = 0.66f;
+    public const float Width = 2.8f, Height = 4.1f, InsideFloor = 0.52f;
 
     /// <summary>A door's width across when shut; open it folds out to this share of it, inside out.</summary>
     const float OpenWidth = -0.58f, EdgeOn = 0.04f;
@@ -39,10 +39,13 @@ public static class WardrobeRig
         data.AddSlot("door_l", "door_l", "wardrobe_door_left");
         data.AddSlot("door_r", "door_r", "wardrobe_door_right");
         data.AddSlot("front", "body", "wardrobe_front");
+        // The crown is drawn in front too, so a tall pet's ears stay under it as the doors shut.
+        data.AddSlot("crown", "body", "wardrobe_crown");
         var skin = data.DefaultSkin;
         var foot = new Vec2(0.5f, 0);
         skin.SetAttachment("body", Attachment.FromArt(Art + "wardrobe_body") with { Pivot = foot });
         skin.SetAttachment("front", Attachment.FromArt(Art + "wardrobe_front") with { Pivot = foot });
+        skin.SetAttachment("crown", Attachment.FromArt(Art + "wardrobe_crown") with { Pivot = foot });
         Vec2 leftHinge = new(4 / 110f, 4 / 234f), rightHinge = new(106 / 110f, 4 / 234f);
         skin.SetAttachment("door_l", Attachment.FromArt(Art + "wardrobe_door_left") with { Pivot = leftHinge });
         skin.SetAttachment("door_r", Attachment.FromArt(Art + "wardrobe_door_right") with { Pivot = rightHinge });
