@@ -52,7 +52,8 @@ public static class Catalog
         Workshop.WheelSeesawWorkshop.Definition,
         Workshop.InstrumentsWorkshop.Definition,
         Workshop.SkateTreadmillWorkshop.Definition,
-        Workshop.SingSwingWorkshop.Definition
+        Workshop.SingSwingWorkshop.Definition,
+        Workshop.WardrobeWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

@@ -37,7 +37,8 @@ public static class ToyShots
         new("microphone", Microphone.Build),
         new("swing", Swing.Build, 0.6f),
         new("owl", Owl.Build, 0.3f, Toss),
-        new("box", Box.Build, 1.3f, Crown)
+        new("box", Box.Build, 1.3f, Crown),
+        new("wardrobe", Wardrobe.Build, 0.3f, Dropped, View: 4.4f)
     ];
 
     /// <summary>The small and the tall pet every toy is shown with.</summary>
@@ -46,7 +47,18 @@ public static class ToyShots
     /// <summary>A pet brought into a room greets it first; the strips start once it is free to play.</summary>
     const float GreetingSeconds = 1.5f;
 
-    public static IEnumerable<StripShot> Strips => toys.SelectMany(Shots);
+    public static IEnumerable<StripShot> Strips => toys.SelectMany(Shots).Concat(WardrobeMoves);
+
+    /// <summary>Each of the wardrobe's door moves on its own, eight frames across its first 1.2 s at most: the long
+    /// closing rests shut after that.</summary>
+    static IEnumerable<StripShot> WardrobeMoves => WardrobeRig.Data.Animations.Select(a =>
+        new StripShot($"toy-wardrobe-rig-{a.Name}", new SceneDefinition($"wardrobe-{a.Name}", scene =>
+        {
+            ToyRoom.Open(scene, cameraSize: 3, cameraY: 1.8f);
+            var animator = new SkeletonAnimator { Data = WardrobeRig.Data };
+            animator.State.SetAnimation(0, a.Name, loop: true);
+            scene.Add(ToyRoom.Place(Node("Wardrobe", animator, new SkeletonRenderer { SortingLayer = "Room" }), 0));
+        }), SecondsApart: MathF.Min(a.Duration, 1.2f) / 8));
 
     static IEnumerable<StripShot> Shots(Toy toy)
     {

@@ -10,10 +10,12 @@ static class SlotDrawing
 
     /// <summary>Paints onto a canvas already in the skeleton's space. Pictures are rasterised for
     /// <paramref name="screenPixelsPerArtPixel"/> times each attachment's own scale.</summary>
-    public static void Draw(SKCanvas canvas, Skeleton s, Color baseTint, float screenPixelsPerArtPixel, SKPaint paint)
+    public static void Draw(SKCanvas canvas, Skeleton s, Color baseTint, float screenPixelsPerArtPixel, SKPaint paint,
+        IReadOnlySet<string>? only = null)
     {
         foreach (var slot in s.DrawOrder)
         {
+            if (only is not null && !only.Contains(slot.Name)) continue;
             if (slot.Attachment is not { Sprite: { } sprite } a) continue;
             var tint = baseTint * slot.Color;
             if (tint.a <= 0) continue;
@@ -32,11 +34,12 @@ static class SlotDrawing
     }
 
     /// <summary>The box around every shown picture, in the skeleton's units.</summary>
-    public static Rect Bounds(Skeleton s)
+    public static Rect Bounds(Skeleton s, IReadOnlySet<string>? only = null)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         foreach (var slot in s.DrawOrder)
         {
+            if (only is not null && !only.Contains(slot.Name)) continue;
             if (slot.Attachment is not { Sprite: not null } a) continue;
             var m = Placement(slot.Bone, a);
             var r = a.LocalRect;

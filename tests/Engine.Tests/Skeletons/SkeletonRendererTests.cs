@@ -51,6 +51,47 @@ public class SkeletonRendererTests
         Assert.Equal(new Color(0.5f, 0, 0), At(0, -0.8f), new ColorTolerance(0.02f));
     }
 
+    [Fact]
+    public void Two_renderers_split_one_skeleton_to_draw_behind_and_in_front_of_what_stands_between()
+    {
+        var data = new SkeletonData("cupboard");
+        data.AddBone("root");
+        data.AddSlot("back", "root", "red");
+        data.AddSlot("door", "root", "blue");
+        data.DefaultSkin.SetAttachment("back", new Attachment("red", TestRig.Square("#ff0000", 200)));
+        data.DefaultSkin.SetAttachment("door", new Attachment("blue", TestRig.Square("#0000ff")) { Offset = new Vec2(0.5f, 0) });
+
+        using var game = new TestGame();
+        var camera = new SceneObject("Camera");
+        camera.Transform.LocalPosition = new Vec3(0, 0, -10);
+        camera.Add(new Camera { Background = Color.Black });
+        game.Scene.Add(camera);
+        var animator = new SkeletonAnimator { Data = data };
+        var cupboard = new SceneObject("Cupboard");
+        cupboard.Add(animator);
+        cupboard.Add(new SkeletonRenderer { Order = 0, Slots = new HashSet<string> { "back" } });
+        var front = new SceneObject("Front");
+        front.Add(new SkeletonRenderer { Skeleton = animator.Skeleton, Order = 2, Slots = new HashSet<string> { "door" } });
+        front.Transform.SetParent(cupboard.Transform);
+        game.Scene.Add(cupboard);
+        // Something green, square and small, standing in the cupboard: in front of its back, behind its door.
+        var inside = new SceneObject("Inside");
+        inside.Add(new SpriteRenderer { Sprite = TestRig.Square("#00ff00", 60), Order = 1 });
+        inside.Transform.LocalPosition = new Vec3(0.2f, 0, 0);
+        game.Scene.Add(inside);
+
+        Color At(float x, float y)
+        {
+            using var shot = Snapshot.Take(game.runtime, 1920, 1080);
+            return shot.GetPixel((int)(960 + x * 100), (int)(540 + y * 100));
+        }
+
+        game.Frames();
+        Assert.Equal(Color.Hex("#ff0000"), At(-0.6f, 0));
+        Assert.Equal(Color.Hex("#00ff00"), At(-0.05f, 0));
+        Assert.Equal(Color.Hex("#0000ff"), At(0.4f, 0));
+    }
+
     sealed class ColorTolerance(float tolerance) : IEqualityComparer<Color>
     {
         public bool Equals(Color a, Color b) =>

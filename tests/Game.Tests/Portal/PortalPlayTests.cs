@@ -60,6 +60,12 @@ public class PortalPlayTests
         // A grown pet dropped on the open portal leaves for the portal game, which is not in this build yet.
         var traveller = room.animals.Single(a => a.animalData.type == portal.portalData.unlockAfterAnimal2);
         game.ExpectError("There is no scene with index 6");
+        // Wherever its walk took it, the player waits until no other pet stands over it, and looks at it and the
+        // portal together before picking it up.
+        for (var i = 0; i < 900 && room.animals.Any(a => a != traveller && MathF.Abs(a.Transform.Position.x - traveller.Transform.Position.x) < 1.6f); i++)
+            game.Frames();
+        room.SetCameraX((traveller.Transform.Position.x + portal.portal!.Transform.Position.x) / 2);
+        game.Frames();
         game.Drag(Where(game, traveller.Object, 1), Where(game, portal.portal!, 1.6f), 0.6);
         game.Wait(1.5);
         Assert.Equal(AnimalTypes.DragonFluff, PlayerDataManager.Instance.SelectedAnimalForJumper);

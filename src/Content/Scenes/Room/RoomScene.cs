@@ -25,6 +25,10 @@ public static class RoomScene
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
+    /// <summary>The wardrobe's place: against the back wall between the first toy spot and the matching machine, clear
+    /// of the picture frames, inside the bare room so that it widens nothing when it comes.</summary>
+    public const float WardrobeX = -4.2f, WardrobeZ = 2.3f;
+
     static void Build(Scene scene)
     {
         var cameraMove = new CameraMovement();
@@ -69,6 +73,10 @@ public static class RoomScene
         world.ball = stage.Root.GetInChildren<ToyBall>(includeInactive: true);
         world.ClothesRack = HatMachineCorner.Build(out world.demaskingMachine);
         world.ClothesRack.Transform.SetParent(stage.Root.Transform);
+        var (wardrobeX, wardrobeY, wardrobeZ) = StageLayout.OnFloor(WardrobeX, WardrobeZ);
+        var wardrobe = Toys.Wardrobe.Build().At(wardrobeX, wardrobeY, wardrobeZ).Inactive();
+        wardrobe.Transform.SetParent(stage.Root.Transform);
+        world.wardrobeToy = wardrobe.Get<WardrobeController>();
 
         var kinds = EggShop.Kinds();
         var items = EggShop.Items(kinds);

@@ -16,6 +16,9 @@ public sealed class WardrobeController : ToyBase
     public (float min, float max) GetMinMaxPosition() =>
         Object.ActiveInHierarchy ? (Transform.Position.x - 1, Transform.Position.x + 1) : (0, 0);
 
+    /// <summary>Shut and resting until a pet comes.</summary>
+    protected override void ToyStart() => Doors?.SetAnimation(0, animations.Idle, true);
+
     public override void BeginEquip(SceneObject rider)
     {
         RoomInput(false);
