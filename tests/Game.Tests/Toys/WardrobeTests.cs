@@ -13,11 +13,6 @@ public class WardrobeTests
     [Fact]
     public void The_wardrobe_comes_in_its_gift_and_a_pet_dropped_in_it_leaves_for_the_dressing_room()
     {
-        var asked = new List<string>();
-        void Heard(LogLevel level, string text, string stack)
-        {
-            if (text.Contains("scene with index")) asked.Add(text);
-        }
         using var game = InRoom.Open(play: false, before: () =>
         {
             for (var i = 0; i < pets.Length; i++)
@@ -48,31 +43,22 @@ public class WardrobeTests
         // Both the pet and the wardrobe in view.
         room.SetCameraX((pet.Transform.Position.x + wardrobe.Transform.Position.x) / 2);
         game.Frames();
-        game.ExpectError("There is no scene with index 11");
-        Log.Message += Heard;
-        try
-        {
-            game.Drag(Screen(game, pet.Transform.Position + new Vec3(0, 1, 0)), Screen(game, wardrobe.Transform.Position + new Vec3(0, 2.5f, 0)), 0.6);
-            game.Wait(0.2);
-            // The doors open for it, and until they have shut again the room takes no touch and the view stays put.
-            Assert.Equal(AnimalState.InToy, pet.state);
-            Assert.Equal("idleToOpen", wardrobe.skeletonAnimation.State.GetCurrent(0)!.Animation.Name);
-            Assert.False(InputManager.instance!.Enabled);
-            Assert.False(room.camMovement!.Enabled);
+        game.Drag(Screen(game, pet.Transform.Position + new Vec3(0, 1, 0)), Screen(game, wardrobe.Transform.Position + new Vec3(0, 2.5f, 0)), 0.6);
+        game.Wait(0.2);
+        // The doors open for it, and until they have shut again the room takes no touch and the view stays put.
+        Assert.Equal(AnimalState.InToy, pet.state);
+        Assert.Equal("idleToOpen", wardrobe.skeletonAnimation.State.GetCurrent(0)!.Animation.Name);
+        Assert.False(InputManager.instance!.Enabled);
+        Assert.False(room.camMovement!.Enabled);
 
-            for (var frame = 0; frame < 240 && room.playScene != (int)Scenes.DressUp; frame++) game.Frames();
-            Assert.Equal((int)Scenes.DressUp, room.playScene);
-            Assert.Equal(AnimalTypes.PinkyHeart, PlayerDataManager.Instance.SelectedAnimalForDressUp);
-            Assert.False(pet.Object.ActiveSelf);
-            Assert.True(InputManager.instance.Enabled);
+        for (var frame = 0; frame < 240 && room.playScene != (int)Scenes.DressUp; frame++) game.Frames();
+        Assert.Equal((int)Scenes.DressUp, room.playScene);
+        Assert.Equal(AnimalTypes.PinkyHeart, PlayerDataManager.Instance.SelectedAnimalForDressUp);
+        Assert.False(pet.Object.ActiveSelf);
+        Assert.True(InputManager.instance.Enabled);
 
-            // The room fades out and asks for the dressing room.
-            game.Wait(2);
-            Assert.Contains(asked, text => text.Contains("index 11"));
-        }
-        finally
-        {
-            Log.Message -= Heard;
-        }
+        // The room fades out into the dressing room.
+        game.Wait(2);
+        Assert.Equal("DressUp", game.Runtime.Scenes.Active.Name);
     }
 }
