@@ -4,12 +4,11 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The skateboard and treadmill workshop under a playtest, with its small and tall pet settled, and the moves a
 /// player makes there.</summary>
-sealed class SkateTreadmillPlay : IDisposable
+sealed class SkateTreadmillPlay : ToyWorkshopTest
 {
-    public readonly Playtest.Playtest game = Playtest.Playtest.Start("SkateTreadmillWorkshop");
     public readonly AnimalBehaviour small, tall;
 
-    public SkateTreadmillPlay()
+    public SkateTreadmillPlay() : base("SkateTreadmillWorkshop")
     {
         game.Frames();
         small = game.Pet(AnimalTypes.PinkyHeart);
@@ -17,30 +16,6 @@ sealed class SkateTreadmillPlay : IDisposable
         small.Settle();
         tall.Settle();
         game.Wait(0.5);
-    }
-
-    public T Toy<T>(string name) where T : ToyBase
-    {
-        game.Runtime.MakeCurrent();
-        return Objects.Find(name)!.Get<T>()!;
-    }
-
-    public Vec2 Screen(Vec3 world)
-    {
-        game.Runtime.MakeCurrent();
-        return Camera.Main!.WorldToScreen(world);
-    }
-
-    public void Until(Func<bool> done, double within, Action? everyFrame = null)
-    {
-        for (var i = 0; i < within * 60 && !done(); i++)
-        {
-            game.Frames();
-            game.Runtime.MakeCurrent();
-            everyFrame?.Invoke();
-        }
-        game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s");
     }
 
     public void Drop(AnimalBehaviour pet, ToyBase toy) =>
@@ -77,6 +52,4 @@ sealed class SkateTreadmillPlay : IDisposable
         game.Runtime.MakeCurrent();
         return SoundController.instance!.loopingSounds.Count(l => l.identifier == id.ToString() && l.src.Alive() && l.src.IsPlaying);
     }
-
-    public void Dispose() => game.Dispose();
 }

@@ -6,23 +6,23 @@ namespace Vorpuffs.Game.Tests;
 /// point of the room is on the screen, and waiting for something to happen.</summary>
 public abstract class ToyWorkshopTest : IDisposable
 {
-    protected readonly Playtest.Playtest game;
+    public readonly Playtest.Playtest game;
 
     protected ToyWorkshopTest(string scene) => game = Playtest.Playtest.Start(scene);
 
-    protected T Toy<T>(string name) where T : Component
+    public T Toy<T>(string name) where T : Component
     {
         game.Runtime.MakeCurrent();
         return Objects.Find(name)!.Get<T>()!;
     }
 
-    protected Vec2 Screen(Vec3 world)
+    public Vec2 Screen(Vec3 world)
     {
         game.Runtime.MakeCurrent();
         return Camera.Main!.WorldToScreen(world);
     }
 
-    protected void Until(Func<bool> done, double within, Action? everyFrame = null)
+    public void Until(Func<bool> done, double within, Action? everyFrame = null)
     {
         for (var i = 0; i < within * 60 && !done(); i++)
         {
