@@ -1,8 +1,8 @@
 using Vorpuffs.Content.Rigs;
+using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
-using Countdown = Vorpuffs.Game.Timers.Timer;
 
 namespace Vorpuffs.Content.MatchingMachine;
 
@@ -25,7 +25,7 @@ public static class MatchingMachineTemplate
     {
         var rig = new SkeletonAnimator { Data = MachineRig.Data };
         var machine = new Machine { machineSkeletonObj = rig };
-        var (countdown, timer) = Countdown();
+        var (countdown, timer) = CountdownPill.Build(40);
         machine.timer = timer;
         var (hintObject, hint) = HintBubble.Build();
         machine.matchingHint = hint;
@@ -62,21 +62,5 @@ public static class MatchingMachineTemplate
         var face = Node("Face", Sprite(art, "Room", 10)).Scaled(scale);
         button.face = face.Transform;
         return Node(name, button, new CircleCollider2D { Radius = 0.7f * scale, IsTrigger = true }, face);
-    }
-
-    /// <summary>A pill with the time left and a bar of the time gone beneath it, as eggs and beds show theirs.</summary>
-    static (SceneObject, Countdown) Countdown()
-    {
-        var text = new TextRenderer
-        {
-            Style = new TextStyle { Size = 34, Bold = true, Color = Color.Hex("#6a4a9c"), Wrap = false },
-            SortingLayer = "Pets",
-            Order = 42
-        };
-        var fill = Node("Fill", Node("Fill Art", Sprite("pets/eggs/timer_bar", "Pets", 41)).At(0.6f, 0));
-        var bar = Node("Bar", fill.At(-0.6f, 0)).At(0, -0.19f, -0.01f);
-        var box = Node("Box", Sprite("pets/eggs/timer_box", "Pets", 40));
-        var countdown = new Countdown { TimerText = text, Box = box, ProgressBar = fill.Transform };
-        return (Node("Countdown", countdown, box, bar, Node("Text", text).At(0, 0.1f, -0.02f)), countdown);
     }
 }

@@ -4,7 +4,6 @@ using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using Vorpuffs.Game.Hints;
 using static Vorpuffs.Engine.Building;
-using Countdown = Vorpuffs.Game.Timers.Timer;
 
 namespace Vorpuffs.Content.Templates;
 
@@ -61,7 +60,8 @@ public static class BabyAnimalTemplate
         stars.PlayOnStart = false;
         stars.SortingLayer = "Pets";
         stars.Order = 20;
-        var (countdownObject, countdown) = Countdown();
+        var (countdownObject, countdown) = CountdownPill.Build(10);
+        countdownObject.At(0, CountdownHeight, -0.3f);
         var tips = Node("Tips", Sprite("pets/eggs/tip", "Pets", 12)).At(0.85f, 1.85f, -0.2f).Scaled(0.8f).Inactive();
         var baby = new AnimalBabyBehaviour
         {
@@ -94,22 +94,5 @@ public static class BabyAnimalTemplate
             Node("Egg", egg, new SkeletonRenderer { SortingLayer = "Pets" }, countdownObject, tips).Hinting(HintType.HintTapEgg),
             Node("Newborn", newborn, new SkeletonRenderer { SortingLayer = "Pets" }).Inactive(),
             Node("Stars", stars).At(0, 0.8f, -0.1f), bubble).Tagged(TouchTag);
-    }
-
-    /// <summary>A pill with the time left and a bar of the time gone beneath it.</summary>
-    static (SceneObject, Countdown) Countdown()
-    {
-        var text = new TextRenderer
-        {
-            Style = new TextStyle { Size = 34, Bold = true, Color = Color.Hex("#6a4a9c"), Wrap = false },
-            SortingLayer = "Pets",
-            Order = 12
-        };
-        var fill = Node("Fill", Node("Fill Art", Sprite("pets/eggs/timer_bar", "Pets", 11)).At(0.6f, 0));
-        var bar = Node("Bar", fill.At(-0.6f, 0)).At(0, -0.19f, -0.01f);
-        var box = Node("Box", Sprite("pets/eggs/timer_box", "Pets", 10));
-        var countdown = new Countdown { TimerText = text, Box = box, ProgressBar = fill.Transform };
-        var obj = Node("Countdown", countdown, box, bar, Node("Text", text).At(0, 0.1f, -0.02f)).At(0, CountdownHeight, -0.3f);
-        return (obj, countdown);
     }
 }

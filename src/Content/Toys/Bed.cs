@@ -1,7 +1,7 @@
+using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
-using Countdown = Vorpuffs.Game.Timers.Timer;
 
 namespace Vorpuffs.Content.Toys;
 
@@ -26,7 +26,7 @@ public static class Bed
         var hover = new HoverFeedback();
         bed.hoverFeedback = hover;
         var spots = new Transform[seats.Length];
-        var timers = new Countdown[seats.Length];
+        var timers = new Game.Timers.Timer[seats.Length];
         var root = Node("Bed", bed, hover, new ScaleByZ(), picture,
             Node("Walk In", new BoxCollider { Size = new Vec3(5, 2, 2), IsTrigger = true }, new CollisionDetector { bed = bed }).At(0, 1, 0));
         for (var seat = 0; seat < seats.Length; seat++)
@@ -37,7 +37,7 @@ public static class Bed
             var drop = Node("Drop " + seat, new BoxCollider2D { Size = new Vec2(2.5f, 2.4f) }, new Collideable { bed = bed })
                 .At(seats[seat].x, 1.2f, 0);
             drop.Transform.SetParent(root.Transform);
-            var (countdown, timer) = Countdown();
+            var (countdown, timer) = CountdownPill.Build(40);
             timers[seat] = timer;
             // The countdown leaves the picture for the bed itself when it wakes, so the swell does not stretch it.
             countdown.At(seats[seat].x, CountdownHeight, -0.3f).Transform.SetParent(picture.Transform);
@@ -45,21 +45,5 @@ public static class Bed
         bed.animalPositions = spots;
         bed.timers = timers;
         return root;
-    }
-
-    /// <summary>A pill with the time left and a bar of the time gone beneath it, as eggs show theirs.</summary>
-    static (SceneObject, Countdown) Countdown()
-    {
-        var text = new TextRenderer
-        {
-            Style = new TextStyle { Size = 34, Bold = true, Color = Color.Hex("#6a4a9c"), Wrap = false },
-            SortingLayer = "Pets",
-            Order = 42
-        };
-        var fill = Node("Fill", Node("Fill Art", Sprite("pets/eggs/timer_bar", "Pets", 41)).At(0.6f, 0));
-        var bar = Node("Bar", fill.At(-0.6f, 0)).At(0, -0.19f, -0.01f);
-        var box = Node("Box", Sprite("pets/eggs/timer_box", "Pets", 40));
-        var countdown = new Countdown { TimerText = text, Box = box, ProgressBar = fill.Transform };
-        return (Node("Countdown", countdown, box, bar, Node("Text", text).At(0, 0.1f, -0.02f)), countdown);
     }
 }
