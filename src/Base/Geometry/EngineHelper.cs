@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vorpuffs.Engine;
 
 namespace NUVAK;

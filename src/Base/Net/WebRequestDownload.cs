@@ -34,7 +34,8 @@ public sealed partial class WebRequestDownload(string url)
     {
         AutomaticDecompression = DecompressionMethods.None,
         UseCookies = false
-    }) { Timeout = Timeout.InfiniteTimeSpan };
+    })
+    { Timeout = Timeout.InfiniteTimeSpan };
 
     public readonly string url = url;
     public string rootPath { get; private set; } = "";
