@@ -1,5 +1,6 @@
 namespace NUVAK.Tests;
 
+[Collection(QuietLog.Name)]
 public class SerialiserTests : IDisposable
 {
     readonly string folder = TempFolder.Make();
