@@ -44,6 +44,14 @@ public class WebRequestDownloadTests : IDisposable
         Assert.True(d.isDone, "the download did not end");
     }
 
+    /// <summary>A download that the server resets after so many bytes.</summary>
+    WebRequestDownload BreakAfter(int bytes)
+    {
+        server.trouble = LoopbackServer.Trouble.ResetAfter;
+        server.troubleAt = bytes;
+        return Run();
+    }
+
     WebRequestDownload Run(WebRequestDownload? downloader = null)
     {
         var d = Start(downloader);
@@ -70,9 +78,7 @@ public class WebRequestDownloadTests : IDisposable
     [Fact]
     public void A_download_reset_part_way_keeps_its_data_and_the_servers_time_then_resumes_with_a_range()
     {
-        server.trouble = LoopbackServer.Trouble.ResetAfter;
-        server.troubleAt = 5000;
-        var d = Run();
+        var d = BreakAfter(5000);
         Assert.Equal(WebRequestDownload.ErrorCodeEnum.DownloadError, d.errorCode);
         var kept = File.ReadAllBytes(Temp);
         Assert.Equal(5032, kept.Length);
@@ -92,9 +98,7 @@ public class WebRequestDownloadTests : IDisposable
     [Fact]
     public void A_resume_with_less_than_a_trailers_length_left_leaves_no_digits_behind()
     {
-        server.trouble = LoopbackServer.Trouble.ResetAfter;
-        server.troubleAt = server.file.Length - 10;
-        Run();
+        BreakAfter(server.file.Length - 10);
         Run();
         Assert.Equal(server.file, File.ReadAllBytes(Target));
     }
@@ -102,9 +106,7 @@ public class WebRequestDownloadTests : IDisposable
     [Fact]
     public void A_file_changed_on_the_server_since_the_failure_starts_again_from_the_beginning()
     {
-        server.trouble = LoopbackServer.Trouble.ResetAfter;
-        server.troubleAt = 5000;
-        Run();
+        BreakAfter(5000);
         server.file = [.. server.file.Reverse().Take(12000)];
         server.lastModified = server.lastModified.AddDays(1);
         var d = Run();
@@ -115,9 +117,7 @@ public class WebRequestDownloadTests : IDisposable
     [Fact]
     public void A_server_that_never_answers_times_out_and_the_earlier_data_goes()
     {
-        server.trouble = LoopbackServer.Trouble.ResetAfter;
-        server.troubleAt = 5000;
-        Run();
+        BreakAfter(5000);
         var timeout = WebRequestDownload.TIMEOUT_TIME;
         WebRequestDownload.TIMEOUT_TIME = 500;
         try
@@ -143,9 +143,7 @@ public class WebRequestDownloadTests : IDisposable
         Assert.Equal(WebRequestDownload.ErrorCodeEnum.Forbidden, Run().errorCode);
         Assert.False(File.Exists(Temp));
 
-        server.trouble = LoopbackServer.Trouble.ResetAfter;
-        server.troubleAt = 5000;
-        Run();
+        BreakAfter(5000);
         server.rangesGive304 = true;
         Assert.Equal(WebRequestDownload.ErrorCodeEnum.Abort, Run().errorCode);
         Assert.Equal(4, errors);
