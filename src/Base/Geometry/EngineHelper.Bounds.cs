@@ -11,15 +11,14 @@ public static partial class EngineHelper
     {
         if (!go.ActiveInHierarchy) return default;
         var local = go.Get<MeshRenderer>() is { } mesh ? mesh.Mesh.Bounds
-            : go.Get<SkeletonRenderer>() is { } skin ? skin.LocalBounds
-            : (Rect?)null;
+            : go.Get<SkeletonRenderer>() is { LocalBounds: var r } ? new Bounds(new Vec3(r.Center.x, r.Center.y), new Vec3(r.width / 2, r.height / 2))
+            : (Bounds?)null;
         var frame = go.Transform;
         Bounds box;
-        if (local is { } r)
+        if (local is { } own)
         {
-            var flat = new Bounds(new Vec3(r.Center.x, r.Center.y), new Vec3(r.width / 2, r.height / 2));
-            box = new Bounds(frame.TransformPoint(flat.Center), Vec3.Zero);
-            foreach (var corner in flat.Corners()) box = box.Encapsulate(frame.TransformPoint(corner));
+            box = new Bounds(frame.TransformPoint(own.Center), Vec3.Zero);
+            foreach (var corner in own.Corners()) box = box.Encapsulate(frame.TransformPoint(corner));
         }
         else box = new Bounds(frame.TransformPoint(Vec3.Zero), Vec3.Zero);
         foreach (var child in go.Transform.Children)

@@ -21,7 +21,7 @@ public sealed class MeshRenderer : Renderer
     public Mesh Mesh { get; set; } = Mesh.Quad();
     public Sprite? Sprite { get; set; }
 
-    public override Rect LocalBounds => Mesh.Bounds;
+    public override Rect LocalBounds => Mesh.Bounds is var b ? new Rect(b.Min.x, b.Min.y, b.Size.x, b.Size.y) : default;
 
     public void MeshChanged() => dirty = true;
 
