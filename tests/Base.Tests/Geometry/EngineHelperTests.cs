@@ -101,4 +101,37 @@ public class EngineHelperTests
         Curve fallback = (AnimationCurveAsset?)null;
         Assert.Equal(0.5f, fallback.Evaluate(0.5f), 3);
     }
+
+    [Fact]
+    public void Mesh_colliders_merge_into_one_on_the_target_that_rays_meet_where_each_part_was()
+    {
+        using var game = new TestGame();
+        var root = Objects.Spawn(Node("Root", new MeshCollider { SharedMesh = Mesh.Quad() },
+            Node("Side", new MeshCollider { SharedMesh = Mesh.Quad() }, new Rigidbody { IsKinematic = true }).At(5, 0).Scaled(2),
+            Node("Off", new MeshCollider { SharedMesh = Mesh.Quad() }).At(-5, 0).Inactive()).At(1, 0));
+        game.Frames(1);
+        var combined = EngineHelper.CombineMeshCollidersToTarget(root, destroyRigidbody: true);
+        game.Frames(1);
+        Assert.Equal([combined], root.GetAll<MeshCollider>());
+        Assert.Null(root.Transform.Find("Side")!.Object.Get<MeshCollider>());
+        Assert.Null(root.Transform.Find("Side")!.Object.Get<Rigidbody>());
+        Assert.NotNull(root.Transform.Find("Off")!.Object.Get<MeshCollider>());
+        Assert.Equal(8, combined.SharedMesh!.Vertices.Length);
+        Assert.True(Physics.Raycast(new Vec3(6.9f, 0.9f, -5), new Vec3(0, 0, 1), out var hit));
+        Assert.Same(combined, hit.Collider);
+        Assert.False(Physics.Raycast(new Vec3(3, 0, -5), new Vec3(0, 0, 1), out _));
+    }
+
+    [Fact]
+    public void A_shader_goes_to_every_mesh_material_below_hidden_ones_too()
+    {
+        using var game = new TestGame();
+        var material = new Material(Shader.Default);
+        var hiddenMaterial = new Material(Shader.Default);
+        var root = Objects.Spawn(Node("Root", new MeshRenderer { Material = material }, new SpriteRenderer(),
+            Node("Hidden", new MeshRenderer { Material = hiddenMaterial }).Inactive()));
+        EngineHelper.SetShader(root, Shader.CoverDest);
+        Assert.Same(Shader.CoverDest, material.Shader);
+        Assert.Same(Shader.CoverDest, hiddenMaterial.Shader);
+    }
 }
