@@ -16,14 +16,16 @@ static class InJumper
         game.Runtime.MakeCurrent();
         before?.Invoke();
         game.Runtime.Scenes.Load((int)scene);
-        WaitForRound(game);
+        WaitForRound(game, scene);
         return game;
     }
 
-    /// <summary>Until a round has begun and its fade has cleared.</summary>
-    public static void WaitForRound(Playtest.Playtest game)
+    /// <summary>Until a round of the scene has begun and its fade has cleared.</summary>
+    public static void WaitForRound(Playtest.Playtest game, Scenes scene = Scenes.Jumper)
     {
-        for (var i = 0; i < 200 && (Controller(game) is not { } c || c.fade > 0); i++) game.Frames();
+        for (var i = 0; i < 300 && (game.Runtime.Scenes.Active.Name != scene.ToString() || !Controller(game).Alive() || Controller(game).fade > 0); i++)
+            game.Frames();
+        Assert.Equal(scene.ToString(), game.Runtime.Scenes.Active.Name);
         game.Frames();
     }
 
