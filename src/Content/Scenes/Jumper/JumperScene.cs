@@ -37,6 +37,8 @@ public static class JumperScene
     static void Build(Scene scene, JumperPresetTypes preset)
     {
         var space = preset == JumperPresetTypes.Portal;
+        // The portal always sends the pet dropped on it; opened on its own, space sends the first pet.
+        if (space && PlayerDataManager.Instance.SelectedAnimalForJumper == AnimalTypes.None) PlayerDataManager.Instance.SelectedAnimalForJumper = DefaultKind;
         var named = PlayerDataManager.Instance.SelectedAnimalForJumper;
         var kind = named == AnimalTypes.None ? DefaultKind : named;
         var rig = JumperRig.For(kind);
@@ -99,7 +101,7 @@ public static class JumperScene
 
         var (coinsObject, coinsBar) = RoomControls.Coins();
         game.coinsBar = coinsBar;
-        var popups = JumperPopups.Build(curves, game, rig, space);
+        var popups = JumperPopups.Build(curves, game, rig, rig.FindSkin(kind.ToString()), space);
         game.winPopUp = popups.win.Get<PopupController>();
         game.losePopUp = popups.lose.Get<PopupController>();
         game.watchAdPopUp = popups.watch.Get<PopupController>();
