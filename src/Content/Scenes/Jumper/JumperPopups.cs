@@ -39,11 +39,11 @@ static class JumperPopups
         var gift = new Image { Sprite = null, PreserveAspect = true, CatchesPointer = false, Color = ok ? Color.White : new Color(1, 1, 1, 0.55f) };
         gifts.Add(gift);
         pet.Get<UiRect>()!.AnchoredPosition = petAt;
-        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1180, 820), Ribbon(title),
+        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1180, 820),
             Node("Rays", At(0.5f, 0.5f, 250, 150, 380, 380), new Image { Sprite = Art("ui/burst"), PreserveAspect = true, CatchesPointer = false,
                 Color = ok ? new Color(1, 0.92f, 0.6f, 0.8f) : new Color(0.8f, 0.78f, 0.9f, 0.5f) }, new Host.Sway { degrees = 8, perSecond = 0.2f }),
             Node("Gift", At(0.5f, 0.5f, 250, 150, 220, 220), gift, ok ? Pulse(0.05f, 2.2f) : null),
-            pet,
+            pet, Ribbon(title),
             Row("Score", "jumper/icon_flag", score, -20),
             Row("Best", "jumper/icon_crown", best, -110),
             Row("Coins", "ui/coin", coins, -200),
@@ -61,11 +61,11 @@ static class JumperPopups
     static SceneObject Continue(SceneObject curves, JumperControllerV2 game, SceneObject pet)
     {
         var popup = new PopupController { popupType = Popups.WatchAdToContinue };
-        pet.Get<UiRect>()!.AnchoredPosition = new Vec2(0, -60);
-        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1000, 760), Ribbon("JUMPER_CONTINUE"),
+        pet.Get<UiRect>()!.AnchoredPosition = new Vec2(0, -110);
+        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1000, 760),
             Node("Glow", At(0.5f, 0.5f, 0, 120, 460, 460), new Image { Sprite = Art("ui/burst"), PreserveAspect = true, CatchesPointer = false, Color = new Color(0.75f, 0.9f, 1, 0.7f) },
                 new Host.Sway { degrees = 10, perSecond = 0.25f }),
-            pet,
+            pet, Ribbon("JUMPER_CONTINUE"),
             PillButton("Watch", curves, "ui/button_pill_green", "ui/icon_video", At(0.5f, 0, 0, 110, 440, 160), game.ShowAd),
             RoundButton("Close", curves, "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 130, 139), game.UserHideWatchAddPopUp));
         return Popup("ContinuePopup", popup, card);
