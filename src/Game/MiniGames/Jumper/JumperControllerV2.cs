@@ -62,7 +62,7 @@ public sealed partial class JumperControllerV2 : Component
     public PopupController? watchAdPopUp, winPopUp, losePopUp;
     public CoinsBar? coinsBar;
     public Camera? view;
-    public Template? coinEffectTemplate, giftBoxEffectTemplate;
+    public Template? giftBoxEffectTemplate;
     public Template? starGiftTemplate, portalGiftPlatformTemplate;
     public Sprite? starGiftIcon;
     public AudioClip? clipGift;
