@@ -62,6 +62,9 @@ public class JumperTests
         Assert.True(game.Find("ContinuePopup").ActiveSelf);
         Assert.False(game.Find("LosePopup").ActiveSelf);
 
+        // An earlier cartoon's answer still lying in the bridge must not pass for this one's.
+        game.Runtime.MakeCurrent();
+        Zumilo.Instance!.currentGetFreeKey = c.getFreeKey;
         game.Tap("ContinuePopup/Card/Watch");
         Assert.Equal(JumperState.WATCH_AD_TO_CONTINUE, c.jumperState);
         for (var i = 0; i < 60 && c.jumperState != JumperState.GAMEPLAY; i++) game.Wait(0.25);
