@@ -64,10 +64,11 @@ public static class JumperScene
             clipJump = [.. new[] { "jumper_hop_0", "jumper_hop_1", "jumper_hop_2" }.Select(SoundBank.Get).OfType<AudioClip>()],
             clipGift = SoundBank.Get("sparkle")
         };
+        var (meadow, spaceData) = (JumperPresets.Meadow(), JumperPresets.Space());
         var presets = new JumperPresetController
         {
             presetType = preset,
-            presets = [new(JumperPresets.Meadow(), JumperPresetTypes.Normal), new(JumperPresets.Space(), JumperPresetTypes.Portal)]
+            presets = [new(meadow, JumperPresetTypes.Normal), new(spaceData, JumperPresetTypes.Portal)]
         };
         game.presetController = presets;
 
@@ -108,6 +109,9 @@ public static class JumperScene
         game.otherAnimalGraphics = popups.pets;
         presets.winPopupFallSkeleton = popups.winPet;
         presets.popupGiftImages = popups.giftImages;
+        // What the popups picture until the preset says otherwise: the place's own prizes in turn.
+        var prizes = (space ? spaceData : meadow).PopupGiftImages;
+        for (var i = 0; i < popups.giftImages.Count; i++) popups.giftImages[i].Sprite = prizes[Math.Min(i, prizes.Count - 1)];
         var fade = new Image { Color = Color.Black, CatchesPointer = false };
         game.imgFade = fade;
 
