@@ -351,6 +351,8 @@ public sealed class ColoringController : Component
         drawCamera.Transform.Position = new Vec3(at.x, at.y, at.z - 10);
         drawCamera.Target = part.rt;
         drawCamera.OrthographicSize = part.texture.PixelSize.y / 100f / 2;
+        // Until a part is aimed at there is nowhere to paint: the camera waits switched off.
+        drawCamera.Object.SetActive(true);
     }
 
     void DrawUpdate(InputState input)
