@@ -96,3 +96,39 @@ public class ColoringTests
         Assert.True(c.goBrush!.ActiveSelf && !c.goBucket!.ActiveSelf && !c.goEraser!.ActiveSelf);
     }
 }
+
+/// <summary>The two pictures behind a video, played from the launch so the host's answers reach the game.</summary>
+public class ColoringLockTests
+{
+    static SceneObject Badge(Playtest.Playtest game, int picture) => game.Coloring().pictureButtons[picture].Transform.GetChild(2).Object;
+
+    [Fact]
+    public void A_locked_picture_opens_after_its_video_and_stays_open_for_the_run_only()
+    {
+        using var game = Playtest.Playtest.Start();
+        InDressUp.ReachRoom(game);
+        InColoring.Enter(game);
+        Assert.True(Badge(game, 2).ActiveSelf);
+        Assert.False(Badge(game, 0).ActiveSelf);
+
+        game.Tap(game.ScreenPositionOf(game.Coloring().pictureButtons[2].Object));
+        game.Wait(7);
+        var c = game.Coloring();
+        Assert.True(c.isGamePlay);
+        Assert.Equal(2, c.pictureIndex);
+        Assert.False(Badge(game, 2).ActiveSelf);
+
+        game.Tap("Colouring/Back");
+        game.Wait(3);
+        InColoring.Enter(game);
+        Assert.False(Badge(game, 2).ActiveSelf);
+        Assert.True(Badge(game, 3).ActiveSelf);
+
+        game.Tap("Selection/Back");
+        game.Wait(3);
+        game.Restart();
+        InDressUp.ReachRoom(game);
+        InColoring.Enter(game);
+        Assert.True(Badge(game, 2).ActiveSelf);
+    }
+}
