@@ -21,6 +21,7 @@ public static class Catalog
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
+            Drawing.ColoringPages.Warm();
             registered = true;
         }
     }

@@ -24,24 +24,24 @@ public static class ColoringPages
     const int Margin = 4;
 
     /// <summary>Regions are found on a grid this many page pixels a cell before they are cut out exactly.</summary>
-    const int Survey = 4;
+    const int Survey = 8;
 
     static readonly XNamespace svg = "http://www.w3.org/2000/svg";
-    static readonly Dictionary<int, IReadOnlyList<PageRegion>> cut = [];
+    static readonly Lazy<IReadOnlyList<PageRegion>>[] cut = [.. Enumerable.Range(0, Count).Select(page =>
+        new Lazy<IReadOnlyList<PageRegion>>(() => Cut(Resources.SvgSource(ArtOf(page)) ?? throw new ArgumentException($"there is no page {page}"), page)))];
 
     public static string ArtOf(int page) => "art/coloring/page" + page;
 
     /// <summary>The page's line drawing, for its button and the picture page.</summary>
     public static Sprite Drawing(int page) => Resources.Load<Sprite>(ArtOf(page)) ?? throw new ArgumentException($"there is no page {page}");
 
-    public static IReadOnlyList<PageRegion> Regions(int page)
+    /// <summary>The page's regions, back to front; waits for the page if a worker is still cutting it.</summary>
+    public static IReadOnlyList<PageRegion> Regions(int page) => cut[page].Value;
+
+    /// <summary>Starts cutting every page on workers, so the colouring game opens without waiting for them.</summary>
+    public static void Warm()
     {
-        lock (cut)
-        {
-            if (cut.TryGetValue(page, out var made)) return made;
-            var source = Resources.SvgSource(ArtOf(page)) ?? throw new ArgumentException($"there is no page {page}");
-            return cut[page] = Cut(source, page);
-        }
+        foreach (var page in cut) Task.Run(() => page.Value);
     }
 
     static PageRegion[] Cut(string source, int page)
