@@ -16,7 +16,7 @@ public class ColoringSaveTests
         game.Pot(5);
         game.Tap(game.OnPage(600, 200));
         game.Pot(8);
-        game.Tap(game.OnPage(300, 730));
+        game.Tap(game.OnPage(370, 745));
         game.Wait(0.2);
     }
 
@@ -38,7 +38,7 @@ public class ColoringSaveTests
         var file = Texture.DecodePng(File.ReadAllBytes(Painting.PicturePath(0)));
         Assert.Equal((ColoringPages.Width, ColoringPages.Height), (file.Width, file.Height));
         // Row 0 is the bottom: the ground there, the sky at the top.
-        Assert.True(InColoring.Near(Ground, file.GetPixel(300, 768 - 730)));
+        Assert.True(InColoring.Near(Ground, file.GetPixel(370, 768 - 745)));
         Assert.True(InColoring.Near(Sky, file.GetPixel(600, 768 - 200)));
 
         var room = game.Room();
