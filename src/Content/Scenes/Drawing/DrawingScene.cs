@@ -174,12 +174,12 @@ public static class DrawingScene
             return tool;
         }
 
-        var brush = Tool("Brush", "ui/button_round_purple", "coloring/icon_brush", 190, game.Brush, out var brushButton, out var brushMarker);
-        var bucket = Tool("Bucket", "ui/button_round_blue", "coloring/icon_bucket", 10, game.Bucket, out var bucketButton, out var bucketMarker);
-        var eraser = Tool("Eraser", "ui/button_round_yellow", "coloring/icon_eraser", -170, game.Eraser, out var eraserButton, out var eraserMarker);
+        var brush = Tool("Brush", "ui/button_round_purple", "coloring/icon_brush", 165, game.Brush, out var brushButton, out var brushMarker);
+        var bucket = Tool("Bucket", "ui/button_round_blue", "coloring/icon_bucket", -10, game.Bucket, out var bucketButton, out var bucketMarker);
+        var eraser = Tool("Eraser", "ui/button_round_yellow", "coloring/icon_eraser", -185, game.Eraser, out var eraserButton, out var eraserMarker);
         (game.btnBrush, game.btnBucket, game.btnEraser) = (brushButton, bucketButton, eraserButton);
         (game.goBrush, game.goBucket, game.goEraser) = (brushMarker, bucketMarker, eraserMarker);
-        var clear = RoundButton("Clear", curves, "ui/button_round_pink", "coloring/icon_clear", At(1, 0.5f, -170, -365, 150, 150), game.Clear);
+        var clear = RoundButton("Clear", curves, "ui/button_round_pink", "coloring/icon_clear", At(1, 0.5f, -170, -382, 150, 150), game.Clear);
         var back = RoundButton("Back", curves, "ui/button_round_pink", "ui/icon_back", At(0, 1, 120, -110, 170, 170), game.Back);
         var done = RoundButton("Done", curves, "ui/button_round_green", "ui/icon_check", At(1, 1, -130, -110, 190, 190), game.Done);
 
