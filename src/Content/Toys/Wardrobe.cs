@@ -18,11 +18,17 @@ public static class Wardrobe
     public static SceneObject Build()
     {
         var seat = Node("Seat").At(0, WardrobeRig.InsideFloor * Size, -0.05f);
-        var animator = new SkeletonAnimator { Data = WardrobeRig.Data };
+        var look = Look(out var animator, out _).Scaled(Size);
         var wardrobe = new WardrobeController { toy_type = ToyType.Wardrobe, toySnapPosition = seat.Transform, skeletonAnimation = animator };
-        return Node("Wardrobe",
-            Node("Look", animator, new SkeletonRenderer { SortingLayer = "Room", Order = 2, Slots = WardrobeRig.Back },
-                Node("Doors", new SkeletonRenderer { Skeleton = animator.Skeleton, SortingLayer = "Foreground", Slots = WardrobeRig.Front })).Scaled(Size),
-            seat).Seat(wardrobe, new Vec2(Width - 0.3f, Height - 0.8f), Height / 2, new Vec2(1.6f, 2));
+        return Node("Wardrobe", look, seat).Seat(wardrobe, new Vec2(Width - 0.3f, Height - 0.8f), Height / 2, new Vec2(1.6f, 2));
+    }
+
+    /// <summary>The cupboard drawn in two layers, its back behind the pets and its doors, plinth and crown in front,
+    /// so a pet stands inside it. Its foot is at the object's origin.</summary>
+    public static SceneObject Look(out SkeletonAnimator animator, out SkeletonRenderer front)
+    {
+        animator = new SkeletonAnimator { Data = WardrobeRig.Data };
+        front = new SkeletonRenderer { Skeleton = animator.Skeleton, SortingLayer = "Foreground", Slots = WardrobeRig.Front };
+        return Node("Look", animator, new SkeletonRenderer { SortingLayer = "Room", Order = 2, Slots = WardrobeRig.Back }, Node("Doors", front));
     }
 }
