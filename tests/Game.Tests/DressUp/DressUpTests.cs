@@ -57,25 +57,78 @@ public class DressUpTests
         Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
     }
 
+    static string? Worn(Playtest.Playtest game, string slot) =>
+        game.Room().animals.Single(a => a.animalData.type == InDressUp.Kind).skeletonAnimation.Skeleton.FindSlot(slot)!.Attachment?.Sprite?.Name;
+
     [Fact]
-    public void A_tapped_item_goes_on_the_pet_with_a_reaction_and_is_still_worn_after_home_and_a_restart()
+    public void A_pet_dropped_in_the_wardrobe_walks_out_puts_on_a_tapped_item_and_wears_it_home_on_a_toy_and_after_a_restart()
     {
-        using var game = InDressUp.Open();
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            AnimalTypes[] pets = [InDressUp.Kind, AnimalTypes.SunnyBear, AnimalTypes.FireFox];
+            for (var i = 0; i < pets.Length; i++)
+            {
+                PlayerDataManager.Instance.SetAnimalLifeType(pets[i], AnimalLifeTypes.Adult);
+                World.SavePosition(pets[i].ToString(), new Vec3(6 + 2.5f * i, 0, -1.5f));
+            }
+            PlayerDataManager.Instance.IsWardrobeUnlocked = true;
+            // The trampoline, on the spot beside the pets.
+            StoredSettings.SetInt("ItemUnlocked1", 1);
+        });
+        InRoom.Play(game);
+        var room = game.Room();
+        var wardrobe = room.wardrobeToy!;
+        var pet = room.animals.Single(a => a.animalData.type == InDressUp.Kind);
+        for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
+        room.SetCameraX((pet.Transform.Position.x + wardrobe.Transform.Position.x) / 2);
+        game.Frames();
+        var camera = room.gameCamera!;
+        game.Drag(camera.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), camera.WorldToScreen(wardrobe.Transform.Position + new Vec3(0, 2.5f, 0)), 0.6);
+        for (var i = 0; i < 20 && game.Runtime.Scenes.Active.Name != "DressUp"; i++) game.Wait(0.25);
+        Assert.Equal("DressUp", game.Runtime.Scenes.Active.Name);
+
+        // It waits inside the shut wardrobe, then walks out of the opening doors onto the rug.
+        var dressing = game.DressingRoom();
+        var animal = dressing.animal!.Transform;
+        var inside = dressing.initialAnimalPositionPlaceholder!.Position;
+        Assert.Equal(inside.x, animal.Position.x, 2);
+        var doors = dressing.wardrobe!.State;
+        for (var frame = 0; frame < 300 && doors.GetCurrent(0)?.Animation.Name != "idleToOpenBoth"; frame++) game.Frames();
+        Assert.Equal("idleToOpenBoth", doors.GetCurrent(0)!.Animation.Name);
+        Assert.Equal(inside.x, animal.Position.x, 2);
+        game.Wait(4);
+        Assert.True(animal.Position.x > inside.x + 3);
+        Assert.Equal("idle", doors.GetCurrent(0)!.Animation.Name);
+
         TapItem(game, "party_hat");
-        var room = game.DressingRoom();
-        Assert.Equal("party_hat", room.SelectedAnimalClothes[ClothType.Hat]);
+        Assert.Equal("party_hat", dressing.SelectedAnimalClothes[ClothType.Hat]);
         Assert.NotNull(Shown("cloth_hat"));
         var reactions = Vorpuffs.Content.DressUp.DressUpLooks.Animations().TypeSpecificAnimations.Values.SelectMany(r => r).Select(r => r.animation);
-        Assert.Contains(room.animal!.State.GetCurrent(0)!.Animation.Name, reactions);
+        Assert.Contains(dressing.animal.State.GetCurrent(0)!.Animation.Name, reactions);
 
         GoHome(game);
+        game.Wait(1);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
+        room = game.Room();
+        pet = room.animals.Single(a => a.animalData.type == InDressUp.Kind);
+        Assert.True(pet.Object.ActiveInHierarchy);
+        Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
+
+        // On a toy it keeps its hat.
+        var toy = room.itemsDisplay!.GetDisplayItemByLevel(1)!.GetInChildren<Collideable>()!;
+        for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
+        room.SetCameraX((pet.Transform.Position.x + toy.Transform.Position.x) / 2);
+        game.Frames();
+        camera = room.gameCamera!;
+        game.Drag(camera.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), camera.WorldToScreen(toy.myCollider!.Object.Transform.Position), 0.6);
+        game.Wait(1.5);
+        Assert.Equal(AnimalState.InToy, pet.state);
+        Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
+
         game.Restart();
-        InDressUp.ReachRoom(game);
         InRoom.Play(game);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
-        game.Runtime.MakeCurrent();
-        Assert.NotNull(Shown("cloth_hat"));
+        Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
     }
 
     [Fact]
@@ -139,6 +192,7 @@ public class DressUpTests
     {
         using var game = InDressUp.Open(coins: 9);
         TapItem(game, "beanie", "Buy");
+        Assert.Equal(LerpState.Lerp, game.DressingRoom().coinsBar!.lerpColor!.lerpState);
         Assert.True(game.Find("CoinsForVideoPopup").ActiveInHierarchy);
         Assert.False(Item(game, "beanie").isUnlocked);
         Assert.Equal(9, PlayerDataManager.Instance.Coins);
