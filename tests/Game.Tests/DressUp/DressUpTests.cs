@@ -238,6 +238,25 @@ public class DressUpTests
     }
 
     [Fact]
+    public void The_chefs_hats_are_listed_only_once_their_kitchens_gave_them_the_master_chefs_first_and_free()
+    {
+        using var game = InDressUp.Open();
+        var listed = game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).ToList();
+        Assert.Contains("party_hat", listed);
+        Assert.DoesNotContain(listed, n => n.Contains("chef"));
+
+        GoHome(game);
+        PlayerDataManager.Instance.UnlockCloth(ClothType.Hat, "restaurant_chef_hat");
+        PlayerDataManager.Instance.UnlockCloth(ClothType.Hat, "master_chef_hat");
+        InDressUp.Enter(game);
+        listed = [.. game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).Where(n => n.Contains("chef"))];
+        Assert.Equal(["master_chef_hat", "restaurant_chef_hat"], listed);
+        var hat = Item(game, "master_chef_hat");
+        Assert.True(hat.isUnlocked);
+        Assert.False(hat.btnBuy!.Object.ActiveSelf || hat.btnAd!.Object.ActiveSelf);
+    }
+
+    [Fact]
     public void Going_back_while_the_pet_is_still_walking_out_leaves_once_and_reaches_the_room()
     {
         using var game = InRoom.Open(play: false);
