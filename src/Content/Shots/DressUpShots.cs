@@ -20,7 +20,7 @@ static class DressUpShots
     {
         foreach (var (types, _) in DressUpScene.Kinds)
             yield return Settled($"dressup-kind-{string.Concat(types)}", room => room.clothesPanel?.OnClothTypeClick(types), 1.5);
-        yield return Settled("dressup-dressed", room => Dress(room, "sun_hat", "party_dress", "ballet_flats", "heart_glasses"), 1.5);
+        yield return Settled("dressup-dressed", room => Dress(room, "party_dress", "ballet_flats", "heart_glasses", "party_hat"), 1.5);
         yield return Settled("dressup-get-coins", room => room.OnCoinsBarClick(), 1);
         // The counter still flashing red as the popup opens.
         yield return Settled("dressup-not-enough", room => room.TryBuyCloth(Item("king_crown")), 0.25);
@@ -62,6 +62,7 @@ static class DressUpShots
 
     static void Dress(DressUpController room, params string[] names)
     {
-        foreach (var name in names) room.ChangeCloth(Item(name));
+        // As the panel hands them over, so the worn hat's button shows it worn.
+        foreach (var name in names) room.clothesPanel?.OnClothClick(Item(name), unlocked: true);
     }
 }

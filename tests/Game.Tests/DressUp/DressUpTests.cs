@@ -60,17 +60,32 @@ public class DressUpTests
     static string? Worn(Playtest.Playtest game, string slot) =>
         game.Room().animals.Single(a => a.animalData.type == InDressUp.Kind).skeletonAnimation.Skeleton.FindSlot(slot)!.Attachment?.Sprite?.Name;
 
+    /// <summary>Carries the pet there once it walks free of the others, looking at both; a pet that wriggles out of the
+    /// grip is carried again, up to three times.</summary>
+    static void CarryTo(Playtest.Playtest game, AnimalBehaviour pet, Vec3 target)
+    {
+        var room = game.Room();
+        bool Free() => pet.state is AnimalState.Walking or AnimalState.Waiting &&
+            !room.animals.Any(a => a != pet && MathF.Abs(a.Transform.Position.x - pet.Transform.Position.x) < 1.6f);
+        for (var attempt = 0; attempt < 3 && pet.state != AnimalState.InToy; attempt++)
+        {
+            for (var frame = 0; frame < 900 && !Free(); frame++) game.Frames();
+            room.SetCameraX((pet.Transform.Position.x + target.x) / 2);
+            game.Frames();
+            var camera = room.gameCamera!;
+            game.Drag(camera.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), camera.WorldToScreen(target), 0.6);
+            game.Wait(1.5);
+        }
+    }
+
     [Fact]
     public void A_pet_dropped_in_the_wardrobe_walks_out_puts_on_a_tapped_item_and_wears_it_home_on_a_toy_and_after_a_restart()
     {
         using var game = InRoom.Open(play: false, before: () =>
         {
-            AnimalTypes[] pets = [InDressUp.Kind, AnimalTypes.SunnyBear, AnimalTypes.FireFox];
-            for (var i = 0; i < pets.Length; i++)
-            {
-                PlayerDataManager.Instance.SetAnimalLifeType(pets[i], AnimalLifeTypes.Adult);
-                World.SavePosition(pets[i].ToString(), new Vec3(6 + 2.5f * i, 0, -1.5f));
-            }
+            // One grown pet, alone with the wardrobe and the trampoline, so no other takes its place or its finger.
+            PlayerDataManager.Instance.SetAnimalLifeType(InDressUp.Kind, AnimalLifeTypes.Adult);
+            World.SavePosition(InDressUp.Kind.ToString(), new Vec3(6, 0, -1.5f));
             PlayerDataManager.Instance.IsWardrobeUnlocked = true;
             // The trampoline, on the spot beside the pets.
             StoredSettings.SetInt("ItemUnlocked1", 1);
@@ -79,11 +94,7 @@ public class DressUpTests
         var room = game.Room();
         var wardrobe = room.wardrobeToy!;
         var pet = room.animals.Single(a => a.animalData.type == InDressUp.Kind);
-        for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
-        room.SetCameraX((pet.Transform.Position.x + wardrobe.Transform.Position.x) / 2);
-        game.Frames();
-        var camera = room.gameCamera!;
-        game.Drag(camera.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), camera.WorldToScreen(wardrobe.Transform.Position + new Vec3(0, 2.5f, 0)), 0.6);
+        CarryTo(game, pet, wardrobe.Transform.Position + new Vec3(0, 2.5f, 0));
         for (var i = 0; i < 20 && game.Runtime.Scenes.Active.Name != "DressUp"; i++) game.Wait(0.25);
         Assert.Equal("DressUp", game.Runtime.Scenes.Active.Name);
 
@@ -116,12 +127,7 @@ public class DressUpTests
 
         // On a toy it keeps its hat.
         var toy = room.itemsDisplay!.GetDisplayItemByLevel(1)!.GetInChildren<Collideable>()!;
-        for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
-        room.SetCameraX((pet.Transform.Position.x + toy.Transform.Position.x) / 2);
-        game.Frames();
-        camera = room.gameCamera!;
-        game.Drag(camera.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), camera.WorldToScreen(toy.myCollider!.Object.Transform.Position), 0.6);
-        game.Wait(1.5);
+        CarryTo(game, pet, toy.myCollider!.Object.Transform.Position);
         Assert.Equal(AnimalState.InToy, pet.state);
         Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
 

@@ -47,7 +47,10 @@ public static class DressUpScene
             PlayerDataManager.Instance.SelectedAnimalForDressUp = AnimalTypes.PinkyHeart;
         var kind = PlayerDataManager.Instance.SelectedAnimalForDressUp;
         scene.Add(Node("Main Camera", new Camera { OrthographicSize = 5.4f, Background = Color.Hex("#f3e4fb") }).Tagged("MainCamera").At(0, 0, -10));
+        // Opened on its own, it brings what the launch and the room leave running: the sounds, the host's bridge and the toast.
         if (SoundController.instance is null) scene.Add(SoundRigs.Effects());
+        if (Zumilo.Instance is null) scene.Add(Node("Zumilo", new Zumilo()));
+        if (GlobalMessage.Instance is null) scene.Add(RoomToast.Build());
         var clothes = ClothSlots.Controller();
         var curves = ButtonCurves.Table();
         scene.Add(curves);
