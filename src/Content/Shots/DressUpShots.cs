@@ -36,9 +36,10 @@ static class DressUpShots
     {
         yield return new StripShot("dressup-step-out", Stage("dressup-step-out", Small, _ => { }), Frames: 8, SecondsApart: 0.35f, FrameWidth: 960, FrameHeight: 540, StartAt: 0.6f);
         yield return new StripShot("dressup-step-out-tall", Stage("dressup-step-out-tall", Tall, _ => { }), Frames: 8, SecondsApart: 0.35f, FrameWidth: 960, FrameHeight: 540, StartAt: 0.6f);
-        // Home pressed once the pet stands on the rug: it waves, squats and hops back in as the room goes dark.
+        // Home pressed once the pet stands on the rug: it waves, squats and hops back in as the room goes dark; the
+        // strip ends before the room would load.
         yield return new StripShot("dressup-step-in", Stage("dressup-step-in", Small, room => Tweens.Delay(IntroSeconds, room.OnHomeClick)), Frames: 8,
-            SecondsApart: 0.3f, FrameWidth: 960, FrameHeight: 540, StartAt: IntroSeconds);
+            SecondsApart: 0.25f, FrameWidth: 960, FrameHeight: 540, StartAt: IntroSeconds);
     }
 
     static SceneDefinition Stage(string name, AnimalTypes kind, Action<DressUpController> then) => new(name, scene =>

@@ -6,7 +6,7 @@ namespace Vorpuffs.Content.Toys;
 
 /// <summary>The wardrobe: a pet let go over it, or wandering into it, hops in through the opening doors, and the
 /// doors close behind it on the way to the dressing room. The pet stands on the cupboard's inside floor, behind the
-/// doors and the plinth and in front of the back.</summary>
+/// doors and the plinth and in front of the back; pets walking past in front are drawn over the doors.</summary>
 public static class Wardrobe
 {
     /// <summary>The rig is drawn a fifth larger, so that a tall pet stands inside with its ears under the top.</summary>
@@ -18,8 +18,8 @@ public static class Wardrobe
     public static SceneObject Build()
     {
         var seat = Node("Seat").At(0, WardrobeRig.InsideFloor * Size, -0.05f);
-        var look = Look(out var animator, out _).Scaled(Size);
-        var wardrobe = new WardrobeController { toy_type = ToyType.Wardrobe, toySnapPosition = seat.Transform, skeletonAnimation = animator };
+        var look = Look(out var animator, out var front).Scaled(Size);
+        var wardrobe = new WardrobeController { toy_type = ToyType.Wardrobe, toySnapPosition = seat.Transform, skeletonAnimation = animator, front = front };
         return Node("Wardrobe", look, seat).Seat(wardrobe, new Vec2(Width - 0.3f, Height - 0.8f), Height / 2, new Vec2(1.6f, 2));
     }
 

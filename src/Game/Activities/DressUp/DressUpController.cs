@@ -16,6 +16,7 @@ public sealed class DressUpController : Component
     /// <summary>What of the wardrobe is drawn in front of a pet inside it (its doors and frame). Once the pet steps
     /// out it is drawn behind the pet, so the pet walks out in front of the open doors, until the pet steps back in.</summary>
     public Renderer? wardrobeFront;
+    WardrobeFront? front;
     public AnimalAnimationsList? animalAnimations;
     public Transform? initialAnimalPositionPlaceholder;
     public WardrobeAnimationsData wardrobeAnimations = new();
@@ -39,8 +40,6 @@ public sealed class DressUpController : Component
     ClothStyleType lastClothStyle = ClothStyleType.Neutral;
     bool exit;
     Routine? intro;
-    string frontLayer = "";
-    int frontOrder;
 
     public bool HasMask { get; set; }
 
@@ -79,7 +78,7 @@ public sealed class DressUpController : Component
             if (initialAnimalPositionPlaceholder is not null) animal.Transform.Position = initialAnimalPositionPlaceholder.Position;
         }
         if (wardrobe is not null) wardrobe.State.SetAnimation(0, wardrobeAnimations.OpenToClosedBoth, false).TrackTime = 2;
-        if (wardrobeFront is not null) (frontLayer, frontOrder) = (wardrobeFront.SortingLayer, wardrobeFront.Order);
+        if (wardrobeFront is not null && wardrobe?.Object.Get<SkeletonRenderer>() is { } back) front = new WardrobeFront(wardrobeFront, back);
         ui?.SetActive(false);
         FadeTo(0, 0.8f, () => intro = StartRoutine(Intro()));
         coinsBar?.SetCoins(PlayerDataManager.Instance.Coins);
@@ -123,7 +122,7 @@ public sealed class DressUpController : Component
         if (animal is null) yield break;
         animal.State.SetAnimation(DressUpAnimationsController.TrackIndex, Moves.walk.RefAni, true);
         animal.State.SetEmptyAnimation(EmotionTrack, 0.1f);
-        DrawWardrobeOverPet(false);
+        front?.DrawOverPets(false);
         var walk = animal.Transform.MoveTo(targetAnimalPosition, 1).SetEase(Ease.Linear);
         yield return Wait.Until(() => !walk.IsPlaying);
         ui?.SetActive(true);
@@ -313,7 +312,7 @@ public sealed class DressUpController : Component
             var squat = animal.State.SetAnimation(DressUpAnimationsController.TrackIndex, Moves.squat.RefAni, false);
             squat.Completed += _ =>
             {
-                DrawWardrobeOverPet(true);
+                front?.DrawOverPets(true);
                 if (initialAnimalPositionPlaceholder is not null)
                     animal.Transform.MoveTo(initialAnimalPositionPlaceholder.Position + new Vec3(0, 2, 0), 1);
             };
@@ -328,13 +327,6 @@ public sealed class DressUpController : Component
         PlayerDataManager.Instance.SetAnimalClothing(Kind, selectedAnimalClothes);
         if (!HasMask) AnimalBehaviour.ClearMask(Kind);
         Runtime.Current.Scenes.Load((int)Scenes.Game);
-    }
-
-    void DrawWardrobeOverPet(bool over)
-    {
-        if (wardrobeFront is null || animal?.Object.Get<SkeletonRenderer>() is not { } pet) return;
-        wardrobeFront.SortingLayer = over ? frontLayer : pet.SortingLayer;
-        wardrobeFront.Order = over ? frontOrder : pet.Order - 1;
     }
 
     void FadeTo(float alpha, float seconds, Action done)
