@@ -73,7 +73,7 @@ public static class ClothSlots
     {
         attachmentsData = Build(),
         animalRigs = PetRigs(),
-        foodClothes = [.. Clothes.Kitchens.SelectMany(Clothes.ChefOutfit)],
-        masterChefItems = Clothes.ChefOutfit(Clothes.MasterChef)
+        restaurantsClothes = [.. Clothes.Kitchens.Where(k => k != Clothes.MasterChef).Select(Clothes.KitchenClothes)],
+        masterChefItems = Clothes.KitchenClothes(Clothes.MasterChef)
     };
 }

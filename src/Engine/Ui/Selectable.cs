@@ -4,7 +4,41 @@ namespace Vorpuffs.Engine;
 /// touches but answers none.</summary>
 public abstract class Selectable : Component
 {
-    public bool Interactable { get; set; } = true;
+    bool interactable = true;
+    Image? graphic;
+    Color? ownColor;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            interactable = value;
+            ShowState();
+        }
+    }
+
+    /// <summary>A picture that shows whether the widget can be used: tinted <see cref="UnusableTint"/> while it
+    /// cannot, in its own colour while it can. None by default.</summary>
+    public Image? Graphic
+    {
+        get => graphic;
+        set
+        {
+            graphic = value;
+            ownColor = null;
+            ShowState();
+        }
+    }
+
+    public Color UnusableTint { get; set; } = Color.White;
+
+    void ShowState()
+    {
+        if (graphic is null) return;
+        ownColor ??= graphic.Color;
+        graphic.Color = interactable ? ownColor.Value : UnusableTint;
+    }
 
     public bool IsInteractable
     {

@@ -46,6 +46,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_button_tints_its_picture_while_it_cannot_be_used_and_shows_its_own_colour_again_after()
+    {
+        var picture = new Image { Color = Color.Hex("#eeddff") };
+        var button = new Button { Graphic = picture, UnusableTint = Color.Hex("#ffc0d8") };
+        button.Interactable = false;
+        Assert.Equal(Color.Hex("#ffc0d8"), picture.Color);
+        button.Interactable = false;
+        button.Interactable = true;
+        Assert.Equal(Color.Hex("#eeddff"), picture.Color);
+    }
+
+    [Fact]
     public void A_toggle_flips_on_each_tap_and_shows_its_check_while_on()
     {
         using var ui = new UiFixture();

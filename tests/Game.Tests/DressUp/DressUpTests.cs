@@ -57,25 +57,84 @@ public class DressUpTests
         Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
     }
 
-    [Fact]
-    public void A_tapped_item_goes_on_the_pet_with_a_reaction_and_is_still_worn_after_home_and_a_restart()
+    static string? Worn(Playtest.Playtest game, string slot) =>
+        game.Room().animals.Single(a => a.animalData.type == InDressUp.Kind).skeletonAnimation.Skeleton.FindSlot(slot)!.Attachment?.Sprite?.Name;
+
+    /// <summary>Carries the pet there once it walks free of the others, looking at both; a pet that wriggles out of the
+    /// grip is carried again, up to three times.</summary>
+    static void CarryTo(Playtest.Playtest game, AnimalBehaviour pet, Vec3 target)
     {
-        using var game = InDressUp.Open();
+        var room = game.Room();
+        bool Free() => pet.state is AnimalState.Walking or AnimalState.Waiting &&
+            !room.animals.Any(a => a != pet && MathF.Abs(a.Transform.Position.x - pet.Transform.Position.x) < 1.6f);
+        for (var attempt = 0; attempt < 3 && pet.state != AnimalState.InToy; attempt++)
+        {
+            for (var frame = 0; frame < 900 && !Free(); frame++) game.Frames();
+            room.SetCameraX((pet.Transform.Position.x + target.x) / 2);
+            game.Frames();
+            var camera = room.gameCamera!;
+            game.Drag(camera.WorldToScreen(pet.Transform.Position + new Vec3(0, 1, 0)), camera.WorldToScreen(target), 0.6);
+            game.Wait(1.5);
+        }
+    }
+
+    [Fact]
+    public void A_pet_dropped_in_the_wardrobe_walks_out_puts_on_a_tapped_item_and_wears_it_home_on_a_toy_and_after_a_restart()
+    {
+        using var game = InRoom.Open(play: false, before: () =>
+        {
+            // One grown pet, alone with the wardrobe and the trampoline, so no other takes its place or its finger.
+            PlayerDataManager.Instance.SetAnimalLifeType(InDressUp.Kind, AnimalLifeTypes.Adult);
+            World.SavePosition(InDressUp.Kind.ToString(), new Vec3(6, 0, -1.5f));
+            PlayerDataManager.Instance.IsWardrobeUnlocked = true;
+            // The trampoline, on the spot beside the pets.
+            StoredSettings.SetInt("ItemUnlocked1", 1);
+        });
+        InRoom.Play(game);
+        var room = game.Room();
+        var wardrobe = room.wardrobeToy!;
+        var pet = room.animals.Single(a => a.animalData.type == InDressUp.Kind);
+        CarryTo(game, pet, wardrobe.Transform.Position + new Vec3(0, 2.5f, 0));
+        for (var i = 0; i < 20 && game.Runtime.Scenes.Active.Name != "DressUp"; i++) game.Wait(0.25);
+        Assert.Equal("DressUp", game.Runtime.Scenes.Active.Name);
+
+        // It waits inside the shut wardrobe, then walks out of the opening doors onto the rug.
+        var dressing = game.DressingRoom();
+        var animal = dressing.animal!.Transform;
+        var inside = dressing.initialAnimalPositionPlaceholder!.Position;
+        Assert.Equal(inside.x, animal.Position.x, 2);
+        var doors = dressing.wardrobe!.State;
+        for (var frame = 0; frame < 300 && doors.GetCurrent(0)?.Animation.Name != "idleToOpenBoth"; frame++) game.Frames();
+        Assert.Equal("idleToOpenBoth", doors.GetCurrent(0)!.Animation.Name);
+        Assert.Equal(inside.x, animal.Position.x, 2);
+        game.Wait(4);
+        Assert.True(animal.Position.x > inside.x + 3);
+        Assert.Equal("idle", doors.GetCurrent(0)!.Animation.Name);
+
         TapItem(game, "party_hat");
-        var room = game.DressingRoom();
-        Assert.Equal("party_hat", room.SelectedAnimalClothes[ClothType.Hat]);
+        Assert.Equal("party_hat", dressing.SelectedAnimalClothes[ClothType.Hat]);
         Assert.NotNull(Shown("cloth_hat"));
         var reactions = Vorpuffs.Content.DressUp.DressUpLooks.Animations().TypeSpecificAnimations.Values.SelectMany(r => r).Select(r => r.animation);
-        Assert.Contains(room.animal!.State.GetCurrent(0)!.Animation.Name, reactions);
+        Assert.Contains(dressing.animal.State.GetCurrent(0)!.Animation.Name, reactions);
 
         GoHome(game);
+        game.Wait(1);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
+        room = game.Room();
+        pet = room.animals.Single(a => a.animalData.type == InDressUp.Kind);
+        Assert.True(pet.Object.ActiveInHierarchy);
+        Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
+
+        // On a toy it keeps its hat.
+        var toy = room.itemsDisplay!.GetDisplayItemByLevel(1)!.GetInChildren<Collideable>()!;
+        CarryTo(game, pet, toy.myCollider!.Object.Transform.Position);
+        Assert.Equal(AnimalState.InToy, pet.state);
+        Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
+
         game.Restart();
-        InDressUp.ReachRoom(game);
         InRoom.Play(game);
         Assert.Equal("party_hat", game.StoredOutfit()[ClothType.Hat]);
-        game.Runtime.MakeCurrent();
-        Assert.NotNull(Shown("cloth_hat"));
+        Assert.Equal("art/clothes/party_hat", Worn(game, "cloth_hat"));
     }
 
     [Fact]
@@ -139,6 +198,7 @@ public class DressUpTests
     {
         using var game = InDressUp.Open(coins: 9);
         TapItem(game, "beanie", "Buy");
+        Assert.Equal(LerpState.Lerp, game.DressingRoom().coinsBar!.lerpColor!.lerpState);
         Assert.True(game.Find("CoinsForVideoPopup").ActiveInHierarchy);
         Assert.False(Item(game, "beanie").isUnlocked);
         Assert.Equal(9, PlayerDataManager.Instance.Coins);
@@ -181,6 +241,25 @@ public class DressUpTests
         InDressUp.ReachRoom(game);
         InDressUp.Enter(game);
         Assert.False(Item(game, "top_hat").isUnlocked);
+    }
+
+    [Fact]
+    public void The_chefs_hats_are_listed_only_once_their_kitchens_gave_them_the_master_chefs_first_and_free()
+    {
+        using var game = InDressUp.Open();
+        var listed = game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).ToList();
+        Assert.Contains("party_hat", listed);
+        Assert.DoesNotContain(listed, n => n.Contains("chef"));
+
+        GoHome(game);
+        PlayerDataManager.Instance.UnlockCloth(ClothType.Hat, "restaurant_chef_hat");
+        PlayerDataManager.Instance.UnlockCloth(ClothType.Hat, "master_chef_hat");
+        InDressUp.Enter(game);
+        listed = [.. game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).Where(n => n.Contains("chef"))];
+        Assert.Equal(["master_chef_hat", "restaurant_chef_hat"], listed);
+        var hat = Item(game, "master_chef_hat");
+        Assert.True(hat.isUnlocked);
+        Assert.False(hat.btnBuy!.Object.ActiveSelf || hat.btnAd!.Object.ActiveSelf);
     }
 
     [Fact]

@@ -39,6 +39,9 @@ public class WardrobeTests
         Assert.Equal("idle", wardrobe.skeletonAnimation!.State.GetCurrent(0)!.Animation.Name);
 
         var pet = room.animals.Single(a => a.animalData.type == AnimalTypes.PinkyHeart);
+        // Pets walking past in front are drawn over the doors; the one inside, under them.
+        var petLayer = SortingLayers.IndexOf(pet.skeletonAnimation.Object.Get<SkeletonRenderer>()!.SortingLayer);
+        Assert.True(SortingLayers.IndexOf(wardrobe.front!.SortingLayer) < petLayer);
         for (var frame = 0; frame < 900 && pet.state is not (AnimalState.Walking or AnimalState.Waiting); frame++) game.Frames();
         // Both the pet and the wardrobe in view.
         room.SetCameraX((pet.Transform.Position.x + wardrobe.Transform.Position.x) / 2);
@@ -48,6 +51,7 @@ public class WardrobeTests
         // The doors open for it, and until they have shut again the room takes no touch and the view stays put.
         Assert.Equal(AnimalState.InToy, pet.state);
         Assert.Equal("idleToOpen", wardrobe.skeletonAnimation.State.GetCurrent(0)!.Animation.Name);
+        Assert.True(SortingLayers.IndexOf(wardrobe.front.SortingLayer) > petLayer);
         Assert.False(InputManager.instance!.Enabled);
         Assert.False(room.camMovement!.Enabled);
 

@@ -13,6 +13,9 @@ static class ClothesPanel
 
     static readonly Color Gold = Color.Hex("#d98f0f");
 
+    /// <summary>The chosen kind, and the item the pet wears, glow pink; neither can be chosen again.</summary>
+    static readonly Color Chosen = Color.Hex("#ffb3d1");
+
     public static SceneObject Build(SceneObject curves, DressUpController room, out ClothesPanelController panel)
     {
         panel = new ClothesPanelController { buttonTemplate = ItemTemplate(), maxClothingIconSize = IconSize, dressUpController = room };
@@ -58,10 +61,11 @@ static class ClothesPanel
 
     static ClothTypeButton TypeButton(ClothType[] types, string icon)
     {
-        var button = new Button { PressedScale = 1 };
+        var tab = new Image { Sprite = Art("dressup/tab") };
+        var button = new Button { PressedScale = 1, Graphic = tab, UnusableTint = Chosen };
         var warning = new Image { Sprite = Art("ui/icon_info"), PreserveAspect = true, CatchesPointer = false, Color = Color.Hex("#ff7aa8") };
         var typeButton = new ClothTypeButton { types = [.. types], button = button, maskRemoveIcon = warning };
-        Node(string.Join("", types), new UiRect { SizeDelta = new Vec2(150, 150) }, new Image { Sprite = Art("dressup/tab") }, button, typeButton,
+        Node(string.Join("", types), new UiRect { SizeDelta = new Vec2(150, 150) }, tab, button, typeButton,
             Picture("Icon", "clothes/icons/" + icon, At(0.5f, 0.5f, 0, 4, 110, 110)),
             Node("Warning", At(1, 1, -20, -20, 56, 56), warning).Inactive());
         return typeButton;
@@ -70,15 +74,15 @@ static class ClothesPanel
     /// <summary>An item: its icon on a soft slot, with the price badge or the cartoon badge hanging at its foot.</summary>
     static Template ItemTemplate() => new("ClothButton", static () =>
     {
-        var button = new Button { PressedScale = 1 };
+        var slot = new Image { Sprite = Art("dressup/slot"), Kind = ImageKind.Sliced, Borders = Borders.All(60) };
+        var button = new Button { PressedScale = 1, Graphic = slot, UnusableTint = Chosen };
         var icon = new Image { PreserveAspect = true, CatchesPointer = false };
         var shadow = new Image { Sprite = Art("dressup/slot"), Color = new Color(0.6f, 0.4f, 0.7f, 0.25f), CatchesPointer = false };
         var buy = new Button { PressedScale = 0.9f };
         var ad = new Button { PressedScale = 0.9f };
         var price = Text(40, Gold);
         var item = new ClothButton { button = button, icon = icon, shadow = shadow, btnBuy = buy, btnAd = ad, txtBuyPrice = price };
-        var obj = Node("ClothButton", new UiRect { SizeDelta = new Vec2(IconSize, IconSize) },
-            new Image { Sprite = Art("dressup/slot"), Kind = ImageKind.Sliced, Borders = Borders.All(60) }, button, item,
+        var obj = Node("ClothButton", new UiRect { SizeDelta = new Vec2(IconSize, IconSize) }, slot, button, item,
             Node("Shadow", At(0.5f, 0.5f, 0, 0, 120, 40), shadow).Inactive(),
             Node("Icon", At(0.5f, 0.5f, 0, 0, 150, 150), icon),
             Node("Buy", At(0.5f, 0, 0, 0, 150, 60), buy,

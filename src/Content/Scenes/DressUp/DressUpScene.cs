@@ -2,6 +2,7 @@ using Vorpuffs.Content.Data;
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
+using Vorpuffs.Content.Toys;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Content.Room.RoomWidgets;
@@ -30,6 +31,15 @@ public static class DressUpScene
         ([ClothType.Bow, ClothType.Clipper], "ribbon_bow"),
     ];
 
+    /// <summary>The pet is drawn larger than in the room, and the wardrobe with it, so that it still fits inside.</summary>
+    const float PetSize = 1.5f, WardrobeSize = PetSize * Wardrobe.Size;
+
+    /// <summary>Where the pet stands on the rug, and the wardrobe far enough left that its open doors clear it.</summary>
+    const float PetX = -2f, FloorY = -3.3f, WardrobeX = -6.5f;
+
+    /// <summary>The camera shows 10.8 units over the screen's 1080 pixels.</summary>
+    const float PixelsPerUnit = 100;
+
     static void Build(Scene scene)
     {
         // The wardrobe names the pet it brings; opened on its own, the room dresses its first pet, the free egg's kind.
@@ -37,22 +47,25 @@ public static class DressUpScene
             PlayerDataManager.Instance.SelectedAnimalForDressUp = AnimalTypes.PinkyHeart;
         var kind = PlayerDataManager.Instance.SelectedAnimalForDressUp;
         scene.Add(Node("Main Camera", new Camera { OrthographicSize = 5.4f, Background = Color.Hex("#f3e4fb") }).Tagged("MainCamera").At(0, 0, -10));
+        // Opened on its own, it brings what the launch and the room leave running: the sounds, the host's bridge and the toast.
         if (SoundController.instance is null) scene.Add(SoundRigs.Effects());
+        if (Zumilo.Instance is null) scene.Add(Node("Zumilo", new Zumilo()));
+        if (GlobalMessage.Instance is null) scene.Add(RoomToast.Build());
         var clothes = ClothSlots.Controller();
         var curves = ButtonCurves.Table();
         scene.Add(curves);
         scene.Add(Node("Clothes", clothes));
 
         scene.Add(Node("Room", Sprite("dressup/room", "Background")));
-        scene.Add(Node("Wardrobe", Sprite("dressup/wardrobe", "Room")).At(-6.6f, -0.9f));
-        var inside = Node("Inside").At(-6.6f, -2.6f);
+        scene.Add(Node("Wardrobe", Wardrobe.Look(out var wardrobe, out var wardrobeFront)).At(WardrobeX, FloorY - WardrobeRig.InsideFloor * WardrobeSize).Scaled(WardrobeSize));
+        var inside = Node("Inside").At(WardrobeX, FloorY);
         scene.Add(inside);
 
         var animator = new SkeletonAnimator { Data = clothes.RigOf(kind) };
         var list = new AnimalAnimationsList();
         var hat = new SpriteRenderer { SortingLayer = "Pets", Order = 5 };
         var pet = Node("Pet", animator, new SkeletonRenderer { SortingLayer = "Pets" }, list,
-            Node("Hat", hat).At(0, 1.9f).Scaled(0.9f).Inactive().As(out var mask)).At(-2.4f, -3.2f).Scaled(1.7f);
+            Node("Hat", hat).At(0, 1.9f).Scaled(0.9f).Inactive().As(out var mask)).At(PetX, FloorY).Scaled(PetSize);
         scene.Add(pet);
         var moves = new DressUpAnimationsController
         {
@@ -62,7 +75,7 @@ public static class DressUpScene
         };
         list.dressUpAnimationsData = moves.animationsData;
         var bursts = Bursts();
-        scene.Add(Node("Bursts", bursts.component, bursts.objects).At(-2.4f, -0.8f));
+        scene.Add(Node("Bursts", bursts.component, bursts.objects).At(PetX, FloorY + 2.4f));
 
         var (coinsObject, coinsBar) = RoomControls.Coins();
         var addCoins = new Button { PressedScale = 0.9f };
@@ -75,6 +88,8 @@ public static class DressUpScene
         var room = new DressUpController
         {
             animal = animator,
+            wardrobe = wardrobe,
+            wardrobeFront = wardrobeFront,
             animalAnimations = list,
             initialAnimalPositionPlaceholder = inside.Transform,
             clothSkinsController = clothes,
@@ -100,7 +115,7 @@ public static class DressUpScene
         var ui = Node("Ui", UiRect.Filling(), home, removeAll, panel, coinsObject);
         room.ui = ui;
         scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), room, moves,
-            Node("PetTap", At(0, 0, 770, 280, 520, 560), new Image { Color = Color.Clear }, tapArea).Inactive(),
+            Node("PetTap", At(0.5f, 0.5f, PetX * PixelsPerUnit, (FloorY + 1.9f) * PixelsPerUnit, 440, 500), new Image { Color = Color.Clear }, tapArea).Inactive(),
             ui, getCoins, Node("Fade", UiRect.Filling(), fade)));
     }
 

@@ -12,16 +12,16 @@ public sealed class ClothSkinsController : Component
     /// <summary>The pets' rigs; a kind wears the first that has a skin of its name.</summary>
     public IReadOnlyList<SkeletonData> animalRigs = [];
 
-    /// <summary>Every restaurant item: the master chef's first, then each restaurant's chef and guest clothes in turn.</summary>
-    public IReadOnlyList<ClothData> foodClothes = [];
+    /// <summary>Each restaurant's clothes: its chef's and its guests'.</summary>
+    public IReadOnlyList<RestaurantClothesData> restaurantsClothes = [];
 
     /// <summary>The outfit a chef earns by finishing every restaurant; the food map dresses its chef in it.</summary>
-    public IReadOnlyList<ClothData> masterChefItems = [];
+    public RestaurantClothesData masterChefItems = new();
 
     IReadOnlyDictionary<ClothType, IReadOnlyList<ClothData>> foodGameClothes = new Dictionary<ClothType, IReadOnlyList<ClothData>>();
 
     public IReadOnlyDictionary<ClothType, IReadOnlyList<ClothData>> FoodGameClothes => foodGameClothes;
-    public IReadOnlyList<ClothData> MasterChefItems => masterChefItems;
+    public RestaurantClothesData MasterChefItems => masterChefItems;
     public SlotAttachmentsData AttachmentsData => attachmentsData ?? throw new InvalidOperationException("The clothes need their cloth table");
 
     /// <summary>The rig a kind is drawn with.</summary>
@@ -33,8 +33,10 @@ public sealed class ClothSkinsController : Component
 
     protected override void OnWake()
     {
+        // The master chef's first, then each restaurant's in turn.
         var byType = new Dictionary<ClothType, List<ClothData>>();
-        FillClothData(byType, foodClothes);
+        FillFoodClothesData(byType, masterChefItems);
+        foreach (var restaurant in restaurantsClothes) FillFoodClothesData(byType, restaurant);
         foodGameClothes = byType.ToDictionary(e => e.Key, e => (IReadOnlyList<ClothData>)e.Value);
         Cache.SetAdditionalClothes(foodGameClothes);
     }
@@ -63,6 +65,13 @@ public sealed class ClothSkinsController : Component
 
     public void RemoveCloth(AnimalTypes kind, ClothType type, string itemName) =>
         Cache.RemoveCloth(kind, RigOf(kind), AttachmentsData.ClothAttachments[type].SkeletonSkinTemplateName, itemName);
+
+    /// <summary>Appends a restaurant's chef clothes, then its guests' clothes, each to the list of its type.</summary>
+    public static void FillFoodClothesData(Dictionary<ClothType, List<ClothData>> byType, RestaurantClothesData restaurant)
+    {
+        FillClothData(byType, restaurant.ChefClothes);
+        FillClothData(byType, restaurant.OrderingAnimalClothes);
+    }
 
     /// <summary>Appends each item to the list of its type, starting a type's list with its first item.</summary>
     public static void FillClothData(Dictionary<ClothType, List<ClothData>> byType, IEnumerable<ClothData> items)

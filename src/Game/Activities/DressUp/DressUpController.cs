@@ -13,6 +13,10 @@ public sealed class DressUpController : Component
 
     public SkeletonAnimator? animal;
     public SkeletonAnimator? wardrobe;
+    /// <summary>What of the wardrobe is drawn in front of a pet inside it (its doors and frame). Once the pet steps
+    /// out it is drawn behind the pet, so the pet walks out in front of the open doors, until the pet steps back in.</summary>
+    public Renderer? wardrobeFront;
+    WardrobeFront? front;
     public AnimalAnimationsList? animalAnimations;
     public Transform? initialAnimalPositionPlaceholder;
     public WardrobeAnimationsData wardrobeAnimations = new();
@@ -61,6 +65,8 @@ public sealed class DressUpController : Component
             fade.Color = Color.Black;
             fade.Object.SetActive(true);
         }
+        // The room lays the saved clothes on once a run before anything else; opened first, the dressing room does.
+        clothSkinsController?.InitializeAnimalSkins();
         if (animal is not null)
         {
             targetAnimalPosition = animal.Transform.Position;
@@ -72,6 +78,7 @@ public sealed class DressUpController : Component
             if (initialAnimalPositionPlaceholder is not null) animal.Transform.Position = initialAnimalPositionPlaceholder.Position;
         }
         if (wardrobe is not null) wardrobe.State.SetAnimation(0, wardrobeAnimations.OpenToClosedBoth, false).TrackTime = 2;
+        if (wardrobeFront is not null && wardrobe?.Object.Get<SkeletonRenderer>() is { } back) front = new WardrobeFront(wardrobeFront, back);
         ui?.SetActive(false);
         FadeTo(0, 0.8f, () => intro = StartRoutine(Intro()));
         coinsBar?.SetCoins(PlayerDataManager.Instance.Coins);
@@ -115,6 +122,7 @@ public sealed class DressUpController : Component
         if (animal is null) yield break;
         animal.State.SetAnimation(DressUpAnimationsController.TrackIndex, Moves.walk.RefAni, true);
         animal.State.SetEmptyAnimation(EmotionTrack, 0.1f);
+        front?.DrawOverPets(false);
         var walk = animal.Transform.MoveTo(targetAnimalPosition, 1).SetEase(Ease.Linear);
         yield return Wait.Until(() => !walk.IsPlaying);
         ui?.SetActive(true);
@@ -304,6 +312,7 @@ public sealed class DressUpController : Component
             var squat = animal.State.SetAnimation(DressUpAnimationsController.TrackIndex, Moves.squat.RefAni, false);
             squat.Completed += _ =>
             {
+                front?.DrawOverPets(true);
                 if (initialAnimalPositionPlaceholder is not null)
                     animal.Transform.MoveTo(initialAnimalPositionPlaceholder.Position + new Vec3(0, 2, 0), 1);
             };

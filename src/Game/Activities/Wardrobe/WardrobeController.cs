@@ -12,16 +12,26 @@ public sealed class WardrobeController : ToyBase
     public SkeletonAnimator? skeletonAnimation;
     public WardrobeAnimationsData animations = new();
 
+    /// <summary>The doors and frame, drawn over the pet inside and under the pets walking past.</summary>
+    public Renderer? front;
+    WardrobeFront? doorsFront;
+
     /// <summary>The room's width counts one unit either side of a shown wardrobe, and nothing for a hidden one.</summary>
     public (float min, float max) GetMinMaxPosition() =>
         Object.ActiveInHierarchy ? (Transform.Position.x - 1, Transform.Position.x + 1) : (0, 0);
 
     /// <summary>Shut and resting until a pet comes.</summary>
-    protected override void ToyStart() => Doors?.SetAnimation(0, animations.Idle, true);
+    protected override void ToyStart()
+    {
+        Doors?.SetAnimation(0, animations.Idle, true);
+        if (front is not null && skeletonAnimation?.Object.Get<SkeletonRenderer>() is { } back) doorsFront = new WardrobeFront(front, back);
+        doorsFront?.DrawOverPets(false);
+    }
 
     public override void BeginEquip(SceneObject rider)
     {
         RoomInput(false);
+        doorsFront?.DrawOverPets(true);
         SoundController.instance?.PlaySound(Sounds.RockingHorseBack);
         if (Doors is { } doors)
         {
