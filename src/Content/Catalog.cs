@@ -31,7 +31,10 @@ public static class Catalog
     [
         Launch.Zumiloo.Definition,
         Room.RoomScene.Definition,
-        null, null, null, null, null, null, null, null, null,
+        null, null, null, null, null, null,
+        Serving.ServingScene.FastFood,
+        Serving.ServingScene.Diner,
+        Serving.ServingScene.Restaurant,
         DressUp.DressUpScene.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
