@@ -204,11 +204,11 @@ static class ServingUi
             btnReplay = replay.Get<Button>(),
             btnHome = home.Get<Button>()
         };
-        var card = Node("End Popup", At(0.5f, 0.5f, 0, 0, 900, 760), popup,
+        var card = Node("End Popup", At(0.5f, 0.5f, 0, 20, 900, 820), popup,
             new Image { Sprite = Art("restaurants/popup_panel"), CatchesPointer = true },
-            Node("Rays", At(0.5f, 0.5f, 0, 40, 560, 560), rays),
-            Node("Chef", At(0.5f, 0.5f, 0, 40, 420, 420), chefView),
-            Node("Coins", At(0.5f, 0, 0, 250, 520, 110), coinsText),
+            Node("Rays", At(0.5f, 0.5f, 0, 70, 540, 540), rays),
+            Node("Chef", At(0.5f, 0.5f, 0, 70, 380, 380), chefView),
+            Node("Coins", At(0.5f, 0, 0, 215, 520, 110), coinsText),
             win, lose, home, replay).Inactive();
         return (popup, chefView, Node("End", UiRect.Filling(), Node("Dim", UiRect.Filling(-200), fade).Inactive(), card));
     }
