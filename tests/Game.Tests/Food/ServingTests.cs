@@ -143,6 +143,29 @@ public class ServingTests
     }
 
     [Fact]
+    public void A_short_drag_on_an_icon_is_one_tap_and_a_drop_away_from_the_counter_is_nothing()
+    {
+        using var game = Open(() => Burgers(0));
+        var manager = Manager(game);
+        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var order = manager.CurrentOrder!;
+        var bun = order.GetIngredients()[0];
+        var at = game.ScreenPositionOf(Icon(game, bun).Object);
+        game.Drag(at, at + new Vec2(25, 0), 0.2);
+        game.Wait(0.5);
+        Assert.Equal(2, order.GetIngredients().Count);
+        Assert.Equal(1, game.Find("Counter").Get<TableController>()!.ItemsPut);
+
+        var patty = order.GetIngredients()[0];
+        game.Drag(game.ScreenPositionOf(Icon(game, patty).Object), new Vec2(1700, 700), 0.3);
+        game.Wait(0.5);
+        Assert.Equal(2, order.GetIngredients().Count);
+        Assert.Equal(6, order.Reward);
+        // The row has put the dropped icon back in its place.
+        Assert.Equal(at.y, game.ScreenPositionOf(Icon(game, patty).Object).y, 1);
+    }
+
+    [Fact]
     public void An_unserved_customer_saddens_sits_and_leaves_and_the_loss_popup_plays_the_level_again()
     {
         using var game = Open(Impatient);

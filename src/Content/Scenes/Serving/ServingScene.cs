@@ -137,6 +137,7 @@ public static class ServingScene
         };
         table.manager = manager;
         scene.Add(Node("Serving", manager));
+        scene.Add(ui.confetti);
         scene.Add(ui.canvas);
     }
 
