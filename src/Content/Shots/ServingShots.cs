@@ -23,7 +23,8 @@ static class ServingShots
             // The longest order of all asks for a grid in the bubble.
             PlayerDataManager.Instance.SelectedFoodLevel = Restaurants.SectionOf(FoodType.Burger).LevelsData[^1];
             Runtime.Current.Scenes.Load((int)Scenes.FastFood);
-        }, Seconds: 4.2));
+        }, Seconds: 4.2))
+        .Append(new PopupShot("serving-end-lost", nameof(Scenes.Diner), () => Objects.Find("Serving")?.Get<ServerGameManager>()?.FinishGame(), Seconds: 1.5));
 
     public static IEnumerable<StripShot> Strips() =>
     [
