@@ -119,6 +119,29 @@ public class ServingTests
     }
 
     [Fact]
+    public void An_icon_tapped_as_the_order_is_finished_goes_away_when_it_lands()
+    {
+        using var game = Open(() => Burgers(0));
+        var manager = Manager(game);
+        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var items = manager.CurrentOrder!.GetIngredients();
+        foreach (var item in items.Take(items.Count - 1))
+        {
+            game.Tap(game.ScreenPositionOf(Icon(game, item).Object));
+            game.Wait(0.4);
+        }
+        // The last item and, while it flies, one more: it lands after the order is done.
+        game.Tap(game.ScreenPositionOf(Icon(game, items[^1]).Object));
+        game.Tap(game.ScreenPositionOf(Icon(game, items[0]).Object));
+        game.Wait(0.6);
+        Assert.False(manager.IsWaitingForOrder);
+        var tray = game.Find("Tray").Transform;
+        var flown = Enumerable.Range(0, tray.ChildCount).Select(tray.GetChild).Where(t => t.Object.Name.StartsWith("Flying", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, flown.Count);
+        Assert.All(flown, t => Assert.False(t.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void A_wrong_item_gets_a_head_shake_and_costs_pay_and_the_order_is_shown_again()
     {
         using var game = Open(() => Burgers(0));
