@@ -22,7 +22,8 @@ public sealed class Painter
     readonly List<Camera> cameras = [];
     readonly List<Renderer> visible = [];
     readonly List<ScreenOverlay> overlays = [];
-    readonly SKPaint clearPaint = new();
+    // A clear background replaces what was drawn before rather than blending over it.
+    readonly SKPaint clearPaint = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Renderers drawn in the last frame, for the bench.</summary>
     public int LastDrawCount { get; private set; }
