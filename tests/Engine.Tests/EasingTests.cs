@@ -18,6 +18,7 @@ public class EasingTests
     [InlineData(Ease.InOutSine)]
     [InlineData(Ease.InOutBack)]
     [InlineData(Ease.InOutBounce)]
+    [InlineData(Ease.InOutQuart)]
     public void An_in_out_ease_mirrors_its_first_half_in_its_second(Ease ease)
     {
         for (var t = 0f; t <= 1; t += 0.05f)
