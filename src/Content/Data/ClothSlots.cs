@@ -68,12 +68,12 @@ public static class ClothSlots
     public static IReadOnlyList<SkeletonData> PetRigs() => [SmallRig.Data, TallRig.Data];
 
     /// <summary>The clothing controller a scene that dresses pets places: the cloth table, both pet rigs and every
-    /// kitchen's chef outfit.</summary>
+    /// restaurant's clothes with the master chef's.</summary>
     public static ClothSkinsController Controller() => new()
     {
         attachmentsData = Build(),
         animalRigs = PetRigs(),
-        restaurantsClothes = [.. Clothes.Kitchens.Where(k => k != Clothes.MasterChef).Select(Clothes.KitchenClothes)],
-        masterChefItems = Clothes.KitchenClothes(Clothes.MasterChef)
+        restaurantsClothes = [.. Restaurants.All.Select(r => r.Clothes)],
+        masterChefItems = Restaurants.MasterChef
     };
 }

@@ -108,8 +108,6 @@ public static class Clothes
         .. chefItems.Where(i => i.kitchen == kitchen).Select(i => Resources.Load<ClothData>(ChefItemPath(kitchen, i.name))).OfType<ClothData>()
     ];
 
-    /// <summary>What a kitchen dresses: its chef's outfit. Its guests come as they are.</summary>
-    public static RestaurantClothesData KitchenClothes(string kitchen) => new() { ChefClothes = ChefOutfit(kitchen) };
 
     /// <summary>Every item, the wardrobe's and the chefs', as the game loads them.</summary>
     public static IReadOnlyList<ClothData> All =>
