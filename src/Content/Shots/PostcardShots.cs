@@ -24,6 +24,8 @@ static class PostcardShots
             yield return new($"postcard-hatted-{kind}", PostCardScene.Name, () =>
             {
                 Grown(kind);
+                // The hat remover is in the room already, so the camera goes to the pet rather than to its gift.
+                StoredSettings.SetInt("ClothesRackOwned", 1);
                 World.SavePosition(kind.ToString(), new Vec3((float)x, 0, -1.5f));
                 World.inGame = true;
                 Decorate(kind == AnimalTypes.FireFox ? HatType.Hat1 : HatType.Hat7);

@@ -10,7 +10,7 @@ public class PostcardTests
 
     /// <summary>From the launch, so the host's answers reach the game; the player owns a grown small and tall pet, a
     /// young one and an egg, and has the coins given.</summary>
-    static Playtest.Playtest Open(int coins)
+    static Playtest.Playtest Open(int coins, Action? before = null)
     {
         var game = Playtest.Playtest.Start();
         InDressUp.ReachRoom(game);
@@ -21,6 +21,7 @@ public class PostcardTests
         store.SetAnimalLifeType(Young, AnimalLifeTypes.Baby);
         store.SetAnimalLifeType(Egg, AnimalLifeTypes.Egg);
         store.Coins = coins;
+        before?.Invoke();
         Enter(game);
         return game;
     }
@@ -103,6 +104,79 @@ public class PostcardTests
         InRoom.Play(game);
         AssertWorn(game, Small, picture);
     }
+
+    [Fact]
+    public void A_cartoon_opens_a_hat_and_a_sticker_for_the_run_and_a_tall_pet_loses_only_the_clothes_that_hide_its_hat()
+    {
+        using var game = Open(coins: 0, before: () =>
+            PlayerDataManager.Instance.SetAnimalClothing(Tall, new() { [ClothType.Hat] = "beanie", [ClothType.Shoes] = "sneakers" }));
+        var shop = Shop(game);
+        game.Tap("Hat5");
+        game.Wait(0.3);
+        Assert.Equal(PostcardGameState.HatSelection, shop.postcardGameState);
+
+        game.Tap("Hat13");
+        game.Wait(7);
+        shop = Shop(game);
+        Assert.True(NVNative.Instance.IsRewardItemUnlocked(shop.hatKey + (int)HatType.Hat13));
+        Assert.Equal(PostcardGameState.Gameplay, shop.postcardGameState);
+        Assert.Equal("art/postcard/hats/hat13", shop.displayHat!.Sprite!.Name);
+
+        // A sideways drag along the strip scrolls it and places nothing.
+        var strip = shop.scrollRect!.Content;
+        var before = strip.AnchoredPosition.x;
+        var from = game.ScreenPositionOf("Sticker5");
+        game.Drag(from, from - new Vec2(500, 0), 0.4);
+        game.Wait(0.5);
+        Assert.Empty(shop.activeStickers);
+        Assert.True(strip.AnchoredPosition.x < before - 100, $"{before} -> {strip.AnchoredPosition.x}");
+        var middle = game.ScreenPositionOf("Strip");
+        game.Drag(middle, middle + new Vec2(900, 0), 0.4);
+        game.Wait(1);
+        Assert.Equal(before, strip.AnchoredPosition.x, 1f);
+
+        // A locked sticker asks for a cartoon and then sticks like any other.
+        var locked = shop.stickerButtons[3];
+        Assert.True(locked.adLock!.ActiveSelf);
+        game.Tap("Sticker3");
+        Assert.Empty(shop.activeStickers);
+        game.Wait(7);
+        Assert.False(Shop(game).stickerButtons[3].locked);
+        Assert.False(locked.adLock.ActiveSelf);
+        game.Tap("Sticker3");
+        game.Wait(0.2);
+        Assert.Single(shop.activeStickers);
+
+        game.Tap("Send");
+        game.Wait(0.5);
+        Assert.True(game.Find(Tile(Tall) + "/Face/ClothWarning").ActiveSelf);
+        Assert.False(game.Find(Tile(Small) + "/Face/ClothWarning").ActiveSelf);
+        // The young pet shows young, the grown ones grown, and the egg shows its egg and cannot be chosen.
+        Assert.Equal("young/" + Young, Picture(game, Young).Name);
+        Assert.Equal("art/shop/grown/" + Tall, Picture(game, Tall).Name);
+        Assert.True(game.Find(Tile(Egg) + "/Face/Egg").ActiveSelf);
+        Assert.False(game.Find(Tile(Egg)).Get<Button>()!.Interactable);
+        game.Tap(Tall.ToString());
+        game.Wait(3);
+        Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
+        Assert.Equal(new Dictionary<ClothType, string> { [ClothType.Shoes] = "sneakers" }, PlayerDataManager.Instance.GetAnimalClothing(Tall));
+        var picture = Texture.DecodePng(File.ReadAllBytes(AnimalBehaviour.GetAnimalMaskPath(Tall)));
+        AssertWorn(game, Tall, picture);
+
+        // Next time the game is opened, the cartoon hat and sticker are locked again.
+        game.Restart();
+        InDressUp.ReachRoom(game);
+        Enter(game);
+        shop = Shop(game);
+        Assert.True(shop.hatList[(int)HatType.Hat13].adLocked);
+        Assert.True(shop.hatList[(int)HatType.Hat13].buyButton!.ActiveSelf);
+        Assert.True(shop.stickerButtons[3].locked);
+    }
+
+    static string Tile(AnimalTypes kind) => "SendTo/Card/Grid/Pets/" + kind;
+
+    static Sprite Picture(Playtest.Playtest game, AnimalTypes kind) =>
+        game.Find(Tile(kind)).Get<PostcardRecipient>()!.img!.Sprite!;
 
     static bool IsStarYellow(Color c) => c.a > 0.9f && c.r > 0.9f && c.g > 0.7f && c.b < 0.4f;
 

@@ -76,7 +76,7 @@ public static class PostCardScene
         var backToHats = RoundButton("OtherHat", curves, "ui/button_round_purple", PostcardHats.HatArt + "hat01", At(0, 1, 310, -110, 150, 150),
             game.BackButtonClick);
         var decorate = Node("Decorate", UiRect.Filling(), strip, send);
-        var sendTo = SendToPanel.Build(curves, clothes).Inactive();
+        var sendTo = SendToPanel.Build(curves, game).Inactive();
         game.hatSelectObj = hats;
         game.gamePlayObj = decorate;
         game.goStickers = strip;

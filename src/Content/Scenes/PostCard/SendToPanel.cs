@@ -8,20 +8,21 @@ namespace Vorpuffs.Content.PostCard;
 
 /// <summary>Who gets the hat: every pet kind on a tile, young or grown as the player has it; a kind still an egg, or
 /// not yet had, shows pale with an egg on it. A pink badge with a hat bobs on a kind whose clothes would hide the
-/// hat: sending takes them off.</summary>
+/// hat: sending takes them off. The cross goes back to the stickers.</summary>
 static class SendToPanel
 {
     // Each tile shrinks itself to 0.7 of its cell, so the cells overlap to keep the tiles close.
     const float Tile = 260;
 
-    public static SceneObject Build(SceneObject curves, ClothSkinsController clothes)
+    public static SceneObject Build(SceneObject curves, PostcardController game)
     {
         var grid = Node("Pets", UiRect.Filling(24), new GridLayout { CellSize = new Vec2(Tile, Tile), Spacing = new Vec2(-50, -50), Columns = 7 });
         foreach (var kind in Enum.GetValues<AnimalTypes>().Where(k => k != AnimalTypes.None))
             Recipient(curves, kind).Transform.SetParent(grid.Transform);
         return Node("SendTo", UiRect.Filling(), new Image { Color = Dim },
-            Card("Card", At(0.5f, 0.5f, 0, -30, 1640, 760), Picture("Mail", "ui/icon_mail", At(0.5f, 1, 0, 10, 150, 150)),
-                Node("Grid", At(0.5f, 0.5f, 0, -40, 1580, 650), grid)));
+            Card("Card", At(0.5f, 0.5f, 0, -50, 1640, 820), Picture("Mail", "ui/icon_mail", At(0.5f, 1, 0, 10, 150, 150)),
+                Node("Grid", At(0.5f, 0.5f, 0, -14, 1580, 730), grid),
+                RoundButton("Close", curves, "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 130, 139), game.CloseSendTo)));
     }
 
     static SceneObject Recipient(SceneObject curves, AnimalTypes kind)

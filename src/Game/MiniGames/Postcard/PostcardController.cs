@@ -298,6 +298,19 @@ public sealed class PostcardController : Component
         scrollRect?.Object.SetActive(false);
     }
 
+    /// <summary>Back from the pets to the stickers, for a player who is not done yet or has no pet that can take a
+    /// hat.</summary>
+    public void CloseSendTo()
+    {
+        Sounds?.PlaySound(Game.Sounds.ButtonClick);
+        goSendTo?.SetActive(false);
+        backButton?.SetActive(true);
+        homeButton?.SetActive(true);
+        goStickers?.SetActive(true);
+        btnSend?.SetActive(true);
+        scrollRect?.Object.SetActive(true);
+    }
+
     /// <summary>The hat goes to this kind: clothes that would hide it come off, and the picture is taken.</summary>
     public void SendTo(string animalName, AnimalTypes kind, bool takeOffClothes)
     {
