@@ -28,7 +28,7 @@ static class PostcardShots
                 StoredSettings.SetInt("ClothesRackOwned", 1);
                 World.SavePosition(kind.ToString(), new Vec3((float)x, 0, -1.5f));
                 World.inGame = true;
-                Decorate(kind == AnimalTypes.FireFox ? HatType.Hat1 : HatType.Hat7);
+                Decorate(kind == AnimalTypes.FireFox ? HatType.Hat1 : HatType.Hat3);
                 PostcardController.instance!.SendTo(kind.ToString(), kind, false);
             }, Seconds: 4.5);
     }

@@ -173,6 +173,39 @@ public class PostcardTests
         Assert.True(shop.stickerButtons[3].locked);
     }
 
+    [Fact]
+    public void A_hat_picture_that_cannot_be_written_is_logged_and_the_old_one_stays_whole()
+    {
+        using var game = Open(coins: 0);
+        var file = AnimalBehaviour.GetAnimalMaskPath(Small);
+        var old = new Texture(4, 4);
+        old.Fill(Color.Hex("#8fd3ff"));
+        var bytes = old.EncodePng();
+        File.WriteAllBytes(file, bytes);
+        // A folder where the new picture would first be written stands for a full or locked disk.
+        Directory.CreateDirectory(AtomicFile.TempPathOf(Path.GetFullPath(file)));
+        game.ExpectError("could not be written");
+        var logged = new List<string>();
+        void Heard(LogLevel level, string text, string stack)
+        {
+            if (level == LogLevel.Error && text.Contains(file)) lock (logged) logged.Add(text);
+        }
+        Log.Message += Heard;
+
+        game.Tap("Hat1");
+        game.Wait(0.5);
+        game.Tap("Sticker0");
+        game.Wait(0.2);
+        game.Tap("Send");
+        game.Wait(0.5);
+        game.Tap(Small.ToString());
+        game.Wait(3);
+        Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
+        Log.Message -= Heard;
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+        Assert.Contains("could not be written", Assert.Single(logged));
+    }
+
     static string Tile(AnimalTypes kind) => "SendTo/Card/Grid/Pets/" + kind;
 
     static Sprite Picture(Playtest.Playtest game, AnimalTypes kind) =>
