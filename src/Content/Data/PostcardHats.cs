@@ -3,8 +3,8 @@ using Vorpuffs.Game;
 namespace Vorpuffs.Content.Data;
 
 /// <summary>The hat game's hats in their order on the shelf: four free, eight for coins (paid each time one is chosen)
-/// and four for a cartoon. Each drawing shares one frame, its brim on the same line, so every hat sits alike on the
-/// mirror and on a pet.</summary>
+/// and four for a cartoon. Each drawing shares one frame, 440 by 300 pixels with its brim 125 pixels below the
+/// middle, so every hat sits alike on the mirror and on a pet.</summary>
 public static class PostcardHats
 {
     public static readonly IReadOnlyList<(HatType type, string art, int price, bool video)> All =

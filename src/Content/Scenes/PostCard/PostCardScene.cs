@@ -24,10 +24,11 @@ public static class PostCardScene
     /// is this many units across and centred on the mirror, so the whole hat fits inside it.</summary>
     public const float PictureSpan = 8;
 
-    /// <summary>Where the hat hangs in the mirror: its brim a little below the picture's middle, as it sits on a head.</summary>
-    static readonly Vec3 hatAt = new(0, 1.46f, 0);
+    /// <summary>Where the hat hangs in the mirror: its brim on the picture's middle, which a pet wears on the crown of
+    /// its head, as it does every cloth hat. The drawings put the brim 125 pixels below their own middle.</summary>
+    static readonly Vec3 hatAt = new(0, 1.25f * HatScale, 0);
 
-    const float HatScale = 1.5f;
+    const float HatScale = 1.4f;
 
     static void Build(Scene scene)
     {
