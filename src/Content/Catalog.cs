@@ -31,7 +31,9 @@ public static class Catalog
     [
         Launch.Zumiloo.Definition,
         Room.RoomScene.Definition,
-        null, null, null,
+        null,
+        Drawing.DrawingScene.Definition,
+        null,
         PostCard.PostCardScene.Definition,
         null, null, null, null, null,
         DressUp.DressUpScene.Definition,

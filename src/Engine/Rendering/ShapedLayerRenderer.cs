@@ -17,6 +17,9 @@ public sealed class ShapedLayerRenderer : Renderer
     /// <summary>What is shown inside the shape.</summary>
     public RenderTexture? Layer { get; set; }
 
+    /// <summary>Drawn over the layer across the same rectangle, not clipped: the region's outline.</summary>
+    public Sprite? Lines { get; set; }
+
     public override Rect LocalBounds
     {
         get
@@ -33,7 +36,8 @@ public sealed class ShapedLayerRenderer : Renderer
         var tint = context.tint * Tint;
         if (tint.a <= 0) return;
         var scale = Transform.LossyScale;
-        var mask = Shape.ImageFor(context.screenPixelsPerUnit / Sprite.PixelsPerUnit * MathF.Max(MathF.Abs(scale.x), MathF.Abs(scale.y)));
+        var artScale = context.screenPixelsPerUnit / Sprite.PixelsPerUnit * MathF.Max(MathF.Abs(scale.x), MathF.Abs(scale.y));
+        var mask = Shape.ImageFor(artScale);
         var b = LocalBounds;
         var rect = new SKRect(b.x, -b.yMax, b.xMax, -b.y);
         paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
@@ -43,6 +47,7 @@ public sealed class ShapedLayerRenderer : Renderer
         canvas.DrawImage(mask, rect, sampling, null);
         canvas.DrawImage(Layer.Image, rect, sampling, inside);
         canvas.Restore();
+        if (Lines is not null) canvas.DrawImage(Lines.ImageFor(artScale), rect, sampling, paint);
         canvas.Restore();
     }
 
