@@ -148,18 +148,28 @@ public sealed class PostcardController : Component
             return;
         }
         Sounds?.PlaySound(Game.Sounds.ButtonClick);
-        if (Common.CHANNEL_TEST)
+        AskForVideo(hatKey + type, () => ad_hat = type, () =>
         {
             activeHat = hat;
             Decorate(hat);
-            NVNative.Instance.SetRewardItemUnlocked(hatKey + type, true);
+        });
+    }
+
+    /// <summary>Asks for the cartoon that opens an item; the test channel opens it at once, and with no cartoon to
+    /// show the toast says so and the item stays shut.</summary>
+    void AskForVideo(string key, Action waitFor, Action open)
+    {
+        if (Common.CHANNEL_TEST)
+        {
+            open();
+            NVNative.Instance.SetRewardItemUnlocked(key, true);
         }
         else if (!Common.IsGetFreeRewardVideoReady()) GlobalMessage.Instance?.Show("");
         else
         {
-            ad_hat = type;
+            waitFor();
             watchingAd = true;
-            NVNative.Instance.ShowRewardedVideo(hatKey + type, false);
+            NVNative.Instance.ShowRewardedVideo(key, false);
         }
     }
 
@@ -392,18 +402,7 @@ public sealed class PostcardController : Component
     public void StickerUnlock(int index)
     {
         if (index < 0 || index >= stickerButtons.Count || !stickerButtons[index].locked) return;
-        if (Common.CHANNEL_TEST)
-        {
-            stickerButtons[index].Unlock();
-            NVNative.Instance.SetRewardItemUnlocked(stickerKey + index, true);
-        }
-        else if (!Common.IsGetFreeRewardVideoReady()) GlobalMessage.Instance?.Show("");
-        else
-        {
-            adStickerIndex = index;
-            watchingAd = true;
-            NVNative.Instance.ShowRewardedVideo(stickerKey + index, false);
-        }
+        AskForVideo(stickerKey + index, () => adStickerIndex = index, stickerButtons[index].Unlock);
     }
 
     void SetFade(float amount)
