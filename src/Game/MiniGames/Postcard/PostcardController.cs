@@ -113,8 +113,10 @@ public sealed class PostcardController : Component
             if (hat.priceCoins > 0)
             {
                 if (hat.price is not null) hat.price.Text = hat.priceCoins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                // A hat the player can pay for pulses; one that is out of reach now stands still.
                 if (coinsBar is not null && coinsBar.value >= hat.priceCoins)
                     hat.lerpScale?.StartCustomLerp(LerpState.Lerp, 2.5f, 0, 0.1f, 1);
+                else hat.lerpScale?.EndLerp();
             }
             else if (hat.adLocked && NVNative.Instance.IsRewardItemUnlocked(hatKey + (int)hat.type))
             {
