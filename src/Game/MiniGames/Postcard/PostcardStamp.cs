@@ -12,7 +12,6 @@ public sealed class PostcardStamp : Component, ITouchable
         DRAG = 1
     }
 
-    public int touchId;
     public State state;
     public Vec3 touchOffset;
     public ZumiTouch? touch;
@@ -23,7 +22,6 @@ public sealed class PostcardStamp : Component, ITouchable
     {
         state = State.DRAG;
         touch = t;
-        touchId = t.touch.fingerId;
         var p = Transform.Position;
         touchOffset = new Vec3(p.x - t.pos.x, p.y - t.pos.y, 0);
         PostcardController.instance?.SortStamps(this);
