@@ -71,6 +71,9 @@ public sealed class Camera : Component
         return new Vec3(view.x + (screen.x - vx) / PixelsPerUnit, view.y + (screen.y - vy) / PixelsPerUnit, z);
     }
 
+    /// <summary>The ray through a screen point, from the camera's plane along its view.</summary>
+    public (Vec3 origin, Vec3 direction) ScreenPointToRay(Vec2 screen) => (ScreenToWorld(screen, Transform.Position.z), Vec3.Forward);
+
     public Vec2 WorldToScreen(Vec3 world)
     {
         var view = WorldView;

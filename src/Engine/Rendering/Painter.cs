@@ -116,6 +116,7 @@ public sealed class Painter
             canvas.Restore();
         }
         LastDrawCount += visible.Count;
+        if (runtime.HasService<DebugLines>()) runtime.Service<DebugLines>().Draw(canvas, ppu);
         canvas.Restore();
     }
 
