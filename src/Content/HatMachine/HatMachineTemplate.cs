@@ -110,8 +110,8 @@ public static class HatMachineTemplate
         var root = Node("Hat Machine", machine, new DemaskingMachineAnimationsList { skeleton = animator }, new ScaleByZ { scaleMultiplier = Size },
             Node("Looks", animator, new SkeletonRenderer { SortingLayer = "Room" }),
             Node("pod_snap", drop).Tagged("MachinePod").At(PodAt).As(out var pod),
-            // The pet's own hat is drawn at 0.9; the machine's copy matches it inside the larger booth.
-            Node("Hat", hatDisplay).At(0, 2.4f, -0.1f).Scaled(0.9f / Size).Inactive(),
+            // The machine's copy of the hat matches the pet's own inside the larger booth.
+            Node("Hat", hatDisplay).At(0, 2.4f, -0.1f).Scaled(Templates.AnimalTemplate.HatSpan / Size).Inactive(),
             Node("Pod Front", Sprite("hatmachine/pod_front", "Foreground", 2)).At(0, 0.12f, -0.1f));
         machine.podSnap = pod.Transform;
         return root;

@@ -18,6 +18,10 @@ public static class AnimalTemplate
     // rest is kinematic) and walking uphill must beat gravity's pull of 3.4 along the slope as well as the friction.
     const float Mass = 1, Radius = 0.5f, MoveForce = 16, MoveDrag = 5;
 
+    /// <summary>How wide, in units, the decorated hat's picture is worn: the hat game draws its hat across most of
+    /// the picture's width, so it covers the crown of a head.</summary>
+    public const float HatSpan = 2;
+
     static readonly string[] icons = ["icon_milk", "icon_food", "icon_poop", "icon_growup", "icon_love", "icon_heart", "icon_happy"];
     static readonly string[] emoji =
         ["emoji_happy", "emoji_laugh", "emoji_love", "emoji_surprised", "emoji_sad", "emoji_tongue", "emoji_star", "emoji_ball", "emoji_note", "icon_heart"];
@@ -42,7 +46,7 @@ public static class AnimalTemplate
         var voice = new AudioSource { Group = AudioGroup.Effects };
         var touch = new CircleCollider2D { Radius = 0.9f, Offset = new Vec2(0, 1), IsTrigger = true };
         var bubble = Bubble(out var mind);
-        var hat = Node("Hat", new MeshRenderer { SortingLayer = "Pets", Order = 5 }).Scaled(0.9f).Inactive();
+        var hat = Node("Hat", new MeshRenderer { SortingLayer = "Pets", Order = 5 }).Scaled(HatSpan).Inactive();
         var looks = Node("Looks", animator, new SkeletonRenderer { SortingLayer = "Pets" },
             hat.With(new PetBoneAnchor { skeleton = animator, bone = "hat", followRotation = true }),
             Node("Bubble Anchor", new PetBoneAnchor { skeleton = animator, bone = "bubble" }, bubble).Scaled(0.5f),

@@ -70,7 +70,7 @@ static class Instrument
         var animator = new SkeletonAnimator { Data = SmallRig.Data };
         var head = new CircleCollider2D { Radius = 0.7f, Offset = new Vec2(0, 2), IsTrigger = true };
         hat = Node("Hat", new MeshRenderer { SortingLayer = "Pets", Order = 5 },
-            new PetBoneAnchor { skeleton = animator, bone = "hat", followRotation = true }).Scaled(0.9f).Inactive();
+            new PetBoneAnchor { skeleton = animator, bone = "hat", followRotation = true }).Scaled(Templates.AnimalTemplate.HatSpan).Inactive();
         var fake = new FakeAnimal
         {
             myCollider = head,

@@ -157,7 +157,10 @@ public sealed class UiInput : RuntimeService
             End(press, touch);
             return;
         }
-        if (!press.e.Dragging && press.dragHandler is not null && Vec2.Distance(touch.position, press.e.PressPosition) >= DragThreshold)
+        // The handler is the one that hears drags when the drag begins, so a list switched on under a resting finger
+        // still scrolls.
+        if (!press.e.Dragging && Vec2.Distance(touch.position, press.e.PressPosition) >= DragThreshold &&
+            (press.dragHandler = Nearest<IDragHandler>(press.e.PressedGraphic)) is not null)
         {
             press.e.Dragging = true;
             // Whatever scrolls takes the touch from the widget the finger started on.
@@ -176,8 +179,7 @@ public sealed class UiInput : RuntimeService
             e = new PointerEvent { FingerId = touch.fingerId, Position = touch.position, PressPosition = touch.position, PressedGraphic = top },
             onUi = top is not null,
             downHandler = Nearest<IPointerDownHandler>(top),
-            clickHandler = Nearest<IPointerClickHandler>(top),
-            dragHandler = Nearest<IDragHandler>(top)
+            clickHandler = Nearest<IPointerClickHandler>(top)
         };
         press.e.Pressed = press.downHandler ?? press.clickHandler;
         presses[touch.fingerId] = press;

@@ -82,6 +82,28 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_list_switched_on_under_a_resting_finger_scrolls_once_the_finger_moves()
+    {
+        using var ui = new UiFixture();
+        var (list, buttons) = ScrollList(ui, 12);
+        list.Enabled = false;
+        var start = buttons[1].Get<UiRect>()!.ScreenCenter;
+        ui.Down(start);
+        list.Enabled = true;
+        ui.Move(start + new Vec2(0, 75));
+        ui.Move(start + new Vec2(0, 150));
+        Assert.True(list.Content.AnchoredPosition.y > 50, $"content at {list.Content.AnchoredPosition}");
+        ui.Up(start + new Vec2(0, 150));
+
+        // Switched off before the finger moves, it stays put.
+        list.Enabled = false;
+        var rest = list.Content.AnchoredPosition;
+        ui.Drag(start, start + new Vec2(0, 150));
+        ui.Up(start + new Vec2(0, 150));
+        Assert.Equal(rest, list.Content.AnchoredPosition);
+    }
+
+    [Fact]
     public void A_scroll_view_flings_on_and_springs_back_inside_its_ends()
     {
         using var ui = new UiFixture();

@@ -84,6 +84,7 @@ public sealed class CoinsBar : Component
             // What the player can afford has changed.
             World.instance?.CheckForItemsToBuy();
             World.instance?.RefreshShop();
+            PostcardController.instance?.InitHats();
             Objects.Destroy(coin.Object);
             coins.RemoveAt(i);
         }

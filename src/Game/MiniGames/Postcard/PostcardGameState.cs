@@ -1,0 +1,7 @@
+namespace Vorpuffs.Game;
+
+public enum PostcardGameState
+{
+    HatSelection = 0,
+    Gameplay = 1
+}
