@@ -16,9 +16,6 @@ public sealed class TextLayout : IDisposable
         public float width, x;
         public bool isSpace, isBreak, breakBefore;
 
-        // A picture set among the words, as tall as the text, in place of glyphs.
-        public Sprite? sprite;
-
         // Shaped on first draw and kept, so drawing the same text again makes nothing.
         public SKTextBlob? blob;
     }
@@ -125,12 +122,6 @@ public sealed class TextLayout : IDisposable
         foreach (var s in RichText.Parse(text, style))
         {
             span = s;
-            if (s.sprite is { } picture)
-            {
-                chunks.Add(PictureChunk(picture, s, face ?? Fonts.For(s.bold).Primary, size));
-                previousKind = 2;
-                continue;
-            }
             foreach (var rune in s.text.EnumerateRunes())
             {
                 var cp = rune.Value;
@@ -166,18 +157,6 @@ public sealed class TextLayout : IDisposable
             previousKind = kind;
             word.Clear();
         }
-    }
-
-    // A picture may start or end a line like an ideograph; its width keeps its shape at the text's height.
-    Chunk PictureChunk(Sprite picture, StyledSpan s, SKTypeface face, float size)
-    {
-        var height = size * s.sizeScale;
-        var aspect = picture.PixelSize.y > 0 ? picture.PixelSize.x / picture.PixelSize.y : 1;
-        return new Chunk
-        {
-            text = "", font = FontOf(face, height, s.bold), color = s.color, bold = s.bold, sprite = picture, breakBefore = true,
-            width = height * aspect
-        };
     }
 
     void Wrap(List<Chunk> chunks, float maxWidth, float size)
@@ -282,11 +261,6 @@ public sealed class TextLayout : IDisposable
             foreach (var p in line.chunks)
             {
                 if (p.isSpace || p.isBreak) continue;
-                if (p.sprite is { } picture)
-                {
-                    DrawPicture(canvas, picture, p, x + p.x, baseline, tint);
-                    continue;
-                }
                 p.blob ??= SKTextBlob.Create(p.text, p.font);
                 if (p.blob is null) continue;
                 paint.Color = new SKColor((p.color * tint).ToArgb());
@@ -294,18 +268,6 @@ public sealed class TextLayout : IDisposable
             }
             y += line.advance;
         }
-    }
-
-    // The picture sits on the baseline, dipping below it as far as the face's descent.
-    void DrawPicture(SKCanvas canvas, Sprite picture, Chunk p, float x, float baseline, Color tint)
-    {
-        var height = p.font.Size;
-        var bottom = baseline + p.font.Metrics.Descent * 0.6f;
-        var m = canvas.TotalMatrix;
-        var device = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY) * height / MathF.Max(1, picture.PixelSize.y);
-        paint.Color = new SKColor((Color.White * tint).ToArgb());
-        canvas.DrawImage(picture.ImageFor(device), new SKRect(x, bottom - height, x + p.width, bottom), new SKSamplingOptions(SKFilterMode.Linear), paint);
-        paint.Color = SKColors.White;
     }
 
     /// <summary>Punctuation that never starts a line but stays with what it closes.</summary>

@@ -26,7 +26,7 @@ public sealed record TextStyle
     /// <summary>Breaks lines to the box's width, between words and between Chinese characters.</summary>
     public bool Wrap { get; init; } = true;
 
-    /// <summary>Reads &lt;b&gt;, &lt;color=#hex&gt;, &lt;size=N&gt; and &lt;sprite=N&gt; tags.</summary>
+    /// <summary>Reads &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=N&gt; tags.</summary>
     public bool Rich { get; init; } = true;
 
     /// <summary>A multiple of the faces' own line height.</summary>
@@ -36,8 +36,5 @@ public sealed record TextStyle
     public bool ShrinkToFit { get; init; }
 
     public float MinSize { get; init; } = 16;
-
-    /// <summary>The pictures a &lt;sprite=N&gt; tag shows among the words, each as tall as the text, by index.</summary>
-    public IReadOnlyList<Sprite> Sprites { get; init; } = [];
     public float MaxSize { get; init; } = 96;
 }

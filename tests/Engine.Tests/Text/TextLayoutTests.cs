@@ -31,26 +31,6 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void A_sprite_tag_sets_the_styles_picture_among_the_words_at_the_texts_height_and_an_unknown_one_stays_as_written()
-    {
-        var coin = Sprite.FromSvg("coin", "<svg xmlns='http://www.w3.org/2000/svg' width='80' height='40'><circle cx='20' cy='20' r='20'/></svg>");
-        var style = new TextStyle { Size = 40, Align = TextAlign.Left, Sprites = [coin] };
-        using var plain = TextLayout.Set("12", style);
-        using var priced = TextLayout.Set("<sprite=0>12", style);
-        using var unknown = TextLayout.Set("<sprite=1>12", style);
-
-        Assert.Equal("12", string.Concat(priced.Runs.Select(r => r.text)));
-        Assert.Equal(plain.Width + 80, priced.Width, 1);
-        Assert.Equal("<sprite=1>12", string.Concat(unknown.Runs.Select(r => r.text)));
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(200, 60));
-        surface.Canvas.Clear(SkiaSharp.SKColors.White);
-        priced.Draw(surface.Canvas, new Rect(0, 0, 200, 60), Color.White);
-        using var pixels = surface.Snapshot();
-        using var bitmap = SkiaSharp.SKBitmap.FromImage(pixels);
-        Assert.Equal(SkiaSharp.SKColors.Black, bitmap.GetPixel(20, 30));
-    }
-
-    [Fact]
     public void Lines_break_between_words_and_between_Chinese_characters_and_at_new_lines()
     {
         var style = new TextStyle { Size = 40 };
