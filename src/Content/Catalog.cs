@@ -31,7 +31,9 @@ public static class Catalog
     [
         Launch.Zumiloo.Definition,
         Room.RoomScene.Definition,
-        null, null, null, null, null, null, null, null, null,
+        null, null, null, null, null,
+        FoodMap.FoodMapScene.Definition,
+        null, null, null,
         DressUp.DressUpScene.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,

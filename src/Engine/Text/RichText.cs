@@ -4,10 +4,11 @@ using System.Text;
 namespace Vorpuffs.Engine;
 
 /// <summary>A stretch of text with one look.</summary>
-internal readonly record struct StyledSpan(string text, bool bold, Color color, float sizeScale);
+internal readonly record struct StyledSpan(string text, bool bold, Color color, float sizeScale, Sprite? sprite = null);
 
-/// <summary>Reads the few tags labels understand: &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=N&gt;, nested freely. A tag it
-/// does not understand, or a closing tag with no opening, stays as written.</summary>
+/// <summary>Reads the few tags labels understand: &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=N&gt;, nested freely, and
+/// &lt;sprite=N&gt;, the style's picture N set in the line like a letter. A tag it does not understand, or a closing tag
+/// with no opening, stays as written.</summary>
 internal static class RichText
 {
     readonly record struct Look(bool bold, Color color, float sizeScale, string tag);
@@ -24,6 +25,13 @@ internal static class RichText
             {
                 // What came before keeps the look it was written in.
                 Flush();
+                if (TrySprite(text, i, style, out var picture, out var after))
+                {
+                    var look = stack[^1];
+                    spans.Add(new StyledSpan("", look.bold, look.color, look.sizeScale, picture));
+                    i = after;
+                    continue;
+                }
                 if (TryTag(text, i, style, stack, out var end))
                 {
                     i = end;
@@ -76,6 +84,20 @@ internal static class RichText
             return true;
         }
         return false;
+    }
+
+    static bool TrySprite(string text, int start, TextStyle style, out Sprite? sprite, out int end)
+    {
+        sprite = null;
+        end = text.IndexOf('>', start);
+        if (end < 0) return false;
+        var body = text.AsSpan(start + 1, end - start - 1).Trim();
+        end++;
+        if (!body.StartsWith("sprite=") || !int.TryParse(body[7..], NumberStyles.None, CultureInfo.InvariantCulture, out var index) ||
+            index >= style.Sprites.Count)
+            return false;
+        sprite = style.Sprites[index];
+        return true;
     }
 
     static bool TryColour(string s, out Color colour)

@@ -16,6 +16,9 @@ public sealed class TextLayout : IDisposable
         public float width, x;
         public bool isSpace, isBreak, breakBefore;
 
+        /// <summary>A picture set in the line instead of text, as tall as the font's size.</summary>
+        public Sprite? sprite;
+
         // Shaped on first draw and kept, so drawing the same text again makes nothing.
         public SKTextBlob? blob;
     }
@@ -58,7 +61,7 @@ public sealed class TextLayout : IDisposable
                 var lineStart = runs.Count;
                 foreach (var p in line.chunks)
                 {
-                    if (p.isBreak) continue;
+                    if (p.isBreak || p.sprite is not null) continue;
                     var run = new TextRun(p.text, p.font.Typeface.FamilyName, p.font.Size, p.color, p.bold);
                     if (runs.Count > lineStart && runs[^1] is var last && last.family == run.family && last.size == run.size &&
                         last.color == run.color && last.bold == run.bold)
@@ -122,6 +125,18 @@ public sealed class TextLayout : IDisposable
         foreach (var s in RichText.Parse(text, style))
         {
             span = s;
+            if (s.sprite is { } picture)
+            {
+                Flush();
+                var font = FontOf(Fonts.For(s.bold).Primary, size * s.sizeScale, s.bold);
+                chunks.Add(new Chunk
+                {
+                    text = "", font = font, color = s.color, bold = s.bold, sprite = picture, breakBefore = true,
+                    width = font.Size * picture.PixelSize.x / MathF.Max(picture.PixelSize.y, 1)
+                });
+                previousKind = kind = 1;
+                continue;
+            }
             foreach (var rune in s.text.EnumerateRunes())
             {
                 var cp = rune.Value;
@@ -261,6 +276,17 @@ public sealed class TextLayout : IDisposable
             foreach (var p in line.chunks)
             {
                 if (p.isSpace || p.isBreak) continue;
+                if (p.sprite is not null)
+                {
+                    // Centred on the letters' middle, a little below the baseline's ascent.
+                    var h = p.font.Size;
+                    var middle = baseline - p.font.Metrics.CapHeight / 2;
+                    var faded = tint.a < 1;
+                    if (faded) canvas.SaveLayer(new SKPaint { Color = SKColors.White.WithAlpha((byte)(tint.a * 255)) });
+                    p.sprite.DrawVector(canvas, new SKRect(x + p.x, middle - h / 2, x + p.x + p.width, middle + h / 2));
+                    if (faded) canvas.Restore();
+                    continue;
+                }
                 p.blob ??= SKTextBlob.Create(p.text, p.font);
                 if (p.blob is null) continue;
                 paint.Color = new SKColor((p.color * tint).ToArgb());

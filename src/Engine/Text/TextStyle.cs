@@ -29,6 +29,9 @@ public sealed record TextStyle
     /// <summary>Reads &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=N&gt; tags.</summary>
     public bool Rich { get; init; } = true;
 
+    /// <summary>The pictures a &lt;sprite=N&gt; tag sets in the text, by number: a coin beside a price.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; init; } = [];
+
     /// <summary>A multiple of the faces' own line height.</summary>
     public float LineSpacing { get; init; } = 1;
 

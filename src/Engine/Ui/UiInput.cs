@@ -120,7 +120,7 @@ public sealed class UiInput : RuntimeService
         Send<IPointerExitHandler>(left, new PointerEvent { FingerId = finger, Position = at, PressPosition = at }, static (h, e) => h.OnPointerExit(e));
     }
 
-    static SceneObject? NearestHover(SceneObject? from)
+    internal static SceneObject? NearestHover(SceneObject? from)
     {
         // By index: asked every frame, it must make nothing.
         for (var t = from?.Transform; t is not null; t = t.Parent)
@@ -212,7 +212,7 @@ public sealed class UiInput : RuntimeService
     /// <summary>The nearest object up the tree from the graphic with an enabled component that hears this event.</summary>
     static SceneObject? Nearest<T>(Graphic? from) where T : class => Nearest<T>(from?.Object);
 
-    static SceneObject? Nearest<T>(SceneObject? from) where T : class
+    internal static SceneObject? Nearest<T>(SceneObject? from) where T : class
     {
         for (var t = from?.Transform; t is not null; t = t.Parent)
             foreach (var c in t.Object.Components)
@@ -220,7 +220,7 @@ public sealed class UiInput : RuntimeService
         return null;
     }
 
-    static void Send<T>(SceneObject? target, PointerEvent e, Action<T, PointerEvent> call) where T : class
+    internal static void Send<T>(SceneObject? target, PointerEvent e, Action<T, PointerEvent> call) where T : class
     {
         if (!target.Alive() || !target!.ActiveInHierarchy) return;
         foreach (var c in target.Components.ToArray())

@@ -31,6 +31,26 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void A_sprite_tag_sets_the_styles_picture_in_the_line_as_tall_as_the_letters_and_a_missing_one_stays_as_written()
+    {
+        var coin = Sprite.FromSvg("coin", "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10'/></svg>");
+        var style = new TextStyle { Size = 40, Sprites = [coin] };
+        using var plain = TextLayout.Set("12", style);
+        using var priced = TextLayout.Set("<sprite=0>12", style);
+        using var missing = TextLayout.Set("<sprite=1>12", style);
+
+        Assert.Equal(plain.Width + 80, priced.Width, 0.5f);
+        Assert.Equal(["12"], priced.Runs.Select(r => r.text));
+        Assert.Equal(["<sprite=1>12"], missing.Runs.Select(r => r.text));
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(200, 60));
+        surface.Canvas.Clear(SkiaSharp.SKColors.Transparent);
+        priced.Draw(surface.Canvas, new Rect(0, 0, priced.Width, 60), Color.White);
+        using var pixels = surface.Snapshot();
+        using var bitmap = SkiaSharp.SKBitmap.FromImage(pixels);
+        Assert.Equal(255, bitmap.GetPixel(40, 30).Alpha);
+    }
+
+    [Fact]
     public void Lines_break_between_words_and_between_Chinese_characters_and_at_new_lines()
     {
         var style = new TextStyle { Size = 40 };

@@ -53,6 +53,31 @@ public class UiLayoutTests
     }
 
     [Fact]
+    public void A_row_switched_off_leaves_a_moved_child_where_it_is_and_switched_on_again_puts_it_back()
+    {
+        using var ui = new UiFixture();
+        var layout = new RowLayout { Spacing = 10 };
+        var row = ui.Put(UiFixture.Widget("Row", UiRect.At(Vec2.Zero, Vec2.Zero, new Vec2(400, 100), Vec2.Zero), layout));
+        var items = new UiRect[2];
+        for (var i = 0; i < 2; i++)
+        {
+            items[i] = new UiRect { SizeDelta = new Vec2(100, 100) };
+            ui.Put(UiFixture.Widget($"Item {i}", items[i], new Image()), row);
+        }
+        ui.game.Frames();
+        var home = items[1].ScreenCenter;
+
+        layout.Enabled = false;
+        items[1].PlaceAt(new Vec3(700, 600, 0));
+        ui.game.Frames(2);
+        Assert.Equal(new Vec2(700, 600), items[1].ScreenCenter);
+        layout.Enabled = true;
+        ui.game.Frames();
+        Assert.Equal(home, items[1].ScreenCenter);
+        Assert.Equal(new Vec2(160, 50), home);
+    }
+
+    [Fact]
     public void A_column_stacks_its_shown_children_and_can_grow_to_hold_them()
     {
         using var ui = new UiFixture();

@@ -21,13 +21,10 @@ public static class FoodMapScene
 
     const float WindowY = 520, Pavement = 110, FacadeWidth = 2200, PlazaWidth = 420, ChefScale = 130;
 
-    /// <summary>Each kind of building's facade and the serving scene it leads to.</summary>
-    static readonly Dictionary<RestaurantType, (string art, Scenes scene)> Facades = new()
-    {
-        [RestaurantType.FastFood] = ("foodmap/fastfood", Scenes.FastFood),
-        [RestaurantType.Diner] = ("foodmap/diner", Scenes.Diner),
-        [RestaurantType.Restaurant] = ("foodmap/restaurant", Scenes.Restaurant)
-    };
+    /// <summary>Each kind of building's facade.</summary>
+    static string FacadeOf(RestaurantType type) => "foodmap/" + type.ToString().ToLowerInvariant();
+
+    public static readonly SceneDefinition Definition = Over(() => Restaurants.All);
 
     /// <summary>The scene over the given restaurants, left to right.</summary>
     public static SceneDefinition Over(Func<IReadOnlyList<RestaurantData>> restaurants) => new(Name, scene => Build(scene, restaurants()));
@@ -105,7 +102,7 @@ public static class FoodMapScene
 
     static (SceneObject node, RestaurantMapLevelsController building) BuildingOf(RestaurantData data, float left, float width, Sprite coin)
     {
-        var (art, scene) = Facades[data.Type];
+        var art = FacadeOf(data.Type);
         var sections = new List<FoodMapLevelsController>();
         var windows = new List<SceneObject>();
         for (var s = 0; s < WindowX.Length; s++)
@@ -136,7 +133,7 @@ public static class FoodMapScene
             buyPanel = panel,
             txtPrice = price,
             buildingButton = buy,
-            scene = scene,
+            scene = Restaurants.SceneOf(data.Type),
             initialRestaurantAnimalPosition = waitAt.Transform
         };
         var node = Node(data.Type.ToString(), UiRect.At(Vec2.Zero, new Vec2(left, 0), new Vec2(width, 1080), Vec2.Zero), building,

@@ -80,11 +80,11 @@ public sealed partial class PlayerDataManager
     /// <summary>The chef's dressed skin, kept while the player moves between the food map and the restaurants.</summary>
     public Skin? CurrentFoodClothesSkin { get; set; }
 
-    /// <summary>The level chosen on the food map for the next restaurant visit; still set on the way back only after a
-    /// won visit, which makes the map open the recipe's next level.</summary>
+    /// <summary>The level a recipe section chose to play. The restaurant plays it; after a win it stays set, so the
+    /// food map unlocks the next level when it starts, and then clears it.</summary>
     public FoodLevelData? SelectedFoodLevel { get; set; }
 
-    /// <summary>Set with the selected level: the level was won before, so it pays less.</summary>
+    /// <summary>Set with the selected level when a finished section is played again: its orders pay half.</summary>
     public bool IsFoodLevelRewardsReduced { get; set; }
 
     // Numbers and flags.

@@ -1,0 +1,96 @@
+using Vorpuffs.Content;
+using Vorpuffs.Engine;
+
+namespace Vorpuffs.Game.Tests;
+
+/// <summary>The food map under a playtest, reached from the room. A restaurant scene that is not built yet is stood in
+/// for by an empty street corner, and a visit is then won the way the restaurant's Home button after a win leaves:
+/// back to the map with the chosen level still set.</summary>
+static class InFoodMap
+{
+    static IReadOnlyList<SceneDefinition?> Scenes()
+    {
+        var order = Catalog.BuildOrder.ToArray();
+        foreach (var restaurant in new[] { Game.Scenes.FastFood, Game.Scenes.Diner, Game.Scenes.Restaurant })
+            order[(int)restaurant] ??= new SceneDefinition(restaurant.ToString(), static scene =>
+                scene.Add(new SceneObject("Main Camera") { Tag = "MainCamera" }.With(new Camera())));
+        return order;
+    }
+
+    public static Playtest.Playtest Open(int coins = 0, string? dataFolder = null)
+    {
+        Catalog.Register();
+        var game = Playtest.Playtest.Start(Scenes(), dataFolder: dataFolder);
+        Enter(game, coins);
+        return game;
+    }
+
+    /// <summary>From the launch to the room, then to the map; waits until what opens by itself has opened.</summary>
+    public static void Enter(Playtest.Playtest game, int coins = -1)
+    {
+        InDressUp.ReachRoom(game);
+        game.Runtime.MakeCurrent();
+        if (coins >= 0) PlayerDataManager.Instance.Coins = coins;
+        World.instance!.PlayFood();
+        for (var i = 0; i < 20 && game.Runtime.Scenes.Active.Name != "FoodGameMap"; i++) game.Wait(0.5);
+        Assert.Equal("FoodGameMap", game.Runtime.Scenes.Active.Name);
+        Settle(game);
+    }
+
+    /// <summary>Lets the fade, the announcements and the walk play out.</summary>
+    public static void Settle(Playtest.Playtest game)
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            game.Wait(1.5);
+            if (!Map(game).infoPopup!.Object.ActiveSelf && !Tweens.IsPlaying(Map(game).mapContentRect!.Object)) break;
+        }
+    }
+
+    public static FoodMapController Map(this Playtest.Playtest game)
+    {
+        game.Runtime.MakeCurrent();
+        return Objects.FindAll<FoodMapController>().Single();
+    }
+
+    public static RestaurantMapLevelsController Building(this Playtest.Playtest game, RestaurantType type) =>
+        game.Map().restaurants.Single(r => r.data!.Type == type);
+
+    public static FoodMapLevelsController Section(this Playtest.Playtest game, RestaurantType type, int index) =>
+        game.Building(type).foodLevelSections[index];
+
+    public static RestaurantLevelPlayerData Record(this Playtest.Playtest game, RestaurantType type)
+    {
+        game.Runtime.MakeCurrent();
+        return PlayerDataManager.Instance.RestaurantLevelsData[type];
+    }
+
+    /// <summary>Drags the street until the object stands well inside the screen, then taps it.</summary>
+    public static void TapOnStreet(this Playtest.Playtest game, SceneObject target)
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            var x = game.ScreenPositionOf(target).x;
+            if (x is > 300 and < 1620) break;
+            var by = Math.Clamp(960 - x, -900, 900);
+            game.Drag(new Vec2(960, 300), new Vec2(960 + by, 300), 0.4);
+            game.Wait(0.6);
+        }
+        game.Tap(game.ScreenPositionOf(target));
+    }
+
+    /// <summary>Plays the section's current level: the tap, the fade into the restaurant, then the win's way back.</summary>
+    public static void WinAt(this Playtest.Playtest game, RestaurantType type, int index)
+    {
+        game.TapOnStreet(game.Section(type, index).Object);
+        game.Wait(1.2);
+        Assert.Equal(Restaurants(type).ToString(), game.Runtime.Scenes.Active.Name);
+        game.Runtime.MakeCurrent();
+        Assert.NotNull(PlayerDataManager.Instance.SelectedFoodLevel);
+        game.Runtime.Scenes.Load((int)Game.Scenes.FoodGameMap);
+        game.Wait(0.2);
+        Settle(game);
+    }
+
+    static Scenes Restaurants(RestaurantType type) => Content.Data.Restaurants.SceneOf(type);
+}
