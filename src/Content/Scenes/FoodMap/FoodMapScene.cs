@@ -19,7 +19,7 @@ public static class FoodMapScene
     /// <summary>Where each window's middle sits in its building, in canvas pixels from the building's bottom left.</summary>
     static readonly float[] WindowX = [560, 1100, 1640];
 
-    const float WindowY = 520, Pavement = 110, FacadeWidth = 2200, PlazaWidth = 420, ChefScale = 130;
+    const float WindowY = 520, Pavement = 50, FacadeWidth = 2200, PlazaWidth = 420, ChefScale = 100;
 
     /// <summary>Each kind of building's facade.</summary>
     static string FacadeOf(RestaurantType type) => "foodmap/" + type.ToString().ToLowerInvariant();
@@ -51,8 +51,9 @@ public static class FoodMapScene
             buildings.Add(building);
             x += building.Get<UiRect>()!.SizeDelta.x;
         }
+        Picture("Plaza", "foodmap/plaza", UiRect.At(Vec2.Zero, new Vec2(x - PlazaWidth, 0), new Vec2(PlazaWidth, 1080), Vec2.Zero)).Transform.SetParent(street.Transform);
         Picture("Podium", "foodmap/podium", UiRect.At(Vec2.Zero, new Vec2(x - PlazaWidth / 2, 250), new Vec2(380, 470))).Transform.SetParent(street.Transform);
-        var finish = Node("Finish", UiRect.At(Vec2.Zero, new Vec2(x - PlazaWidth / 2, 120), new Vec2(10, 10)));
+        var finish = Node("Finish", UiRect.At(Vec2.Zero, new Vec2(x - PlazaWidth / 2, 128), new Vec2(10, 10)));
         finish.Transform.SetParent(street.Transform);
 
         var kind = AnimalTypes.FireFox;

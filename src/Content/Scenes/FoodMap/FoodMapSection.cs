@@ -10,7 +10,8 @@ namespace Vorpuffs.Content.FoodMap;
 /// or closed shutters (out of reach). A gold star lights under the window for each level won.</summary>
 static class FoodMapSection
 {
-    const float Size = 340, DotSpacing = 58, DotsBelow = 235;
+    // The chef stands beside the window rather than before it, so its stars stay in sight.
+    const float Size = 340, DotSpacing = 58, DotsBelow = 235, ChefAside = 190;
     static readonly Color Grey = Color.Hex("#b8b0c8");
 
     public static readonly Template Sparkle = new("Sparkle Burst", () => Burst("Sparkle Burst", 8, 70, 110));
@@ -62,7 +63,7 @@ static class FoodMapSection
                 new() { name = "Hidden", state = RecipeState.Hidden, obj = hidden, additionalIcon = bolt }
             ]
         };
-        var chefPlace = Node("ChefStands", At(0.5f, 0.5f, 0, pavement - y, 10, 10));
+        var chefPlace = Node("ChefStands", At(0.5f, 0.5f, ChefAside, pavement - y, 10, 10));
         controller.animalPlace = chefPlace.Transform;
         var node = Node(name, UiRect.At(Vec2.Zero, new Vec2(x, y), new Vec2(Size, Size)), new Image { Color = Color.Clear }, tap, controller,
             hidden, locked, buy, active, lit, chefPlace);
