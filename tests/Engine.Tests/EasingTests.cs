@@ -15,10 +15,10 @@ public class EasingTests
     [Theory]
     [InlineData(Ease.InOutQuad)]
     [InlineData(Ease.InOutCubic)]
-    [InlineData(Ease.InOutQuart)]
     [InlineData(Ease.InOutSine)]
     [InlineData(Ease.InOutBack)]
     [InlineData(Ease.InOutBounce)]
+    [InlineData(Ease.InOutQuart)]
     public void An_in_out_ease_mirrors_its_first_half_in_its_second(Ease ease)
     {
         for (var t = 0f; t <= 1; t += 0.05f)

@@ -42,7 +42,7 @@ public static class Easing
             case Ease.InOutCubic: return t < 0.5f ? 4 * t * t * t : 1 + 4 * (t - 1) * (t - 1) * (t - 1);
             case Ease.InQuart: return t * t * t * t;
             case Ease.OutQuart: return 1 - MathF.Pow(1 - t, 4);
-            case Ease.InOutQuart: return t < 0.5f ? 8 * t * t * t * t : 1 - 8 * MathF.Pow(1 - t, 4);
+            case Ease.InOutQuart: return t < 0.5f ? 8 * t * t * t * t : 1 - MathF.Pow(-2 * t + 2, 4) / 2;
             case Ease.InOutQuint: return t < 0.5f ? 16 * t * t * t * t * t : 1 + 16 * MathF.Pow(t - 1, 5);
             case Ease.InSine: return 1 - MathF.Cos(t * Maths.Pi / 2);
             case Ease.OutSine: return MathF.Sin(t * Maths.Pi / 2);

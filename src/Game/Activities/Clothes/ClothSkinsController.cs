@@ -53,11 +53,13 @@ public sealed class ClothSkinsController : Component
         Cache.AddCloth(kind, AttachmentsData.ClothAttachments, RigOf(kind), item, displaced);
     }
 
-    public void AddClothToCustomSkin(Skin skin, ClothData item) =>
-        Cache.AddClothToCustomSkin(skin, AttachmentsData.ClothAttachments[item.Type], AnyRig, item);
+    /// <summary>Lays the item on a skin of the scene's own, hung the way the rig that draws it hangs clothes (the
+    /// first rig when none is named).</summary>
+    public void AddClothToCustomSkin(Skin skin, ClothData item, SkeletonData? rig = null) =>
+        Cache.AddClothToCustomSkin(skin, AttachmentsData.ClothAttachments[item.Type], rig ?? AnyRig, item);
 
-    public void RemoveCustomSkinCloth(Skin skin, ClothData item) =>
-        Cache.RemoveClothFromCustomSkin(skin, AttachmentsData.ClothAttachments[item.Type], AnyRig, item);
+    public void RemoveCustomSkinCloth(Skin skin, ClothData item, SkeletonData? rig = null) =>
+        Cache.RemoveClothFromCustomSkin(skin, AttachmentsData.ClothAttachments[item.Type], rig ?? AnyRig, item);
 
     public Skin GetDressUpSkin(AnimalTypes kind) => Cache.GetAnimalDressUpSkin(kind, RigOf(kind));
 
