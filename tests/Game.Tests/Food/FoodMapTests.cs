@@ -152,6 +152,15 @@ public class FoodMapTests
         Assert.True(game.Map().IsAllLevelsCompleted);
         Assert.Equal(game.Map().finish!.LocalPosition.XY, game.Map().skeleton!.Transform.LocalPosition.XY);
         AssertWardrobeHoldsEveryRestaurantsClothes(game);
+
+        // The dressing room lists the toques among the hats.
+        game.Tap(game.ScreenPositionOf("Home"));
+        game.Wait(1.5);
+        InDressUp.Enter(game);
+        game.Runtime.MakeCurrent();
+        var hats = Objects.FindAll<ClothButton>().Where(b => b.Object.ActiveInHierarchy).Select(b => b.Data?.Name).ToList();
+        Assert.Contains("master_chef_hat", hats);
+        Assert.Contains("restaurant_chef_hat", hats);
     }
 
     static void AssertWardrobeHoldsEveryRestaurantsClothes(Playtest.Playtest game)
