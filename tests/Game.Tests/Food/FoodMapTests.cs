@@ -78,6 +78,36 @@ public class FoodMapTests
         Assert.Contains(game.Events, e => e.ToString().Contains("NotEnough"));
     }
 
+    static int Played(Playtest.Playtest game, Sounds sound) => game.Events.Count(e => e.kind == "sound" && e.detail.Contains(sound.ToString()));
+
+    [Fact]
+    public void A_padlocked_window_says_no_to_each_tap_but_wiggles_once_and_an_older_section_won_again_opens_nothing()
+    {
+        using var game = InFoodMap.Open();
+        var locked = game.Section(FastFood, 1);
+        var badge = locked.stateObjects.Single(o => o.State == RecipeState.Locked).AdditionalIcon!;
+        var before = Played(game, Sounds.NotEnough);
+        game.TapOnStreet(locked.Object);
+        game.Wait(0.1);
+        game.Tap(game.ScreenPositionOf(locked.Object));
+        Assert.Equal(before + 2, Played(game, Sounds.NotEnough));
+        // The wiggle takes 1.4 s from the first tap; one restarted by the second would still be going.
+        game.Wait(1.33);
+        game.Runtime.MakeCurrent();
+        Assert.False(Tweens.IsPlaying(badge.Object));
+        Assert.Equal(RecipeState.Locked, locked.State);
+
+        // The hot dogs opened: winning burgers again changes nothing, as they are no longer the newest section.
+        game.Runtime.MakeCurrent();
+        PlayerDataManager.Instance.ModifyAndSaveRestaurantData(FastFood, r => r.FoodUnlockedLevels = [4, 1]);
+        PlayerDataManager.Instance.SelectedFoodLevel = Restaurants.Of(FastFood).FoodLevels[0].LevelsData[2];
+        game.Runtime.Scenes.Load((int)Scenes.FoodGameMap);
+        InFoodMap.Settle(game);
+        Assert.Equal([4, 1], game.Record(FastFood).FoodUnlockedLevels);
+        Assert.Equal([false, false, false], LitDots(game.Section(FastFood, 1)));
+        Assert.Null(PlayerDataManager.Instance.SelectedFoodLevel);
+    }
+
     [Fact]
     public void Back_during_the_fade_into_a_restaurant_is_ignored_and_the_chef_keeps_his_outfit()
     {

@@ -222,7 +222,8 @@ public sealed class FoodMapLevelsController : HoldButton, IDragHandler
         t.ScaleTo(1.35f, 0.4f).SetEase(Ease.OutQuad).SetLoops(2, LoopKind.Yoyo);
         Tweens.Sequence()
             .Append(t.RotateTo(35, 0.2f).SetEase(Ease.OutCubic))
-            .Append(t.RotateTo(-35, 0.5f).SetEase(Ease.InOutBounce).SetLoops(2, LoopKind.Yoyo))
+            .Append(t.RotateTo(-35, 0.5f).SetEase(Ease.InOutBounce))
+            .Append(t.RotateTo(35, 0.5f).SetEase(Ease.InOutBounce))
             .Append(t.RotateTo(0, 0.2f).SetEase(Ease.OutCubic))
             .SetTarget(badge.Object);
     }
