@@ -33,6 +33,7 @@ public static class SoundBook
             }
         }
         InstrumentSounds.Register();
+        FoodSounds.Register();
         foreach (var tune in Tunes.All) SoundBank.Register(tune.Name, () => tune.Render());
         SoundBank.Register("ambience_garden", Ambience.Garden);
         SoundBank.Register("ambience_room", Ambience.Room);

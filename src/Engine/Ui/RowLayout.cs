@@ -5,6 +5,9 @@ public sealed class RowLayout : LayoutGroup
 {
     public float Spacing { get; set; }
 
+    /// <summary>Puts the row of children in the middle of the widget rather than at its left.</summary>
+    public bool CentresRow { get; set; }
+
     protected override Vec2 ContentSize(Vec2 current, List<UiRect> children)
     {
         var w = Padding.left + Padding.right;
@@ -15,6 +18,7 @@ public sealed class RowLayout : LayoutGroup
     internal override void Arrange(Rect own)
     {
         var x = Padding.left;
+        if (CentresRow) x += (own.width - ContentSize(own.Size, Children()).x) / 2;
         foreach (var c in Children())
         {
             var (y, h) = Across(c.SizeDelta.y, own.height, Padding.top, Padding.bottom);

@@ -75,6 +75,11 @@ public class UiLayoutTests
         ui.game.Frames();
         Assert.Equal(home, items[1].ScreenCenter);
         Assert.Equal(new Vec2(160, 50), home);
+
+        // Centred, the 210 wide row sits in the middle of the 400.
+        layout.CentresRow = true;
+        ui.game.Frames();
+        Assert.Equal(new Vec2(95 + 50, 50), items[0].ScreenCenter);
     }
 
     [Fact]
