@@ -10,6 +10,7 @@ public sealed class AnimationState(SkeletonData data)
     readonly List<Track> tracks = [];
     readonly List<Happening> pending = [];
     readonly List<Happening> raising = [];
+    bool isRaising;
     readonly List<TrackEntry> chain = [];
 
     public SkeletonData Data { get; } = data;
@@ -95,7 +96,10 @@ public sealed class AnimationState(SkeletonData data)
             }
             Advance(t, e, delta);
         }
-        // Listeners may change the tracks, and so add happenings of their own for the next update.
+        // Listeners may change the tracks, and so add happenings of their own for the next update. One that steps the
+        // state itself leaves what its step raised to the next update too.
+        if (isRaising) return;
+        isRaising = true;
         raising.Clear();
         raising.AddRange(pending);
         pending.Clear();
@@ -117,6 +121,7 @@ public sealed class AnimationState(SkeletonData data)
             }
         }
         raising.Clear();
+        isRaising = false;
     }
 
     /// <summary>Poses the skeleton's bones and slots from every track, lowest first. World transforms are left to the

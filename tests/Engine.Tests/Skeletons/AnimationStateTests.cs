@@ -82,6 +82,21 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void A_listener_may_step_the_state_itself_and_what_that_step_raised_comes_with_the_next_update()
+    {
+        var nod = state.SetAnimation(1, "nod", loop: false);
+        var events = new List<string>();
+        nod.Completed += _ =>
+        {
+            state.SetAnimation(1, "turn", loop: false).Started += _ => events.Add("turn started");
+            state.Update(1 / 60f);
+            events.Add("stepped from the listener");
+        };
+        state.Play(skeleton, 1.1f);
+        Assert.Equal(["stepped from the listener", "turn started"], events);
+    }
+
+    [Fact]
     public void A_loop_completes_once_per_round_however_the_time_arrives()
     {
         var entry = state.SetAnimation(0, "turn", loop: true);

@@ -34,7 +34,7 @@ public class FoodMapTests
     public void A_won_level_lights_its_dot_on_the_way_back_and_finishing_the_section_offers_the_next_one_for_coins()
     {
         using var game = InFoodMap.Open(coins: 100);
-        game.WinAt(FastFood, 0);
+        game.WinAt(FastFood, 0, serve: true);
         Assert.Equal([2], game.Record(FastFood).FoodUnlockedLevels);
         Assert.Equal([true, false, false], LitDots(game.Section(FastFood, 0)));
         Assert.Equal(RecipeState.Locked, game.Section(FastFood, 1).State);

@@ -79,18 +79,45 @@ static class InFoodMap
         game.Tap(game.ScreenPositionOf(target));
     }
 
-    /// <summary>Plays the section's current level: the tap, the fade into the restaurant, then the win's way back.</summary>
-    public static void WinAt(this Playtest.Playtest game, RestaurantType type, int index)
+    /// <summary>Plays the section's current level: the tap, the fade into the restaurant, then the win's way back:
+    /// by serving every order and pressing Home on the end popup, or, with <paramref name="serve"/> off, by leaving
+    /// the way that Home after a win leaves.</summary>
+    public static void WinAt(this Playtest.Playtest game, RestaurantType type, int index, bool serve = false)
     {
         game.TapOnStreet(game.Section(type, index).Object);
         game.Wait(1.2);
-        Assert.Equal(Restaurants(type).ToString(), game.Runtime.Scenes.Active.Name);
+        Assert.Equal((int)Content.Data.Restaurants.SceneOf(type), game.Runtime.Scenes.Active.BuildIndex);
         game.Runtime.MakeCurrent();
         Assert.NotNull(PlayerDataManager.Instance.SelectedFoodLevel);
-        game.Runtime.Scenes.Load((int)Game.Scenes.FoodGameMap);
-        game.Wait(0.2);
+        if (serve) ServeEveryOrderAndGoHome(game);
+        else game.Runtime.Scenes.Load((int)Game.Scenes.FoodGameMap);
+        for (var i = 0; i < 20 && game.Runtime.Scenes.Active.Name != "FoodGameMap"; i++) game.Wait(0.5);
         Settle(game);
     }
 
-    static Scenes Restaurants(RestaurantType type) => Content.Data.Restaurants.SceneOf(type);
+    /// <summary>Taps each wanted item in the tray as the customer asks for it, until the end popup's Home.</summary>
+    static void ServeEveryOrderAndGoHome(Playtest.Playtest game)
+    {
+        for (var i = 0; i < 60 * 240; i++)
+        {
+            game.Runtime.MakeCurrent();
+            var manager = Objects.FindAll<ServerGameManager>().Single();
+            if (manager.popup is { } popup && popup.Object.ActiveInHierarchy && popup.btnHome is { } home && !Tweens.IsPlaying(popup.Object))
+            {
+                Assert.True(manager.IsWon);
+                game.Wait(1);
+                game.Tap(game.ScreenPositionOf(home.Object));
+                return;
+            }
+            if (manager is { IsWaitingForOrder: true, CurrentOrder: { IsCompleted: false } order } &&
+                (order.GetIngredients().FirstOrDefault() ?? order.GetDrinks().FirstOrDefault()) is { } wanted &&
+                Objects.FindAll<FoodItem>().FirstOrDefault(f => f.Object.ActiveInHierarchy && f.Ingredient?.Name == wanted.Name) is { } item)
+            {
+                game.Tap(game.ScreenPositionOf(item.Object));
+                game.Wait(0.5);
+            }
+            else game.Wait(0.25);
+        }
+        Assert.Fail("the visit never ended");
+    }
 }
