@@ -58,9 +58,12 @@ public class FoodMapTests
         Assert.Equal([5], game.Record(FastFood).FoodUnlockedLevels);
 
         var price = Restaurants.Of(FastFood).FoodLevels[1].Price;
+        game.Runtime.MakeCurrent();
+        var coins = PlayerDataManager.Instance.Coins;
+        Assert.True(coins > 100, "the won visit paid");
         game.TapOnStreet(game.Section(FastFood, 1).Object);
         game.Wait(0.3);
-        Assert.Equal(100 - price, PlayerDataManager.Instance.Coins);
+        Assert.Equal(coins - price, PlayerDataManager.Instance.Coins);
         Assert.Equal([5, 1], game.Record(FastFood).FoodUnlockedLevels);
         Assert.True(game.Map().infoPopup!.Object.ActiveSelf);
     }
@@ -138,7 +141,7 @@ public class FoodMapTests
     [Fact]
     public void A_player_who_wins_every_level_in_order_ends_as_master_chef_with_every_outfit_in_the_wardrobe_and_keeps_it_all()
     {
-        using var game = InFoodMap.Open(coins: 5000);
+        using var game = InFoodMap.Open(coins: 300);
         foreach (var restaurant in Restaurants.All)
         {
             var type = restaurant.Type;
@@ -162,7 +165,7 @@ public class FoodMapTests
                 var levels = restaurant.FoodLevels[s].LevelsData.Count;
                 for (var level = 1; level <= levels; level++)
                 {
-                    game.WinAt(type, s);
+                    game.WinAt(type, s, serve: true);
                     Assert.Equal(level + 1, game.Record(type).FoodUnlockedLevels[s]);
                     Assert.Equal(Enumerable.Range(0, levels).Select(i => i < level), LitDots(game.Section(type, s)));
                 }
