@@ -65,12 +65,7 @@ public static class FoodMapScene
         var screen = UiRect.Filling();
         var scroll = new ScrollView { Content = strip, Horizontal = true, Vertical = false };
 
-        var (coinsObject, coinsBar) = RoomControls.Coins();
-        var addCoins = new Button { PressedScale = 0.9f };
-        coinsBar.addCoinsButton = addCoins;
-        Node("AddCoins", At(0, 0.5f, -50, 0, 96, 96), addCoins,
-            new Image { Sprite = Art("ui/button_round_green"), PreserveAspect = true },
-            Picture("Plus", "ui/icon_video", At(0.5f, 0.5f, 0, 3, 52, 52))).Transform.SetParent(coinsObject.Transform);
+        var (coinsObject, coinsBar) = RoomControls.CoinsWithVideo();
         var getCoins = VideoPopups.CoinsForVideo(curves, coinsBar);
         var home = RoundButton("Home", curves, "ui/button_round_pink", "ui/icon_back", At(0, 1, 120, -110, 170, 170), static () => { });
         var (popupObject, popup) = FoodMapPopup.Build();
