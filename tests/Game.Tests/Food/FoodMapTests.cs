@@ -31,6 +31,24 @@ public class FoodMapTests
     }
 
     [Fact]
+    public void The_Food_card_of_the_rooms_games_list_leads_to_the_map_once_the_fire_fox_has_grown_up()
+    {
+        using var game = InRoom.Open(before: () =>
+        {
+            StoredSettings.SetInt("GamesUnlocked", 1);
+            PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.FireFox, AnimalLifeTypes.Adult);
+        });
+        game.Wait(1);
+        game.Tap("GamesButton");
+        game.Wait(1);
+        game.Tap("GamesPopup/Cards/Food/Play/PlayButton");
+        for (var i = 0; i < 10 && game.Runtime.Scenes.Active.Name != "FoodGameMap"; i++) game.Wait(0.5);
+        Assert.Equal("FoodGameMap", game.Runtime.Scenes.Active.Name);
+        InFoodMap.Settle(game);
+        Assert.True(game.Record(FastFood).IsUnlocked);
+    }
+
+    [Fact]
     public void A_won_level_lights_its_dot_on_the_way_back_and_finishing_the_section_offers_the_next_one_for_coins()
     {
         using var game = InFoodMap.Open(coins: 100);
