@@ -346,8 +346,26 @@ public sealed class PhysicsWorld : RuntimeService
         return true;
     }
 
+    /// <summary>Every collider the ray passes through within the distance, nearest first.</summary>
+    public RayHit[] RaycastAll(Vec3 origin, Vec3 direction, float maxDistance = float.PositiveInfinity, int layerMask = ~0,
+        bool includeTriggers = true)
+    {
+        var hits = new List<RayHit>();
+        passed.Clear();
+        // Each cast leaves out what the ones before it met, so the next finds the one behind.
+        while (Raycast(origin, direction, out var hit, maxDistance, layerMask, includeTriggers))
+        {
+            hits.Add(hit);
+            passed.Add(hit.Collider);
+        }
+        passed.Clear();
+        return [.. hits];
+    }
+
+    readonly HashSet<Collider> passed = [];
+
     bool AcceptsRayTarget(IDynamicTreeProxy proxy) =>
-        proxy is RigidBodyShape shape && byShape.TryGetValue(shape.ShapeId, out var c) &&
+        proxy is RigidBodyShape shape && byShape.TryGetValue(shape.ShapeId, out var c) && !passed.Contains(c) &&
         LayerRules.InMask(c.Object.Layer, queryMask) && (queryTriggers || !c.IsTrigger);
 
     /// <summary>Adds to <paramref name="results"/> every collider that overlaps the ball; answers how many. A ball of
