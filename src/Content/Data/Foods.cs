@@ -9,7 +9,7 @@ public static class Foods
 {
     const string Art = "art/food/";
 
-    static readonly Lazy<IReadOnlyDictionary<FoodType, FoodData>> foods = new(Build);
+    static readonly Lazy<IReadOnlyDictionary<FoodType, FoodData>> foods = new(Build, LazyThreadSafetyMode.PublicationOnly);
 
     public static FoodData Of(FoodType type) => foods.Value[type];
     public static IReadOnlyList<FoodData> All => [.. Enum.GetValues<FoodType>().Select(Of)];

@@ -9,8 +9,9 @@ namespace Vorpuffs.Content.Data;
 /// item or so per level and the customers' patience shrinks a little.</summary>
 public static class Restaurants
 {
-    static readonly Lazy<IReadOnlyList<RestaurantData>> all = new(Build);
-    static readonly Lazy<RestaurantClothesData> masterChef = new(() => new RestaurantClothesData { ChefClothes = Clothes.ChefOutfit(Clothes.MasterChef) });
+    static readonly Lazy<IReadOnlyList<RestaurantData>> all = new(Build, LazyThreadSafetyMode.PublicationOnly);
+    static readonly Lazy<RestaurantClothesData> masterChef = new(() => new RestaurantClothesData { ChefClothes = Clothes.ChefOutfit(Clothes.MasterChef) },
+        LazyThreadSafetyMode.PublicationOnly);
 
     /// <summary>The restaurants in map order, one per <see cref="RestaurantType"/>.</summary>
     public static IReadOnlyList<RestaurantData> All => all.Value;

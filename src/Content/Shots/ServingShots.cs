@@ -17,7 +17,14 @@ static class ServingShots
                 var manager = Objects.Find("Serving")?.Get<ServerGameManager>();
                 if (manager?.CurrentOrder is not { } order) return;
                 foreach (var item in order.GetIngredients().Take(Math.Max(2, order.GetIngredients().Count - 1))) manager.TryAddIngredient(item);
-            }, Seconds: 0.9));
+            }, Seconds: 0.9))
+        .Append(new PopupShot("serving-longest-order", nameof(Scenes.Restaurant), () =>
+        {
+            // The longest order of all asks for a grid in the bubble.
+            PlayerDataManager.Instance.SelectedFoodLevel = Restaurants.SectionOf(FoodType.Burger).LevelsData[^1];
+            Runtime.Current.Scenes.Load((int)Scenes.FastFood);
+        }, Seconds: 4.2))
+        .Append(new PopupShot("serving-end-lost", nameof(Scenes.Diner), () => Objects.Find("Serving")?.Get<ServerGameManager>()?.FinishGame(), Seconds: 1.5));
 
     public static IEnumerable<StripShot> Strips() =>
     [

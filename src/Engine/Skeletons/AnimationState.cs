@@ -10,7 +10,7 @@ public sealed class AnimationState(SkeletonData data)
     readonly List<Track> tracks = [];
     readonly List<Happening> pending = [];
     readonly List<Happening> raising = [];
-    bool isRaising;
+    int raisingDepth;
     readonly List<TrackEntry> chain = [];
 
     public SkeletonData Data { get; } = data;
@@ -96,32 +96,38 @@ public sealed class AnimationState(SkeletonData data)
             }
             Advance(t, e, delta);
         }
-        // Listeners may change the tracks, and so add happenings of their own for the next update. One that steps the
-        // state itself leaves what its step raised to the next update too.
-        if (isRaising) return;
-        isRaising = true;
-        raising.Clear();
-        raising.AddRange(pending);
+        // Listeners may change the tracks, and so add happenings of their own for the next update. One may even move
+        // the state on itself (to pose a cleared track at once); that inner update raises its own from a list of its own.
+        var now = raisingDepth == 0 ? raising : [];
+        now.Clear();
+        now.AddRange(pending);
         pending.Clear();
-        foreach (var h in raising)
+        raisingDepth++;
+        try
         {
-            try
+            foreach (var h in now)
             {
-                if (h.happened is { } ev)
+                try
                 {
-                    h.entry.RaiseEvent(ev);
-                    EventRaised?.Invoke(h.entry, ev);
+                    if (h.happened is { } ev)
+                    {
+                        h.entry.RaiseEvent(ev);
+                        EventRaised?.Invoke(h.entry, ev);
+                    }
+                    else if (h.completed) h.entry.RaiseCompleted();
+                    else h.entry.RaiseStarted();
                 }
-                else if (h.completed) h.entry.RaiseCompleted();
-                else h.entry.RaiseStarted();
-            }
-            catch (Exception ex)
-            {
-                Log.Exception(ex, "skeleton animation listener");
+                catch (Exception ex)
+                {
+                    Log.Exception(ex, "skeleton animation listener");
+                }
             }
         }
-        raising.Clear();
-        isRaising = false;
+        finally
+        {
+            raisingDepth--;
+            now.Clear();
+        }
     }
 
     /// <summary>Poses the skeleton's bones and slots from every track, lowest first. World transforms are left to the

@@ -45,6 +45,28 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void A_listener_may_move_the_state_on_itself_and_every_happening_is_still_heard_once()
+    {
+        var turn = state.SetAnimation(0, "turn", loop: false);
+        var nod = state.SetAnimation(1, "nod", loop: false);
+        var heard = new List<string>();
+        turn.Completed += _ =>
+        {
+            heard.Add("turn");
+            // As a game clearing a track and posing the skeleton again at once.
+            state.ClearTrack(1);
+            state.Update(0);
+        };
+        nod.Completed += _ => heard.Add("nod");
+        state.Play(skeleton, 0.2f);
+        state.Play(skeleton, 3);
+        state.Play(skeleton, 1);
+
+        Assert.Equal(1, heard.Count(h => h == "turn"));
+        Assert.True(heard.Count(h => h == "nod") <= 1);
+    }
+
+    [Fact]
     public void Setting_a_track_drops_its_queue_and_the_replaced_entry_fades_out_without_completing()
     {
         var turn = state.SetAnimation(0, "turn", loop: false);
@@ -79,21 +101,6 @@ public class AnimationStateTests
         Assert.Equal(45, Body, 0);
         state.Play(skeleton, 0.25f);
         Assert.Equal(0, Body, 2);
-    }
-
-    [Fact]
-    public void A_listener_may_step_the_state_itself_and_what_that_step_raised_comes_with_the_next_update()
-    {
-        var nod = state.SetAnimation(1, "nod", loop: false);
-        var events = new List<string>();
-        nod.Completed += _ =>
-        {
-            state.SetAnimation(1, "turn", loop: false).Started += _ => events.Add("turn started");
-            state.Update(1 / 60f);
-            events.Add("stepped from the listener");
-        };
-        state.Play(skeleton, 1.1f);
-        Assert.Equal(["stepped from the listener", "turn started"], events);
     }
 
     [Fact]

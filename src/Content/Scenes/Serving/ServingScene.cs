@@ -84,11 +84,11 @@ public static class ServingScene
         var sounds = FoodSounds.Controller();
         scene.Add(Node("Food Sounds", sounds));
         var ui = ServingUi.Build(sounds, main);
-        var popupChef = Figure("Popup Chef", clothes.RigOf(Chef), "Pets", 0);
+        var popupChef = new SkeletonAnimator { Data = clothes.RigOf(Chef) };
         var chefCamera = new Camera { OrthographicSize = 1.9f, Background = Color.Clear, CullingMask = 1 << PopupLayer, Target = new RenderTexture(512, 512), Enabled = false };
         scene.Add(Node("Popup Chef Camera", chefCamera).At(100, 1.6f, -10).OnLayer(PopupLayer));
-        scene.Add(popupChef.Object.At(100, 0).OnLayer(PopupLayer));
-        ui.popup.skeleton = popupChef.skeletonAnimation;
+        scene.Add(Node("Popup Chef", popupChef, new SkeletonRenderer { SortingLayer = "Pets" }).At(100, 0).OnLayer(PopupLayer));
+        ui.popup.skeleton = popupChef;
         ui.popup.skeletonCamera = chefCamera;
         ui.chefView.Source = chefCamera.Target;
 
@@ -137,6 +137,7 @@ public static class ServingScene
         };
         table.manager = manager;
         scene.Add(Node("Serving", manager));
+        scene.Add(ui.confetti);
         scene.Add(ui.canvas);
     }
 

@@ -35,24 +35,27 @@ static class ServingUi
         var (tray, trayObject) = Tray();
         var (popup, chefView, popupObject) = EndPopup(curves);
         var fader = new Image { Color = Color.Black };
-        var confetti = Node("Confetti", UiRect.Filling(), ConfettiRain()).Inactive();
+        var confetti = Node("Confetti", ConfettiRain()).At(0, 6.2f).Inactive();
         var canvas = Node("Canvas", new Canvas(), new CanvasScaler(), curves,
-            cardsObject, trayObject, bubbleObject, timerObject, back, coinPill, confetti, popupObject, Node("Fade", UiRect.Filling(), fader));
+            cardsObject, trayObject, bubbleObject, timerObject, back, coinPill, popupObject, Node("Fade", UiRect.Filling(), fader));
         return new Parts(canvas, bubble, tray, timer, cards, fader, popup, chefView, coins, back.Get<Button>()!, confetti);
     }
 
-    /// <summary>Stars raining down over the room after a win.</summary>
+    /// <summary>Stars raining down over the room after a win, from above the top of the screen.</summary>
     static ParticleSystem ConfettiRain()
     {
         var rain = Sparkles.Burst();
-        rain.Bursts = [new(0, 30)];
-        rain.Capacity = 64;
-        rain.Duration = 2.5f;
-        rain.StartSize = new(22, 44);
-        rain.StartSpeed = new(300, 700);
-        rain.Gravity = new(0, -600);
-        rain.Radius = 400;
-        rain.StartLifetime = new(1.2f, 2.2f);
+        rain.SortingLayer = "Foreground";
+        rain.Bursts = [new(0, 40), new(0.6f, 30)];
+        rain.Capacity = 96;
+        rain.Duration = 3;
+        rain.Shape = ParticleShape.Circle;
+        rain.Radius = 9;
+        rain.StartSize = new(0.25f, 0.5f);
+        rain.StartSpeed = new(0.5f, 2);
+        rain.Gravity = new(0, -4);
+        rain.StartLifetime = new(2.2f, 3.2f);
+        rain.ColorOverLife = ColorRamp.FadeInOut(0.05f, 0.2f);
         return rain;
     }
 
@@ -77,7 +80,8 @@ static class ServingUi
                 .. Enumerable.Range(0, panels).Select(i => Panel($"Panel {i}", into))]);
         var rowFace = Face("Row", row, rowPanels);
         var gridFace = Face("Grid", grid, gridPanels).Inactive();
-        grid.Object.Get<UiRect>()!.SizeDelta = new Vec2(560, 180);
+        // As wide as the columns the bubble's room allows: five cells.
+        grid.Object.Get<UiRect>()!.SizeDelta = new Vec2(40 + 40 + 5 * 130 - 10, 180);
         var safe = UiRect.Filling();
         var bubble = new OrderBubble
         {
@@ -101,7 +105,7 @@ static class ServingUi
     {
         var fill = new Image { Sprite = Art("ui/bar_fill"), FillMethod = FillMethod.Horizontal, CatchesPointer = false };
         var timer = new HungerTimer { fill = fill };
-        var obj = Node("Patience", At(0.5f, 0.5f, 345, 150, 250, 70), timer,
+        var obj = Node("Patience", At(0.5f, 0.5f, 345, 260, 250, 70), timer,
             Node("Track", UiRect.Filling(), new Image { Sprite = Art("ui/bar_track"), CatchesPointer = false }),
             Node("Fill", UiRect.Filling(8), fill),
             Picture("Heart", "restaurants/patience", At(0, 0.5f, 0, 2, 84, 84))).Inactive();
@@ -204,11 +208,11 @@ static class ServingUi
             btnReplay = replay.Get<Button>(),
             btnHome = home.Get<Button>()
         };
-        var card = Node("End Popup", At(0.5f, 0.5f, 0, 0, 900, 760), popup,
+        var card = Node("End Popup", At(0.5f, 0.5f, 0, 20, 900, 820), popup,
             new Image { Sprite = Art("restaurants/popup_panel"), CatchesPointer = true },
-            Node("Rays", At(0.5f, 0.5f, 0, 40, 560, 560), rays),
-            Node("Chef", At(0.5f, 0.5f, 0, 40, 420, 420), chefView),
-            Node("Coins", At(0.5f, 0, 0, 250, 520, 110), coinsText),
+            Node("Rays", At(0.5f, 0.5f, 0, 70, 540, 540), rays),
+            Node("Chef", At(0.5f, 0.5f, 0, 70, 380, 380), chefView),
+            Node("Coins", At(0.5f, 0, 0, 215, 520, 110), coinsText),
             win, lose, home, replay).Inactive();
         return (popup, chefView, Node("End", UiRect.Filling(), Node("Dim", UiRect.Filling(-200), fade).Inactive(), card));
     }

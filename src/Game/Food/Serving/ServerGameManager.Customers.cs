@@ -37,7 +37,8 @@ public sealed partial class ServerGameManager
     /// <summary>Dresses a figure as a kind, preferring one no other figure wears.</summary>
     public void SetNewAnimalSkin(OrderingAnimal figure, bool dequeue)
     {
-        if (selectedAnimals.Count == 0) return;
+        // Leaving, the customers' skins have been undressed and let go.
+        if (selectedAnimals.Count == 0 || exit) return;
         var kind = selectedAnimals.GetRandomItemFromList();
         while (currentSkins.Contains(kind) && currentSkins.Count < selectedAnimals.Count) kind = selectedAnimals.GetRandomItemFromList();
         currentSkins.Enqueue(kind);
