@@ -1,26 +1,13 @@
-using Vorpuffs.Content;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game.Tests;
 
-/// <summary>The food map under a playtest, reached from the room. A restaurant scene that is not built yet is stood in
-/// for by an empty street corner, and a visit is then won the way the restaurant's Home button after a win leaves:
-/// back to the map with the chosen level still set.</summary>
+/// <summary>The food map under a playtest, reached from the room, with visits to the restaurants won.</summary>
 static class InFoodMap
 {
-    static IReadOnlyList<SceneDefinition?> Scenes()
+    public static Playtest.Playtest Open(int coins = 0)
     {
-        var order = Catalog.BuildOrder.ToArray();
-        foreach (var restaurant in new[] { Game.Scenes.FastFood, Game.Scenes.Diner, Game.Scenes.Restaurant })
-            order[(int)restaurant] ??= new SceneDefinition(restaurant.ToString(), static scene =>
-                scene.Add(new SceneObject("Main Camera") { Tag = "MainCamera" }.With(new Camera())));
-        return order;
-    }
-
-    public static Playtest.Playtest Open(int coins = 0, string? dataFolder = null)
-    {
-        Catalog.Register();
-        var game = Playtest.Playtest.Start(Scenes(), dataFolder: dataFolder);
+        var game = Playtest.Playtest.Start();
         Enter(game, coins);
         return game;
     }
