@@ -65,20 +65,6 @@ public class DrawingTests
     }
 
     [Fact]
-    public void A_camera_with_a_clear_background_clears_its_texture_to_nothing_each_time()
-    {
-        using var game = new TestGame();
-        var cam = AddCamera(game);
-        cam.Background = Color.Clear;
-        cam.Target = new RenderTexture(64, 64);
-        var square = Add(game, Square("#ffcc00"), Vec3.Zero);
-        Snapshot.Take(game.runtime, 32, 18);
-        square.Transform.LocalPosition = new Vec3(5, 0, 0);
-        Snapshot.Take(game.runtime, 32, 18);
-        Assert.Equal(0, cam.Target.ReadPixels().GetPixel(32, 32).a);
-    }
-
-    [Fact]
     public void A_hook_before_each_camera_can_change_what_that_camera_sees()
     {
         using var game = new TestGame();

@@ -105,7 +105,7 @@ static class ServingUi
     {
         var fill = new Image { Sprite = Art("ui/bar_fill"), FillMethod = FillMethod.Horizontal, CatchesPointer = false };
         var timer = new HungerTimer { fill = fill };
-        var obj = Node("Patience", At(0.5f, 0.5f, 345, 260, 250, 70), timer,
+        var obj = Node("Patience", At(0.5f, 0.5f, 400, 250, 250, 70), timer,
             Node("Track", UiRect.Filling(), new Image { Sprite = Art("ui/bar_track"), CatchesPointer = false }),
             Node("Fill", UiRect.Filling(8), fill),
             Picture("Heart", "restaurants/patience", At(0, 0.5f, 0, 2, 84, 84))).Inactive();
