@@ -37,7 +37,7 @@ public static class Catalog
         null,
         PostCard.PostCardScene.Definition,
         Jumper.JumperScene.Space,
-        null,
+        FoodMap.FoodMapScene.Definition,
         Serving.ServingScene.FastFood,
         Serving.ServingScene.Diner,
         Serving.ServingScene.Restaurant,

@@ -424,6 +424,21 @@ public class TweenTests
     }
 
     [Fact]
+    public void An_object_counts_as_tweening_while_a_tween_aimed_at_it_plays_and_not_once_it_completes()
+    {
+        using var game = new TestGame();
+        var badge = game.Scene.Add(new SceneObject("Badge"));
+        var other = game.Scene.Add(new SceneObject("Other"));
+        bool? playingDuringCompletion = null;
+        badge.Transform.ScaleTo(2, 0.1f).OnComplete(() => playingDuringCompletion = Tweens.IsPlaying(badge));
+        Assert.True(Tweens.IsPlaying(badge));
+        Assert.False(Tweens.IsPlaying(other));
+        game.Seconds(0.2f);
+        Assert.False(playingDuringCompletion);
+        Assert.False(Tweens.IsPlaying(badge));
+    }
+
+    [Fact]
     public void A_tween_whose_target_is_gone_ends_without_completing()
     {
         using var game = new TestGame();

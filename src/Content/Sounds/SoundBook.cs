@@ -43,6 +43,7 @@ public static class SoundBook
         SoundBank.Register("ambience_garden", Ambience.Garden);
         SoundBank.Register("ambience_room", Ambience.Room);
         SoundBank.Register("ambience_beach", Ambience.Beach);
+        SoundBank.Register("ambience_street", Ambience.Street);
         SoundBank.Warm(SoundBank.Names);
     }
 }
