@@ -53,7 +53,8 @@ public static class Catalog
         Workshop.InstrumentsWorkshop.Definition,
         Workshop.SkateTreadmillWorkshop.Definition,
         Workshop.SingSwingWorkshop.Definition,
-        Workshop.WardrobeWorkshop.Definition
+        Workshop.WardrobeWorkshop.Definition,
+        MiniGames.SequenceScene.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
