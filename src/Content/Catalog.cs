@@ -54,7 +54,8 @@ public static class Catalog
         Workshop.SkateTreadmillWorkshop.Definition,
         Workshop.SingSwingWorkshop.Definition,
         Workshop.WardrobeWorkshop.Definition,
-        MiniGames.SequenceScene.Definition
+        MiniGames.SequenceScene.Definition,
+        MiniGames.SpaceScene.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
