@@ -55,7 +55,8 @@ public static class Catalog
         Workshop.SingSwingWorkshop.Definition,
         Workshop.WardrobeWorkshop.Definition,
         MiniGames.SequenceScene.Definition,
-        MiniGames.SpaceScene.Definition
+        MiniGames.SpaceScene.Definition,
+        MiniGames.HillRunScene.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

@@ -39,7 +39,7 @@ static class MiniGameUi
         Picture("TapToStart", "minigames/tap", At(0.5f, 0.5f, 0, -60, 220, 242), new Pulse());
 
     /// <summary>The score in big round digits on a white pill at the top of the screen.</summary>
-    public static SceneObject Score(out Label label, string icon = "effects/star")
+    public static SceneObject Score(out Label label, string icon = "pets/bubble/emoji_star")
     {
         label = Text(76);
         label.Text = "0";
