@@ -56,7 +56,8 @@ public static class Catalog
         Workshop.WardrobeWorkshop.Definition,
         MiniGames.SequenceScene.Definition,
         MiniGames.SpaceScene.Definition,
-        MiniGames.HillRunScene.Definition
+        MiniGames.HillRunScene.Definition,
+        MiniGames.SkinCombinerScene.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
