@@ -31,7 +31,10 @@ public static class Catalog
     [
         Launch.Zumiloo.Definition,
         Room.RoomScene.Definition,
-        null, null, null, null, null, null, null, null, null,
+        Jumper.JumperScene.Meadow,
+        null, null, null,
+        Jumper.JumperScene.Space,
+        null, null, null, null,
         DressUp.DressUpScene.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
