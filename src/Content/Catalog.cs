@@ -60,7 +60,8 @@ public static class Catalog
         MiniGames.SequenceScene.Definition,
         MiniGames.SpaceScene.Definition,
         MiniGames.HillRunScene.Definition,
-        MiniGames.SkinCombinerScene.Definition
+        MiniGames.SkinCombinerScene.Definition,
+        MiniGames.OldJumperScene.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
