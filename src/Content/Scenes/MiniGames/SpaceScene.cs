@@ -16,14 +16,14 @@ public static class SpaceScene
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
-    const float HalfHeight = 7.5f, SpawnX = 15;
+    const float HalfHeight = 8.5f, SpawnX = 17;
     static readonly float[] spawnHeights = [-5, -2.5f, 0, 2.5f, 5];
 
     static void Build(Scene scene)
     {
         scene.Add(Node("Main Camera", new Camera { OrthographicSize = HalfHeight, Background = Color.Hex("#2b1f5c") }).Tagged("MainCamera").At(0, 0, -10));
         scene.Add(SoundRigs.Effects());
-        scene.Add(Node("Sky", new SpriteRenderer { Sprite = Load("minigames/space/backdrop"), SortingLayer = "Background" }).At(0, 0, 40).Scaled(1.4f));
+        scene.Add(Node("Sky", new SpriteRenderer { Sprite = Load("minigames/space/backdrop"), SortingLayer = "Background" }).At(0, 0, 40).Scaled(1.6f));
 
         var firePoint = Node("Fire Point").At(1.5f, -0.05f);
         var ship = Node("Ship",

@@ -86,7 +86,7 @@ public sealed class SpaceController : Component
 public sealed class SpaceEnemy : Component
 {
     /// <summary>Past this, on the left, an enemy has left the view for good.</summary>
-    const float GoneX = -16;
+    const float GoneX = -18;
 
     public float startY, moveSpeed = 3, yFreq = 2, yAmplitude = 1.5f, timer;
     public Template? burstTemplate;
@@ -114,7 +114,7 @@ public sealed class SpaceEnemy : Component
 /// <summary>A shot: it flies along its own right, and goes once past the view.</summary>
 public sealed class SpaceProjectile : Component
 {
-    const float GoneX = 16;
+    const float GoneX = 18;
 
     public float moveSpeed = 2;
 
