@@ -21,6 +21,7 @@ public static class Catalog
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
+            Drawing.ColoringPages.Warm();
             registered = true;
         }
     }
@@ -32,7 +33,8 @@ public static class Catalog
         Launch.Zumiloo.Definition,
         Room.RoomScene.Definition,
         Jumper.JumperScene.Meadow,
-        null, null, null,
+        Drawing.DrawingScene.Definition,
+        null, null,
         Jumper.JumperScene.Space,
         null, null, null, null,
         DressUp.DressUpScene.Definition,

@@ -87,9 +87,22 @@ public sealed class Playtest : IDisposable
         return runtime;
     }
 
+    /// <summary>When set, every frame is also drawn, on the CPU at a small size, as the window would draw it: for
+    /// what only drawing does, such as cameras painting into textures.</summary>
+    public bool DrawsFrames { get; set; }
+
+    readonly FrameDrawer drawer = new();
+
     public void Frames(int count = 1)
     {
-        for (var i = 0; i < count; i++) Runtime.Step();
+        for (var i = 0; i < count; i++) Runtime.Step(DrawsFrames ? drawer : null);
+    }
+
+    sealed class FrameDrawer : IFrameDrawer
+    {
+        readonly WindowCanvas canvas = WindowCanvas.Cpu();
+
+        public void Draw(Runtime runtime) => canvas.Paint(runtime, 320, 180);
     }
 
     /// <summary>Lets the game run for that much game time.</summary>

@@ -21,6 +21,9 @@ public sealed class RuntimeOptions
     /// <summary>Where downloads and reports go. None by default, so nothing leaves the machine.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Where the game may keep files it can lose: temporary pictures and the like.</summary>
+    public string CacheFolder { get; init; } = Path.Combine(Path.GetTempPath(), "vorpuffs-cache");
+
     /// <summary>The read-only data folder that ships with the program, beside its files.</summary>
     public string PackagedDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
 }

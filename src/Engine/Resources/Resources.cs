@@ -8,6 +8,7 @@ namespace Vorpuffs.Engine;
 public static class Resources
 {
     static readonly ConcurrentDictionary<string, Lazy<object>> entries = new(StringComparer.OrdinalIgnoreCase);
+    static readonly ConcurrentDictionary<string, Func<string>> sources = new(StringComparer.OrdinalIgnoreCase);
 
     public static void Register(string path, Func<object> load) =>
         entries[Normalise(path)] = new Lazy<object>(load, LazyThreadSafetyMode.ExecutionAndPublication);
@@ -28,6 +29,7 @@ public static class Resources
             {
                 case ".svg":
                     Register(key, () => Sprite.FromSvg(key, ReadText(assembly, resource)));
+                    sources[key] = () => ReadText(assembly, resource);
                     break;
                 case ".png":
                     Register(key, () => Sprite.FromTexture(Texture.DecodePng(ReadBytes(assembly, resource)), key));
@@ -52,6 +54,9 @@ public static class Resources
             return null;
         }
     }
+
+    /// <summary>The SVG text a packaged drawing was made from, for art cut into pieces as it is loaded.</summary>
+    public static string? SvgSource(string path) => sources.TryGetValue(Normalise(path), out var read) ? read() : null;
 
     public static bool Has(string path) => entries.ContainsKey(Normalise(path));
 

@@ -62,6 +62,9 @@ public class JumperTests
         Assert.True(game.Find("ContinuePopup").ActiveSelf);
         Assert.False(game.Find("LosePopup").ActiveSelf);
 
+        // An earlier cartoon's answer still lying in the bridge must not pass for this one's.
+        game.Runtime.MakeCurrent();
+        Zumilo.Instance!.currentGetFreeKey = c.getFreeKey;
         game.Tap("ContinuePopup/Card/Watch");
         Assert.Equal(JumperState.WATCH_AD_TO_CONTINUE, c.jumperState);
         for (var i = 0; i < 60 && c.jumperState != JumperState.GAMEPLAY; i++) game.Wait(0.25);
@@ -138,5 +141,31 @@ public class JumperTests
             for (var column = 0; column < 7; column++)
                 if (c.PlatformAt(column, row) is { } platform) Assert.Equal(c.CellPosition(column, row), platform.Transform.Position);
         Assert.Equal(c.CellPosition(c.animalX, c.animalY), c.animal!.Position);
+    }
+}
+
+/// <summary>The values both scenes of the hopping game rely on without the code enforcing them.</summary>
+public class JumperSceneTests
+{
+    [Theory]
+    [InlineData(Scenes.Jumper)]
+    [InlineData(Scenes.JumperPortal)]
+    public void Each_scene_holds_ten_rows_scrolls_by_their_height_shows_all_seven_columns_and_fakes_only_kind_three(Scenes scene)
+    {
+        using var game = InJumper.Open(scene);
+        var c = game.Controller();
+        Assert.Equal(10, c.gridHeight);
+        Assert.Equal(c.gridHeight * c.platformSpacing, c.repositionDistance);
+        var view = c.view!.WorldView;
+        Assert.True(view.x < c.GridX(0) - c.platformWidth / 2 && view.xMax > c.GridX(6) + c.platformWidth / 2, "all seven columns are in view");
+        Assert.Equal(JumperControllerV2.LeftTag, c.btnLeft!.Object.Tag);
+        Assert.Equal(JumperControllerV2.RightTag, c.btnRight!.Object.Tag);
+        Assert.All(new[] { c.winPopUp, c.losePopUp, c.watchAdPopUp }, p => Assert.False(p!.Object.ActiveSelf));
+
+        var kinds = c.presetController!.PlatformTemplates.Select(t => Objects.Spawn(t).Get<JumperPlatformV2>()!).ToList();
+        Assert.Equal(4, kinds.Count);
+        Assert.Equal([false, false, false, true], kinds.Select(k => k.isFake));
+        Assert.False(kinds[0].isCollapsing || kinds[0].isBroken, "the plain kind can always take a continue");
+        Assert.True(kinds[1].isCollapsing && kinds[1].brokenParts.Length == 3);
     }
 }

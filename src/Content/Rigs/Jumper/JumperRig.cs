@@ -15,9 +15,11 @@ public static class JumperRig
 
     const string Art = "art/jumper/";
 
-    static readonly Lazy<SkeletonData> small = new(() => Add(SmallRig.Build(), head: new Vec2(0, 1.35f), top: 3.1f, helmet: 1.25f));
-    static readonly Lazy<SkeletonData> tall = new(() => Add(TallRig.Build("tall", [TallParts.Art], flies: false), head: new Vec2(0, 0.75f), top: 3.5f, helmet: 1.05f));
-    static readonly Lazy<SkeletonData> flying = new(() => Add(TallRig.Build("flying", [TallParts.Art, FlyingRig.Art], flies: true), head: new Vec2(0, 0.75f), top: 3.85f, helmet: 1.05f));
+    static readonly Lazy<SkeletonData> small = new(() => Add(SmallRig.Build(), head: new Vec2(0, 0.62f), helmet: 0.6f, hand: new Vec2(0.45f, 1.6f), umbrella: 0.7f));
+    static readonly Lazy<SkeletonData> tall = new(() => Add(TallRig.Build("tall", [TallParts.Art], flies: false), head: new Vec2(0, 0.72f), helmet: 0.66f,
+        hand: new Vec2(0.55f, 2.5f), umbrella: 0.8f));
+    static readonly Lazy<SkeletonData> flying = new(() => Add(TallRig.Build("flying", [TallParts.Art, FlyingRig.Art], flies: true), head: new Vec2(0, 0.72f),
+        helmet: 0.66f, hand: new Vec2(0.55f, 2.85f), umbrella: 0.8f));
 
     /// <summary>The rig that draws a kind: small, tall or flying.</summary>
     public static SkeletonData For(AnimalTypes kind) => AnimalData.GetUnicornTypeFromAnimalType(kind) switch
@@ -27,12 +29,14 @@ public static class JumperRig
         _ => small.Value
     };
 
-    /// <summary><paramref name="head"/> is the middle of the head from its bone, <paramref name="top"/> the height of
-    /// the umbrella's handle above the feet, both in units; <paramref name="helmet"/> sizes the helmet to the head.</summary>
-    static SkeletonData Add(SkeletonData data, Vec2 head, float top, float helmet)
+    /// <summary><paramref name="head"/> is the middle of the head from its bone and <paramref name="hand"/> where the
+    /// raised right hand holds the umbrella above the feet, both in units; <paramref name="helmet"/> and
+    /// <paramref name="umbrella"/> size the drawings to the pet.</summary>
+    static SkeletonData Add(SkeletonData data, Vec2 head, float helmet, Vec2 hand, float umbrella)
     {
-        data.AddBone(Umbrella, "pet", 0.15f, top);
-        data.AddSlot(HelmetSlot, "head");
+        data.AddBone(Umbrella, "pet", hand.x, hand.y, scaleX: umbrella, scaleY: umbrella);
+        // The helmet slot shows the attachment of its name, which only the helmet skin holds.
+        data.AddSlot(HelmetSlot, "head", HelmetSlot);
         data.AddSlot(UmbrellaSlot, Umbrella);
         var bubble = new Skin(JumperControllerV2.HelmetSkinName);
         bubble.SetAttachment(HelmetSlot, Attachment.FromArt(Art + "helmet", HelmetSlot) with { Offset = head, Scale = new Vec2(helmet, helmet) });

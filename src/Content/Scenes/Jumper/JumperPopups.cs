@@ -16,16 +16,16 @@ static class JumperPopups
 
     static readonly Color Gold = Color.Hex("#d98f0f");
 
-    public static Parts Build(SceneObject curves, JumperControllerV2 game, SkeletonData rig, bool space)
+    public static Parts Build(SceneObject curves, JumperControllerV2 game, SkeletonData rig, Skin? looks, bool space)
     {
         var fall = space ? JumperControllerV2.SpaceFallAnimation : JumperControllerV2.FallAnimation;
         var gifts = new List<Image>();
         var pets = new List<SkeletonGraphic>();
-        var winPet = Pet(rig, fall, pets);
-        var win = End("WinPopup", Popups.Win, "JUMPER_WIN", curves, game, gifts, winPet, new Vec2(-260, 150), ok: true);
-        var losePet = Pet(rig, JumperControllerV2.Idle, pets, feeling: "sad");
-        var lose = End("LosePopup", Popups.Lose, "JUMPER_LOSE", curves, game, gifts, losePet, new Vec2(-260, 120), ok: false);
-        var watch = Continue(curves, game, Pet(rig, fall, pets));
+        var winPet = Pet(rig, looks, fall, pets);
+        var win = End("WinPopup", Popups.Win, "JUMPER_WIN", curves, game, gifts, winPet, new Vec2(-290, -40), ok: true);
+        var losePet = Pet(rig, looks, JumperControllerV2.Idle, pets, feeling: "sad");
+        var lose = End("LosePopup", Popups.Lose, "JUMPER_LOSE", curves, game, gifts, losePet, new Vec2(-290, -110), ok: false);
+        var watch = Continue(curves, game, Pet(rig, looks, fall, pets));
         return new Parts(win, lose, watch, gifts, pets, winPet.Get<SkeletonGraphic>()!);
     }
 
@@ -39,14 +39,14 @@ static class JumperPopups
         var gift = new Image { Sprite = null, PreserveAspect = true, CatchesPointer = false, Color = ok ? Color.White : new Color(1, 1, 1, 0.55f) };
         gifts.Add(gift);
         pet.Get<UiRect>()!.AnchoredPosition = petAt;
-        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1180, 820), Ribbon(title),
-            Node("Rays", At(0.5f, 0.5f, 230, 150, 420, 420), new Image { Sprite = Art("ui/burst"), PreserveAspect = true, CatchesPointer = false,
+        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1180, 820),
+            Node("Rays", At(0.5f, 0.5f, 250, 150, 380, 380), new Image { Sprite = Art("ui/burst"), PreserveAspect = true, CatchesPointer = false,
                 Color = ok ? new Color(1, 0.92f, 0.6f, 0.8f) : new Color(0.8f, 0.78f, 0.9f, 0.5f) }, new Host.Sway { degrees = 8, perSecond = 0.2f }),
-            Node("Gift", At(0.5f, 0.5f, 230, 150, 250, 250), gift, ok ? Pulse(0.05f, 2.2f) : null),
-            pet,
-            Row("Score", "jumper/score_plaque", score, -70),
-            Row("Best", "ui/icon_star", best, -190),
-            Row("Coins", "ui/coin", coins, -310),
+            Node("Gift", At(0.5f, 0.5f, 250, 150, 220, 220), gift, ok ? Pulse(0.05f, 2.2f) : null),
+            pet, Ribbon(title),
+            Row("Score", "jumper/icon_flag", score, -20),
+            Row("Best", "jumper/icon_crown", best, -110),
+            Row("Coins", "ui/coin", coins, -200),
             PillButton("Home", curves, "ui/button_pill_pink", "ui/icon_back", At(0.5f, 0, -220, 100, 360, 150), game.Back),
             PillButton("Again", curves, "ui/button_pill_green", "jumper/icon_retry", At(0.5f, 0, 220, 100, 360, 150), game.Restart));
         return Popup(name, popup, card);
@@ -54,30 +54,31 @@ static class JumperPopups
 
     /// <summary>An icon and its number, on the card's right half.</summary>
     static SceneObject Row(string name, string icon, Label number, float y) =>
-        Node(name, At(0.5f, 0.5f, 250, y, 520, 110),
-            Picture("Icon", icon, At(0, 0.5f, 60, 0, icon.Contains("plaque") ? 150 : 100, 100)),
-            Node("Number", At(0.5f, 0.5f, 60, 0, 300, 100), number));
+        Node(name, At(0.5f, 0.5f, 250, y, 440, 90),
+            Picture("Icon", icon, At(0, 0.5f, 60, 0, 86, 86)),
+            Node("Number", At(0.5f, 0.5f, 50, 0, 280, 86), number));
 
     static SceneObject Continue(SceneObject curves, JumperControllerV2 game, SceneObject pet)
     {
         var popup = new PopupController { popupType = Popups.WatchAdToContinue };
-        pet.Get<UiRect>()!.AnchoredPosition = new Vec2(0, 90);
-        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1000, 760), Ribbon("JUMPER_CONTINUE"),
+        pet.Get<UiRect>()!.AnchoredPosition = new Vec2(0, -110);
+        var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1000, 760),
             Node("Glow", At(0.5f, 0.5f, 0, 120, 460, 460), new Image { Sprite = Art("ui/burst"), PreserveAspect = true, CatchesPointer = false, Color = new Color(0.75f, 0.9f, 1, 0.7f) },
                 new Host.Sway { degrees = 10, perSecond = 0.25f }),
-            pet,
+            pet, Ribbon("JUMPER_CONTINUE"),
             PillButton("Watch", curves, "ui/button_pill_green", "ui/icon_video", At(0.5f, 0, 0, 110, 440, 160), game.ShowAd),
             RoundButton("Close", curves, "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 130, 139), game.UserHideWatchAddPopUp));
         return Popup("ContinuePopup", popup, card);
     }
 
     /// <summary>The pet as the popup pictures it, dressed like the pet in play by the game.</summary>
-    static SceneObject Pet(SkeletonData rig, string animation, List<SkeletonGraphic> pets, string? feeling = null)
+    static SceneObject Pet(SkeletonData rig, Skin? looks, string animation, List<SkeletonGraphic> pets, string? feeling = null)
     {
         var graphic = new SkeletonGraphic { Data = rig };
+        graphic.Skeleton.Skin = looks;
         graphic.State.SetAnimation(0, animation, true);
         if (feeling is not null) graphic.State.SetAnimation(1, feeling, true);
         pets.Add(graphic);
-        return Node("Pet", At(0.5f, 0.5f, 0, 0, 300, 300), graphic).Scaled(0.95f);
+        return Node("Pet", At(0.5f, 0.5f, 0, 0, 300, 300), graphic).Scaled(1.5f);
     }
 }

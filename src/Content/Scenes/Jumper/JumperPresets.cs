@@ -60,7 +60,7 @@ static class JumperPresets
 
     /// <summary>A coin turning on its platform.</summary>
     public static readonly Template Coin = new("Coin", () =>
-        Node("Coin", new JumperCoinV2(), Node("Art", Building.Sprite("ui/coin", "Room", 6)).Scaled(0.7f).At(0, 0.1f)));
+        Node("Coin", new JumperCoinV2(), Node("Art", Building.Sprite("ui/coin", "Room", 6)).At(0, 0.2f)));
 
     /// <summary>Stars flung out around a taken gift.</summary>
     public static Template GiftBurst => RoomEffects.StarExplode;

@@ -37,6 +37,8 @@ public static class JumperScene
     static void Build(Scene scene, JumperPresetTypes preset)
     {
         var space = preset == JumperPresetTypes.Portal;
+        // The portal always sends the pet dropped on it; opened on its own, space sends the first pet.
+        if (space && PlayerDataManager.Instance.SelectedAnimalForJumper == AnimalTypes.None) PlayerDataManager.Instance.SelectedAnimalForJumper = DefaultKind;
         var named = PlayerDataManager.Instance.SelectedAnimalForJumper;
         var kind = named == AnimalTypes.None ? DefaultKind : named;
         var rig = JumperRig.For(kind);
@@ -62,10 +64,11 @@ public static class JumperScene
             clipJump = [.. new[] { "jumper_hop_0", "jumper_hop_1", "jumper_hop_2" }.Select(SoundBank.Get).OfType<AudioClip>()],
             clipGift = SoundBank.Get("sparkle")
         };
+        var (meadow, spaceData) = (JumperPresets.Meadow(), JumperPresets.Space());
         var presets = new JumperPresetController
         {
             presetType = preset,
-            presets = [new(JumperPresets.Meadow(), JumperPresetTypes.Normal), new(JumperPresets.Space(), JumperPresetTypes.Portal)]
+            presets = [new(meadow, JumperPresetTypes.Normal), new(spaceData, JumperPresetTypes.Portal)]
         };
         game.presetController = presets;
 
@@ -99,13 +102,16 @@ public static class JumperScene
 
         var (coinsObject, coinsBar) = RoomControls.Coins();
         game.coinsBar = coinsBar;
-        var popups = JumperPopups.Build(curves, game, rig, space);
+        var popups = JumperPopups.Build(curves, game, rig, rig.FindSkin(kind.ToString()), space);
         game.winPopUp = popups.win.Get<PopupController>();
         game.losePopUp = popups.lose.Get<PopupController>();
         game.watchAdPopUp = popups.watch.Get<PopupController>();
         game.otherAnimalGraphics = popups.pets;
         presets.winPopupFallSkeleton = popups.winPet;
         presets.popupGiftImages = popups.giftImages;
+        // What the popups picture until the preset says otherwise: the place's own prizes in turn.
+        var prizes = (space ? spaceData : meadow).PopupGiftImages;
+        for (var i = 0; i < popups.giftImages.Count; i++) popups.giftImages[i].Sprite = prizes[Math.Min(i, prizes.Count - 1)];
         var fade = new Image { Color = Color.Black, CatchesPointer = false };
         game.imgFade = fade;
 

@@ -34,8 +34,8 @@ static class JumperScenery
     static SceneObject[] Meadow(Camera view) =>
     [
         Chunk("Hills", 0, view, false, 1,
-            Layer("Far", Art + "hills_far", -0.12f, 40, 5, -2.6f, scale: 1.5f, order: -60),
-            Layer("Near", Art + "hills_near", -0.3f, 30, 5, -4.2f, scale: 1.5f, order: -55)),
+            Layer("Far", Art + "hills_far", -0.12f, 40, 5, -5.45f, scale: 1.5f, order: -60),
+            Layer("Near", Art + "hills_near", -0.3f, 30, 5, -7.05f, scale: 1.5f, order: -55)),
         Chunk("Clouds A", 0, view, true, 1,
             Layer("Clouds", "sky/clouds", -0.45f, 20, 30, 2, scale: 1.4f, order: -40)),
         Chunk("Clouds B", 1, view, true, 1,

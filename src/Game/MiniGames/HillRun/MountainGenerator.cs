@@ -137,18 +137,18 @@ public sealed class MountainGenerator : Component
         var line = points[slot];
         var n = line.Length;
         Mesh hill = meshes[slot], lip = grass[slot];
-        hill.Vertices = new Vec2[2 * n];
+        hill.Vertices = new Vec3[2 * n];
         hill.Colors = new Color[2 * n];
-        lip.Vertices = new Vec2[2 * n];
+        lip.Vertices = new Vec3[2 * n];
         lip.Colors = new Color[2 * n];
         for (var i = 0; i < n; i++)
         {
-            hill.Vertices[2 * i] = line[i];
-            hill.Vertices[2 * i + 1] = new Vec2(line[i].x, 0);
+            hill.Vertices[2 * i] = new Vec3(line[i].x, line[i].y, 0);
+            hill.Vertices[2 * i + 1] = new Vec3(line[i].x, 0, 0);
             hill.Colors[2 * i] = topColour;
             hill.Colors[2 * i + 1] = bottomColour;
-            lip.Vertices[2 * i] = line[i];
-            lip.Vertices[2 * i + 1] = line[i] - new Vec2(0, grassDepth);
+            lip.Vertices[2 * i] = hill.Vertices[2 * i];
+            lip.Vertices[2 * i + 1] = new Vec3(line[i].x, line[i].y - grassDepth, 0);
             lip.Colors[2 * i] = grassColour;
             lip.Colors[2 * i + 1] = grassColour.WithAlpha(0);
         }
@@ -181,5 +181,10 @@ public sealed class MountainGenerator : Component
     static void Shift(Vec2[] values, Vec2 by)
     {
         for (var i = 0; i < values.Length; i++) values[i] += by;
+    }
+
+    static void Shift(Vec3[] values, Vec2 by)
+    {
+        for (var i = 0; i < values.Length; i++) values[i] += new Vec3(by.x, by.y, 0);
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class JumperControllerV2 : Component, IScrollingClimb
     public PopupController? watchAdPopUp, winPopUp, losePopUp;
     public CoinsBar? coinsBar;
     public Camera? view;
-    public Template? coinEffectTemplate, giftBoxEffectTemplate;
+    public Template? giftBoxEffectTemplate;
     public Template? starGiftTemplate, portalGiftPlatformTemplate;
     public Sprite? starGiftIcon;
     public AudioClip? clipGift;
@@ -109,9 +109,8 @@ public sealed partial class JumperControllerV2 : Component, IScrollingClimb
         var kind = Progress.SelectedAnimalForJumper;
         if (kind == AnimalTypes.None || skelAnim is null) return;
         if (skelAnim.Data.FindSkin(kind.ToString()) is not { } kindSkin) return;
-        var skin = kindSkin.Copy(JumperSkinName);
-        SetSkin(skelAnim.Skeleton, skelAnim.State, skin);
-        foreach (var graphic in otherAnimalGraphics) SetSkin(graphic.Skeleton, graphic.State, skin);
+        SetSkin(skelAnim.Skeleton, skelAnim.State, kindSkin);
+        foreach (var graphic in otherAnimalGraphics) SetSkin(graphic.Skeleton, graphic.State, kindSkin);
     }
 
     void SetSkin(Skeleton skeleton, AnimationState state, Skin kindSkin)
