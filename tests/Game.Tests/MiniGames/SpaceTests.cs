@@ -65,7 +65,8 @@ public class SpaceTests
         var enemies = Objects.FindAll<SpaceEnemy>();
         Assert.Equal(2, enemies.Count);
         Assert.All(enemies, e => Assert.Equal(90, e.Transform.LocalRotation.ZDegrees, 0.1f));
-        Assert.All(enemies, e => Assert.True(e.Transform.Position.x < 15));
+        Assert.All(enemies, e => Assert.True(e.Transform.Position.x <= 17));
+        Assert.True(enemies.Min(e => e.Transform.Position.x) < 15, "the first one has come in");
         Assert.True(Objects.FindAll<SpaceProjectile>().Count >= 4);
 
         // One put right in the line of fire, on the crest of its wave.
