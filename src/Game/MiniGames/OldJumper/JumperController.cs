@@ -249,18 +249,11 @@ public sealed class JumperController : Component, IScrollingClimb
         animal?.Stop();
     }
 
-    void SetFade(float alpha)
-    {
-        fade = Maths.Clamp01(alpha);
-        if (imgFade is not null) imgFade.Color = imgFade.Color.WithAlpha(fade);
-    }
+    void SetFade(float alpha) => fade = MiniGameExit.Veil(imgFade, alpha);
 
-    /// <summary>Back goes to the room; a retry plays this scene again.</summary>
     void Leave()
     {
-        var scenes = Runtime.Current.Scenes;
-        if (retry) scenes.Load(scenes.Active.Name);
-        else scenes.Load((int)Scenes.Game);
+        MiniGameExit.Leave(retry);
         Enabled = false;
     }
 }
