@@ -62,7 +62,12 @@ public static class Catalog
         Workshop.InstrumentsWorkshop.Definition,
         Workshop.SkateTreadmillWorkshop.Definition,
         Workshop.SingSwingWorkshop.Definition,
-        Workshop.WardrobeWorkshop.Definition
+        Workshop.WardrobeWorkshop.Definition,
+        MiniGames.SequenceScene.Definition,
+        MiniGames.SpaceScene.Definition,
+        MiniGames.HillRunScene.Definition,
+        MiniGames.SkinCombinerScene.Definition,
+        MiniGames.OldJumperScene.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
