@@ -19,6 +19,7 @@ public sealed class PhysicsWorld : RuntimeService
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<Arbiter> arbiters = [];
     readonly LayerRules layers = new();
+    readonly HashSet<(int, int)> ignoredPairs = [];
     readonly DynamicTree.RayCastFilterPre rayFilter;
     int queryMask;
     bool queryTriggers;
@@ -41,6 +42,31 @@ public sealed class PhysicsWorld : RuntimeService
 
     /// <summary>Stops (or restarts) collisions between two layers. Queries are filtered by their own masks.</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => layers.Ignore(a, b, ignore);
+
+    /// <summary>Stops (or restarts) collisions between two colliders, whatever their layers. Triggers still see them.</summary>
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        var pair = Pair(a, b);
+        if (ignore) ignoredPairs.Add(pair);
+        else ignoredPairs.Remove(pair);
+    }
+
+    static (int, int) Pair(Collider a, Collider b) => a.id < b.id ? (a.id, b.id) : (b.id, a.id);
+
+    /// <summary>Where a free body thrown from a point with a velocity is after each of the next steps, under gravity
+    /// alone, integrated as the world integrates it: each step moves by the speed it began with, then gravity
+    /// changes the speed.</summary>
+    public void Flight(Vec3 start, Vec3 velocity, Span<Vec3> positions)
+    {
+        var step = FrameClock.PhysicsStep;
+        var g = Gravity;
+        for (var i = 0; i < positions.Length; i++)
+        {
+            start += velocity * step;
+            velocity += g * step;
+            positions[i] = start;
+        }
+    }
 
     // Colliders
 
@@ -406,7 +432,8 @@ public sealed class PhysicsWorld : RuntimeService
             if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return false;
             if (a.RigidBody == b.RigidBody) return false;
             if (!owner.byShape.TryGetValue(a.ShapeId, out var ca) || !owner.byShape.TryGetValue(b.ShapeId, out var cb)) return false;
-            return !ca.IsTrigger && !cb.IsTrigger && owner.layers.Collide(ca.Object.Layer, cb.Object.Layer);
+            return !ca.IsTrigger && !cb.IsTrigger && owner.layers.Collide(ca.Object.Layer, cb.Object.Layer) &&
+                !owner.ignoredPairs.Contains(Pair(ca, cb));
         }
     }
 }
