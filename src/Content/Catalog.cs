@@ -31,7 +31,9 @@ public static class Catalog
     [
         Launch.Zumiloo.Definition,
         Room.RoomScene.Definition,
-        null, null, null, null, null, null, null, null, null,
+        null, null,
+        Basketball.BasketballScene.Definition,
+        null, null, null, null, null, null,
         DressUp.DressUpScene.Definition,
         Workshop.EngineWorkshop.Definition,
         Workshop.LoaderWorkshop.Definition,
@@ -53,7 +55,8 @@ public static class Catalog
         Workshop.InstrumentsWorkshop.Definition,
         Workshop.SkateTreadmillWorkshop.Definition,
         Workshop.SingSwingWorkshop.Definition,
-        Workshop.WardrobeWorkshop.Definition
+        Workshop.WardrobeWorkshop.Definition,
+        Workshop.BasketballSwingWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
