@@ -32,7 +32,7 @@ public sealed class BasketballPlayer(Playtest.Playtest game)
             game.Runtime.MakeCurrent();
         }
         game.Runtime.MakeCurrent();
-        Assert.True(done(), $"still waiting after {within} s for {what}; game {Game.state}, cannon {Cannon.state}");
+        Assert.True(done(), $"still waiting after {within} s for {what}; game {BasketballGameController.instance?.state}");
     }
 
     public void WaitForAim() => Until(() => Game.state == BasketballGameState.Gameplay && Cannon.state == ToyState.Equipped, 20, "a loaded cannon");

@@ -82,7 +82,7 @@ public static class BasketballPopups
         scores = Node("Scores", At(0.5f, 0.5f, 200, 80, 460, 420),
             Picture("Ball", "basketball/ball_icon", At(0.5f, 1, -130, -70, 120, 120)),
             Node("Score", At(0.5f, 1, 80, -70, 240, 110), score),
-            Picture("Crown", "ui/icon_star", At(0.5f, 0.5f, -130, 0, 100, 100)),
+            Picture("Crown", "basketball/star_prize", At(0.5f, 0.5f, -130, 0, 100, 100)),
             Node("Best", At(0.5f, 0.5f, 80, 0, 240, 90), best),
             Picture("Coin", "ui/coin", At(0.5f, 0, -130, 70, 100, 100)),
             Node("Coins", At(0.5f, 0, 80, 70, 240, 90), coins));

@@ -1,0 +1,35 @@
+using Vorpuffs.Engine;
+using Vorpuffs.Game;
+
+namespace Vorpuffs.Content.Shots;
+
+/// <summary>Basketball as a player sees it: aiming with the dots out, a pet in flight, the swinging cannon of the
+/// second control scheme, and each of the three popups over the court.</summary>
+static class BasketballShots
+{
+    const string Court = Basketball.BasketballScene.Name;
+
+    public static IEnumerable<PopupShot> Popups()
+    {
+        yield return new PopupShot("basketball-aiming", Court, static () => { }, Seconds: 2);
+        yield return new PopupShot("basketball-flight", Court, static () => Objects.Find("Basketball")!.Add(new FireWhenLoaded()), Seconds: 2.4);
+        yield return new PopupShot("basketball-swing", Workshop.BasketballSwingWorkshop.Name, static () => { }, Seconds: 3);
+        yield return new PopupShot("basketball-win", Court, static () => Game().GameComplete(), Seconds: 1.5);
+        yield return new PopupShot("basketball-lose", Court, static () => Game().GameLost(), Seconds: 1.5);
+        yield return new PopupShot("basketball-continue", Court, static () => Game().GameLose(), Seconds: 1.5, Chinese: true);
+    }
+
+    static BasketballGameController Game() => BasketballGameController.instance!;
+
+    /// <summary>Fires the cannon as soon as it holds a pet, leaning toward the basket.</summary>
+    sealed class FireWhenLoaded : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Game().cannon is not { state: ToyState.Equipped } cannon) return;
+            cannon.pivotRotTransform!.LocalAngle = -24;
+            cannon.EndRemove();
+            Enabled = false;
+        }
+    }
+}
