@@ -184,3 +184,24 @@ public sealed class BasketballPlayer(Playtest.Playtest game)
 
     public void TapButton(string path) => game.Tap(path);
 }
+
+/// <summary>The basketball court under a playtest, with a scripted player at its cannon.</summary>
+public abstract class BasketballTest : IDisposable
+{
+    protected readonly Playtest.Playtest game;
+    protected readonly BasketballPlayer player;
+
+    protected BasketballTest()
+    {
+        game = Playtest.Playtest.Start("Basketball");
+        player = new BasketballPlayer(game);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected BasketballGameController Game => player.Game;
+}

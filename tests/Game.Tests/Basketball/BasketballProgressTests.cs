@@ -4,21 +4,8 @@ using Vorpuffs.Engine;
 namespace Vorpuffs.Game.Tests;
 
 /// <summary>Basketball over many games: trophies, endless mode and its best score, the quest star, and the continue.</summary>
-public sealed class BasketballProgressTests : IDisposable
+public sealed class BasketballProgressTests : BasketballTest
 {
-    readonly Playtest.Playtest game;
-    readonly BasketballPlayer player;
-
-    public BasketballProgressTests()
-    {
-        game = Playtest.Playtest.Start("Basketball");
-        player = new BasketballPlayer(game);
-    }
-
-    public void Dispose() => game.Dispose();
-
-    BasketballGameController Game => player.Game;
-
     /// <summary>Starts the court again on the stored progress, as coming back from the room would.</summary>
     void Reopen()
     {
@@ -69,6 +56,7 @@ public sealed class BasketballProgressTests : IDisposable
         Assert.Equal("6", game.Find("WinPopup/Card/Scores/Best").Get<Label>()!.Text);
 
         // Below the record, losing every pet offers the continue instead.
+        game.Wait(0.6);
         game.Tap("WinPopup/Card/Buttons/Retry");
         Assert.True(player.Score());
         for (var i = 0; i < 3; i++) player.Miss();

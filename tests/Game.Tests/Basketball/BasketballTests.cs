@@ -4,21 +4,8 @@ using Vorpuffs.Engine;
 namespace Vorpuffs.Game.Tests;
 
 /// <summary>Basketball played through its real cannon with a finger.</summary>
-public sealed class BasketballTests : IDisposable
+public sealed class BasketballTests : BasketballTest
 {
-    readonly Playtest.Playtest game;
-    readonly BasketballPlayer player;
-
-    public BasketballTests()
-    {
-        game = Playtest.Playtest.Start("Basketball");
-        player = new BasketballPlayer(game);
-    }
-
-    public void Dispose() => game.Dispose();
-
-    BasketballGameController Game => player.Game;
-
     /// <summary>Every place a level can put the hoop: each height and every slide and swing in between.</summary>
     static IEnumerable<Vec2> Places()
     {
