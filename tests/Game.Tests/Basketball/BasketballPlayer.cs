@@ -163,11 +163,11 @@ public sealed class BasketballPlayer(Playtest.Playtest game)
         return pet.state == BasketballAnimalState.AddToRow;
     }
 
-    /// <summary>A shot far over the basket, which lands on the court beyond it.</summary>
+    /// <summary>A shot away from the basket, over the queue and off the court on the left.</summary>
     public void Miss()
     {
         WaitForAim();
-        Hold(-58);
+        Hold(40);
         Assert.False(Fire(), "the wild shot scored");
     }
 

@@ -47,13 +47,13 @@ public sealed class BasketballProgressTests : BasketballTest
         PlayerDataManager.Instance.TrophieLevel = BasketballLevels.Trophies.Length;
         Reopen();
         Assert.True(Game.endlessMode);
-        for (var i = 0; i < 6; i++) Assert.True(player.Score(), $"missed basket {i}");
-        player.Until(() => Game.endlessLevelCount == 6, 8, "the last basket to count");
+        for (var i = 0; i < 14; i++) Assert.True(player.Score(), $"missed basket {i}");
+        player.Until(() => Game.endlessLevelCount == 14, 8, $"the last basket to count, not {Game.endlessLevelCount}; pets " + string.Join(", ", Game.animals.Select(a => $"{a.state} at {a.Transform.Position}")));
         Assert.NotEqual(BasketballGameState.Win, Game.state);
         for (var i = 0; i < 3; i++) player.Miss();
         player.Until(() => Game.state == BasketballGameState.Win, 6, "the record");
-        Assert.Equal(6, StoredSettings.GetInt("BasketballHighscore"));
-        Assert.Equal("6", game.Find("WinPopup/Card/Scores/Best").Get<Label>()!.Text);
+        Assert.Equal(14, StoredSettings.GetInt("BasketballHighscore"));
+        Assert.Equal("14", game.Find("WinPopup/Card/Scores/Best").Get<Label>()!.Text);
 
         // Below the record, losing every pet offers the continue instead.
         game.Wait(0.6);
@@ -61,9 +61,10 @@ public sealed class BasketballProgressTests : BasketballTest
         Assert.True(player.Score());
         for (var i = 0; i < 3; i++) player.Miss();
         player.Until(() => game.Find("ContinuePopup").ActiveSelf, 6, "the continue");
+        game.Wait(0.6);
         game.Tap("ContinuePopup/Card/Close");
         Assert.Equal(BasketballGameState.Lose, Game.state);
-        Assert.Equal("6", game.Find("LosePopup/Card/Scores/Best").Get<Label>()!.Text);
+        Assert.Equal("14", game.Find("LosePopup/Card/Scores/Best").Get<Label>()!.Text);
     }
 
     [Fact]
