@@ -191,10 +191,16 @@ public abstract class BasketballTest : IDisposable
     protected readonly Playtest.Playtest game;
     protected readonly BasketballPlayer player;
 
-    protected BasketballTest()
+    /// <summary>The court opened on its own, or after the launch and the room, as the game reaches it, with the host's
+    /// answers (a watched cartoon among them) coming through.</summary>
+    protected BasketballTest(bool fromTheRoom = false)
     {
-        game = Playtest.Playtest.Start("Basketball");
+        game = Playtest.Playtest.Start(fromTheRoom ? null : "Basketball");
         player = new BasketballPlayer(game);
+        if (!fromTheRoom) return;
+        player.Until(() => World.instance is not null, 10, "the room");
+        game.Runtime.Scenes.Load((int)Scenes.Basketball);
+        player.Until(() => BasketballGameController.instance is not null, 5, "the court");
     }
 
     public void Dispose()

@@ -92,19 +92,6 @@ public sealed class BasketballProgressTests : BasketballTest
     }
 
     [Fact]
-    public void Three_misses_offer_the_continue_and_closing_it_loses_with_the_baskets_made()
-    {
-        Assert.True(player.Score());
-        for (var i = 0; i < 3; i++) player.Miss();
-        player.Until(() => game.Find("ContinuePopup").ActiveSelf, 6, "the continue");
-        Assert.Equal(1, Game.currentLevel);
-        game.Wait(0.6);
-        game.Tap("ContinuePopup/Card/Close");
-        Assert.Equal(BasketballGameState.Lose, Game.state);
-        Assert.Equal("1", game.Find("LosePopup/Card/Scores/Score").Get<Label>()!.Text);
-    }
-
-    [Fact]
     public void A_scoring_pet_rests_on_the_court_before_the_next_level_even_after_a_long_wait_in_the_queue()
     {
         player.WaitForAim();

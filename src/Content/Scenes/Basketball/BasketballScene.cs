@@ -26,8 +26,6 @@ public static class BasketballScene
         if (SoundController.instance is null) scene.Add(SoundRigs.Effects());
         if (MusicController.instance is null) scene.Add(SoundRigs.Music());
         if (GlobalMessage.Instance is null) scene.Add(RoomToast.Build());
-        // Opened on its own, the court still hears the cartoons that buy a continue.
-        if (Zumilo.Instance is null) scene.Add(Node("Zumilo", new Zumilo()));
         scene.Add(Node("Input", new InputManager { gameType = GameType.Basketball, gameCamera = camera }));
 
         scene.Add(Node("Court", Sprite("basketball/court", "Background")));
