@@ -65,4 +65,60 @@ public sealed class BasketballTests : BasketballTest
             Assert.True(nearest < 0.15f, $"the pet passed {nearest} from the dot at {dot}");
         }
     }
+
+    /// <summary>The tops of everything solid on the court that a falling pet could land on.</summary>
+    static readonly (string name, Vec2 offset)[] Tops =
+    [
+        ("the board", BasketballCourt.BoardOffset + new Vec2(0, BasketballCourt.BoardHeight / 2)),
+        ("the front of the rim", new Vec2(-BasketballCourt.RimHalfWidth, 0)),
+        ("the back of the rim", new Vec2(BasketballCourt.RimHalfWidth, 0)),
+        ("the gap between rim and board", new Vec2((BasketballCourt.RimHalfWidth + BasketballCourt.BoardOffset.x) / 2, 0)),
+    ];
+
+    [Fact]
+    public void A_pet_dropped_on_any_top_of_the_basket_rolls_off_to_the_court()
+    {
+        foreach (var (name, offset) in Tops)
+        {
+            player.WaitForAim();
+            var cannon = Game.cannon!;
+            var pet = cannon.animal!;
+            cannon.pivotRotTransform!.LocalAngle = 20;
+            cannon.EndRemove();
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            var hoop = Game.activeBasket!.Transform.Position;
+            pet.Transform.Position = new Vec3(hoop.x + offset.x, hoop.y + offset.y + BasketballCourt.PetRadius + 0.2f, pet.Transform.Position.z);
+            pet.rb!.Velocity = Vec3.Zero;
+            // Off the rim it may well fall in; either way it comes down on the court and is done flying.
+            player.Until(() => pet.state != BasketballAnimalState.InAir, 8, $"the pet to come down from {name}");
+            player.Until(() => pet.Transform.Position.y < BasketballCourt.FloorY + 1, 2, $"the pet to reach the court from {name}");
+        }
+    }
+
+    [Fact]
+    public void The_second_control_scheme_sweeps_the_barrel_by_itself_and_fires_where_it_points_on_a_tap()
+    {
+        game.Runtime.MakeCurrent();
+        game.Runtime.Scenes.Load(Vorpuffs.Content.Workshop.BasketballSwingWorkshop.Name);
+        game.Wait(0.5);
+        player.WaitForAim();
+        var cannon = Game.cannon!;
+        var angles = new List<float>();
+        for (var i = 0; i < 4 * 60; i++)
+        {
+            game.Frames();
+            game.Runtime.MakeCurrent();
+            angles.Add(cannon.pivotRotTransform!.LocalAngle);
+        }
+        Assert.InRange(angles.Min(), -50.5f, -45);
+        Assert.InRange(angles.Max(), -15, -9.5f);
+        var pet = cannon.animal!;
+        game.Tap(player.Screen(cannon.Transform.Position + new Vec3(0, 0.8f, 0)));
+        game.Runtime.MakeCurrent();
+        var fired = cannon.pivotRotTransform!.LocalAngle;
+        Assert.Equal(BasketballAnimalState.InAir, pet.state);
+        var up = Quat.Euler(0, 0, fired) * Vec3.Up;
+        Assert.True(Vec3.Distance(pet.rb!.Velocity.Normalized, up) < 0.05f, $"fired along {pet.rb.Velocity} with the barrel at {fired}");
+    }
 }
