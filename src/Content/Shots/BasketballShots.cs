@@ -14,7 +14,17 @@ static class BasketballShots
         yield return new PopupShot("basketball-aiming", Court, static () => { }, Seconds: 2);
         yield return new PopupShot("basketball-flight", Court, static () => Objects.Find("Basketball")!.Add(new FireWhenLoaded()), Seconds: 2.4);
         yield return new PopupShot("basketball-swing", Workshop.BasketballSwingWorkshop.Name, static () => { }, Seconds: 3);
-        yield return new PopupShot("basketball-win", Court, static () => Game().GameComplete(), Seconds: 1.5);
+        // The first trophy just won, as the game stores it before it shows the popup.
+        yield return new PopupShot("basketball-win", Court, static () =>
+        {
+            PlayerDataManager.Instance.TrophieLevel = 1;
+            Game().GameComplete();
+        }, Seconds: 1.5);
+        yield return new PopupShot("basketball-star", Court, static () =>
+        {
+            PlayerDataManager.Instance.SpawnedPortalLockedEgg = true;
+            Game().GameComplete();
+        }, Seconds: 1.5);
         yield return new PopupShot("basketball-lose", Court, static () => Game().GameLost(), Seconds: 1.5);
         yield return new PopupShot("basketball-continue", Court, static () => Game().GameLose(), Seconds: 1.5, Chinese: true);
     }
