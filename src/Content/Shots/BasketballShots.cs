@@ -29,6 +29,18 @@ static class BasketballShots
         yield return new PopupShot("basketball-continue", Court, static () => Game().GameLose(), Seconds: 1.5, Chinese: true);
     }
 
+    /// <summary>A room with a small, a tall and a crested pet grown up: the three take the court in turn and walk to the
+    /// cannon, the first hops in.</summary>
+    public static IEnumerable<StripShot> Strips()
+    {
+        yield return new StripShot("basketball-room-pets", new SceneDefinition("basketball-room-pets", static scene =>
+        {
+            foreach (var kind in new[] { AnimalTypes.PinkyHeart, AnimalTypes.SunnyBear, AnimalTypes.DragonFluff })
+                PlayerDataManager.Instance.SetAnimalLifeType(kind, AnimalLifeTypes.Adult);
+            Basketball.BasketballScene.Build(scene, ControllType.UserRotateCannon);
+        }), Frames: 4, SecondsApart: 0.6f, FrameWidth: 960, FrameHeight: 540, StartAt: 1);
+    }
+
     static BasketballGameController Game() => BasketballGameController.instance!;
 
     /// <summary>Fires the cannon as soon as it holds a pet, leaning toward the basket.</summary>

@@ -58,6 +58,7 @@ public static class ShotCatalog
         .. NurseryShots.All,
         .. Workshop.ShopWorkshop.Strips,
         .. ToyShots.Strips,
+        .. BasketballShots.Strips(),
         .. MachineShots.Strips(),
         .. HatMachineShots.Strips(),
         .. PortalShots.Strips(),

@@ -20,6 +20,8 @@ public sealed class PhysicsWorld : RuntimeService
     readonly List<Arbiter> arbiters = [];
     readonly LayerRules layers = new();
     readonly HashSet<(int, int)> ignoredPairs = [];
+    readonly List<(Collider first, Collider second, Vec3 point, Vec3 normal)> begunInStep = [];
+    readonly Action<Arbiter> noteBegun;
     readonly DynamicTree.RayCastFilterPre rayFilter;
     int queryMask;
     bool queryTriggers;
@@ -32,6 +34,7 @@ public sealed class PhysicsWorld : RuntimeService
         world.AllowDeactivation = false;
         world.BroadPhaseFilter = new PairFilter(this);
         rayFilter = AcceptsRayTarget;
+        noteBegun = NoteBegun;
     }
 
     public Vec3 Gravity
@@ -178,6 +181,7 @@ public sealed class PhysicsWorld : RuntimeService
     BodyLink AddLink(Transform transform, Rigidbody? rb, MotionType type)
     {
         var body = world.CreateRigidBody();
+        body.BeginCollide += noteBegun;
         body.MotionType = type;
         body.Position = transform.Position.ToJ();
         body.Orientation = transform.Rotation.ToJ();
@@ -262,17 +266,28 @@ public sealed class PhysicsWorld : RuntimeService
         {
             if (link.body.MotionType != MotionType.Dynamic) continue;
             foreach (var arbiter in link.body.Contacts)
-            {
-                ref var data = ref arbiter.Handle.Data;
-                if ((data.UsageMask & 0xF) == 0) continue;
-                if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second))
-                    continue;
-                var (point, normal) = FirstPoint(ref data, arbiter);
-                // The library's normal points from its first body toward its second.
-                if (first.link?.body == arbiter.Body1) normal = -normal;
-                touches.Add(first, first.id, second, second.id, false, point, normal);
-            }
+                if (Touching(arbiter) is var (first, second, point, normal)) touches.Add(first, first.id, second, second.id, false, point, normal);
         }
+        // A touch that began and ended within the step, as a fast bounce does, still happened.
+        foreach (var (first, second, point, normal) in begunInStep) touches.Add(first, first.id, second, second.id, false, point, normal);
+        begunInStep.Clear();
+    }
+
+    void NoteBegun(Arbiter arbiter)
+    {
+        if (Touching(arbiter) is { } touch) begunInStep.Add(touch);
+    }
+
+    /// <summary>The two colliders of a pair in contact, where they touch and which way the first is pushed.</summary>
+    (Collider first, Collider second, Vec3 point, Vec3 normal)? Touching(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        if ((data.UsageMask & 0xF) == 0) return null;
+        if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second)) return null;
+        var (point, normal) = FirstPoint(ref data, arbiter);
+        // The library's normal points from its first body toward its second.
+        if (first.link?.body == arbiter.Body1) normal = -normal;
+        return (first, second, point, normal);
     }
 
     static (Vec3 point, Vec3 normal) FirstPoint(ref ContactData data, Arbiter arbiter)
