@@ -48,12 +48,15 @@ public static class BasketballPets
         return (obj, pet, shadow);
     }
 
-    /// <summary>A pet takes its kind's rig and skin, without the rig's own floor shadow: the court draws its own.</summary>
+    /// <summary>A pet takes its kind's rig and skin, dressed as the room dressed it, without the rig's own floor shadow:
+    /// the court draws its own.</summary>
     public static void Wear(SkeletonAnimator skeleton, AnimalTypes kind)
     {
         var rig = AnimalTemplate.RigFor(kind);
         if (skeleton.Data != rig) skeleton.Use(new Skeleton(rig));
-        skeleton.Skeleton.SetSkin(kind.ToString());
+        if (PlayerDataManager.Instance.GetAnimalClothing(kind).Count > 0)
+            skeleton.Skeleton.Skin = ClothSkinsCacheManager.Instance.GetAnimalDressUpSkin(kind, rig);
+        else skeleton.Skeleton.SetSkin(kind.ToString());
         skeleton.Skeleton.SetToSetupPose();
         if (skeleton.Skeleton.FindSlot("shadow") is not null) skeleton.Skeleton.SetAttachment("shadow", null);
     }
