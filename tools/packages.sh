@@ -4,7 +4,7 @@
 # Debian package names; "a|b" takes the first one the system knows (names differ between releases).
 VORPUFFS_PLAY_PACKAGES="libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxkbcommon0 libgl1 libegl1
   libgl1-mesa-dri libasound2t64|libasound2 libfontconfig1 fontconfig fonts-quicksand fonts-comfortaa fonts-wqy-microhei"
-VORPUFFS_TEST_PACKAGES="xvfb xauth xdotool imagemagick python3"
+VORPUFFS_TEST_PACKAGES="xvfb xauth xdotool imagemagick python3 zip unzip"
 
 vorpuffs_need() {
     command -v dotnet >/dev/null || { echo "Vorpuffs needs the .NET 10 SDK (the dotnet command); install it first." >&2; exit 1; }

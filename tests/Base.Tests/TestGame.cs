@@ -94,3 +94,10 @@ static class TempFolder
         if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
     }
 }
+
+/// <summary>Tests that check the log stays quiet run on their own: the log hears every thread of the process.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class QuietLog
+{
+    public const string Name = "Quiet log";
+}

@@ -40,6 +40,7 @@ sealed class HostedGame : IDisposable
             Clock = new SteppedClock(new DateTime(2026, 3, 3, 9, 5, 7, DateTimeKind.Local).ToUniversalTime()),
             Seed = 1,
             DataFolder = dataFolder,
+            CacheFolder = Path.Combine(dataFolder, "cache"),
             SystemLanguage = new System.Globalization.CultureInfo(language)
         });
         HostConnection.Of(runtime).Application = host;

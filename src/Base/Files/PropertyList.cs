@@ -4,7 +4,7 @@ using Vorpuffs.Engine;
 
 namespace NUVAK;
 
-/// <summary>Reads XML property lists: dictionaries become <c>Dictionary&lt;string, object&gt;</c>, arrays
+/// <summary>Reads property lists, XML or binary: dictionaries become <c>Dictionary&lt;string, object&gt;</c>, arrays
 /// <c>List&lt;object&gt;</c>, and the leaves strings, longs, doubles, bools, dates and byte arrays.</summary>
 public static class PropertyList
 {
@@ -13,12 +13,13 @@ public static class PropertyList
     {
         try
         {
+            if (bytes.AsSpan().StartsWith(BinaryPropertyList.Header)) return BinaryPropertyList.Parse(bytes);
             using var stream = new MemoryStream(bytes);
             var root = XDocument.Load(stream).Root;
             var value = root?.Name.LocalName == "plist" ? root.Elements().FirstOrDefault() : root;
             return value is null ? null : Read(value);
         }
-        catch (Exception e) when (e is System.Xml.XmlException or FormatException or InvalidDataException)
+        catch (Exception e) when (e is System.Xml.XmlException or FormatException or InvalidDataException or OverflowException or IndexOutOfRangeException or ArgumentException)
         {
             Log.Error("Not a property list: " + e.Message);
             return null;

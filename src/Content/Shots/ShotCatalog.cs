@@ -11,7 +11,7 @@ public static class ShotCatalog
 {
     public static IReadOnlyList<PopupShot> Popups =>
     [
-        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. BasketballShots.Popups(),
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(),
         .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
@@ -62,6 +62,7 @@ public static class ShotCatalog
         .. MachineShots.Strips(),
         .. HatMachineShots.Strips(),
         .. PortalShots.Strips(),
+        .. JumperShots.Strips(),
         .. WardrobeShots.All
     ];
 

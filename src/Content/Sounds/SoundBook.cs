@@ -32,6 +32,11 @@ public static class SoundBook
                 SoundBank.Register(name, () => recipe(name, thisTake));
             }
         }
+        for (var take = 0; take < 3; take++)
+        {
+            var hop = take;
+            SoundBank.Register("jumper_hop_" + take, () => GameSounds.JumperHop("jumper_hop_" + hop, hop));
+        }
         InstrumentSounds.Register();
         foreach (var tune in Tunes.All) SoundBank.Register(tune.Name, () => tune.Render());
         SoundBank.Register("ambience_garden", Ambience.Garden);

@@ -22,5 +22,8 @@ public sealed class RuntimeOptions
     public Uri? Server { get; init; }
 
     /// <summary>The read-only data folder that ships with the program, beside its files.</summary>
+    /// <summary>Where the game may keep files it can lose: temporary pictures and the like.</summary>
+    public string CacheFolder { get; init; } = Path.Combine(Path.GetTempPath(), "vorpuffs-cache");
+
     public string PackagedDataFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Packaged");
 }

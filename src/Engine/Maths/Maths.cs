@@ -43,6 +43,16 @@ public static class Maths
         return d > 180 ? d - 360 : d;
     }
 
+    /// <summary>The spring-damper approach on each axis of a point, with one velocity per axis.</summary>
+    public static Vec3 SmoothDamp(Vec3 current, Vec3 target, ref Vec3 velocity, float smoothTime, float delta)
+    {
+        float vx = velocity.x, vy = velocity.y, vz = velocity.z;
+        var result = new Vec3(SmoothDamp(current.x, target.x, ref vx, smoothTime, delta), SmoothDamp(current.y, target.y, ref vy, smoothTime, delta),
+            SmoothDamp(current.z, target.z, ref vz, smoothTime, delta));
+        velocity = new Vec3(vx, vy, vz);
+        return result;
+    }
+
     /// <summary>Spring-damper approach used for lagging ears and tails and smooth camera follows.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
     {

@@ -31,6 +31,9 @@ public readonly struct Vec3 : IEquatable<Vec3>
     public Vec3 WithY(float v) => new(x, v, z);
     public Vec3 WithZ(float v) => new(x, y, v);
 
+    public static Vec3 Min(Vec3 a, Vec3 b) => new(MathF.Min(a.x, b.x), MathF.Min(a.y, b.y), MathF.Min(a.z, b.z));
+    public static Vec3 Max(Vec3 a, Vec3 b) => new(MathF.Max(a.x, b.x), MathF.Max(a.y, b.y), MathF.Max(a.z, b.z));
+
     public static Vec3 operator +(Vec3 a, Vec3 b) => new(a.x + b.x, a.y + b.y, a.z + b.z);
     public static Vec3 operator -(Vec3 a, Vec3 b) => new(a.x - b.x, a.y - b.y, a.z - b.z);
     public static Vec3 operator -(Vec3 a) => new(-a.x, -a.y, -a.z);

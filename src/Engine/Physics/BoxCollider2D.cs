@@ -18,7 +18,7 @@ public sealed class BoxCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(ShapeFrame frame)
+    internal override Shape[] MakeShapes(ShapeFrame frame)
     {
         var hx = size.x / 2;
         var hy = size.y / 2;
@@ -28,6 +28,6 @@ public sealed class BoxCollider2D : Collider2D
             frame.Map(new Vec2(o.x - hx, o.y - hy)), frame.Map(new Vec2(o.x + hx, o.y - hy)),
             frame.Map(new Vec2(o.x + hx, o.y + hy)), frame.Map(new Vec2(o.x - hx, o.y + hy))
         };
-        return new PolygonShape(corners, 1);
+        return [new PolygonShape(corners, 1)];
     }
 }

@@ -17,6 +17,6 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(ShapeFrame frame) =>
-        new CircleShape(Positive(radius * frame.Grow), 1) { Position = frame.Map(Offset) };
+    internal override Shape[] MakeShapes(ShapeFrame frame) =>
+        [new CircleShape(Positive(radius * frame.Grow), 1) { Position = frame.Map(Offset) }];
 }

@@ -19,8 +19,10 @@ public abstract class Collider2D : Component
     internal PhysicsWorld2D? world;
     internal BodyLink2D? link;
     internal BodyLink2D? ownLink;
-    internal Fixture? fixture;
-    internal Shape? shape;
+    internal Fixture[] fixtures = [];
+    /// <summary>The outline's convex pieces, built once the collider joins the world; most colliders have one.</summary>
+    internal Shape[] shapes = [];
+    internal bool built;
     internal DistanceProxy[] proxies = [];
     internal Vec2 builtScale;
 
@@ -42,7 +44,7 @@ public abstract class Collider2D : Component
         set
         {
             friction = MathF.Max(0, value);
-            if (fixture is not null) fixture.Friction = friction;
+            foreach (var f in fixtures) f.Friction = friction;
         }
     }
 
@@ -52,7 +54,7 @@ public abstract class Collider2D : Component
         set
         {
             bounciness = Maths.Clamp01(value);
-            if (fixture is not null) fixture.Restitution = bounciness;
+            foreach (var f in fixtures) f.Restitution = bounciness;
         }
     }
 
@@ -73,12 +75,19 @@ public abstract class Collider2D : Component
     /// <summary>Whether the point lies inside the shape where the transform is now.</summary>
     public bool OverlapPoint(Vec2 point)
     {
-        if (world is null || shape is null) return false;
+        if (world is null) return false;
         world.Refresh(this);
         var pose = Pose();
         var p = point.ToA();
-        return shape is not (EdgeShape or ChainShape) && shape!.TestPoint(ref pose, ref p);
+        foreach (var shape in shapes)
+            if (shape is not (EdgeShape or ChainShape) && shape.TestPoint(ref pose, ref p)) return true;
+        return false;
     }
+
+    /// <summary>Every other collider that overlaps this one where the transforms are now, nearest first, triggers
+    /// included; answers how many were added.</summary>
+    public int Overlap(List<Collider2D> results, int layerMask = ~0) =>
+        world is null ? 0 : world.OverlapCollider(this, results, layerMask);
 
     protected override void OnEnabled()
     {
@@ -94,8 +103,8 @@ public abstract class Collider2D : Component
 
     protected void Reshape() => world?.Reshape(this);
 
-    /// <summary>The shape placed by the frame, offset included; sizes never reach zero.</summary>
-    internal abstract Shape MakeShape(ShapeFrame frame);
+    /// <summary>The outline placed by the frame, offset included, in convex pieces; sizes never reach zero.</summary>
+    internal abstract Shape[] MakeShapes(ShapeFrame frame);
 
     /// <summary>Where the shape sits in the body's frame, for a collider below the body's object.</summary>
     internal Vec2 placedAt;
@@ -120,15 +129,17 @@ public abstract class Collider2D : Component
     internal void Build(Vec2 scale)
     {
         builtScale = scale;
-        shape = MakeShape(ShapeFrame.Own(scale));
-        proxies = Proxies(shape);
+        shapes = MakeShapes(ShapeFrame.Own(scale));
+        proxies = Proxies(shapes);
+        built = true;
     }
 
-    internal static DistanceProxy[] Proxies(Shape shape)
+    internal static DistanceProxy[] Proxies(params Shape[] shapes)
     {
-        var all = new DistanceProxy[shape.ChildCount];
-        for (var i = 0; i < all.Length; i++) all[i] = new DistanceProxy(shape, i);
-        return all;
+        var all = new List<DistanceProxy>();
+        foreach (var shape in shapes)
+            for (var i = 0; i < shape.ChildCount; i++) all.Add(new DistanceProxy(shape, i));
+        return [.. all];
     }
 
     internal static float Positive(float v) => MathF.Max(MathF.Abs(v), 1e-4f);

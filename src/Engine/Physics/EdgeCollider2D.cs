@@ -20,10 +20,10 @@ public sealed class EdgeCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(ShapeFrame frame)
+    internal override Shape[] MakeShapes(ShapeFrame frame)
     {
         var line = new Vertices(points.Length);
         foreach (var p in points) line.Add(frame.Map(p + Offset));
-        return line.Count == 2 ? new EdgeShape(line[0], line[1]) : new ChainShape(line, false);
+        return [line.Count == 2 ? new EdgeShape(line[0], line[1]) : new ChainShape(line, false)];
     }
 }

@@ -18,6 +18,11 @@ public static class Physics
         int layerMask = AllLayers, bool includeTriggers = true) =>
         World.Raycast(origin, direction, out hit, maxDistance, layerMask, includeTriggers);
 
+    /// <summary>Every collider the ray passes through, nearest first.</summary>
+    public static RayHit[] RaycastAll(Vec3 origin, Vec3 direction, float maxDistance = float.PositiveInfinity,
+        int layerMask = AllLayers, bool includeTriggers = true) =>
+        World.RaycastAll(origin, direction, maxDistance, layerMask, includeTriggers);
+
     public static Collider[] OverlapSphere(Vec3 center, float radius, int layerMask = AllLayers)
     {
         var found = new List<Collider>();

@@ -369,7 +369,8 @@ public sealed class PhysicsWorld : RuntimeService
         foreach (var link in links) link.PushIfMoved();
     }
 
-    /// <summary>The nearest collider the ray meets within the distance, triggers included unless told otherwise.</summary>
+    /// <summary>The nearest collider the ray meets within the distance, triggers included unless told otherwise. A
+    /// mesh collider that is not convex is met at its triangles, not at the box the tree keeps for it.</summary>
     public bool Raycast(Vec3 origin, Vec3 direction, out RayHit hit, float maxDistance = float.PositiveInfinity,
         int layerMask = ~0, bool includeTriggers = true)
     {
@@ -379,16 +380,56 @@ public sealed class PhysicsWorld : RuntimeService
         CatchUpMovedTransforms();
         queryMask = layerMask;
         queryTriggers = includeTriggers;
-        var found = float.IsPositiveInfinity(maxDistance)
-            ? world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), rayFilter, null, out var proxy, out var normal, out var lambda)
-            : world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), maxDistance, rayFilter, null, out proxy, out normal, out lambda);
-        if (!found || proxy is not RigidBodyShape shape || !byShape.TryGetValue(shape.ShapeId, out var collider)) return false;
-        hit = new RayHit(collider, origin + dir * lambda, normal.ToVec3(), lambda);
-        return true;
+        var found = false;
+        var limit = maxDistance;
+        skipped.Clear();
+        while (TreeRaycast(origin, dir, limit, out var proxy, out var normal, out var lambda))
+        {
+            if (proxy is not RigidBodyShape shape || !byShape.TryGetValue(shape.ShapeId, out var collider)) break;
+            if (collider is not MeshCollider { Convex: false } mesh)
+            {
+                hit = new RayHit(collider, origin + dir * lambda, normal.ToVec3(), lambda);
+                found = true;
+                break;
+            }
+            // The box is only where the mesh might be: look for its triangles, then for anything nearer still.
+            skipped.Add(mesh);
+            if (!mesh.Intersect(origin, dir, limit, out var exact)) continue;
+            hit = exact;
+            found = true;
+            limit = exact.Distance;
+        }
+        skipped.Clear();
+        return found;
     }
 
+    readonly HashSet<Collider> skipped = [];
+
+    bool TreeRaycast(Vec3 origin, Vec3 dir, float limit, out IDynamicTreeProxy? proxy, out JVector normal, out float lambda) =>
+        float.IsPositiveInfinity(limit)
+            ? world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), rayFilter, null, out proxy, out normal, out lambda)
+            : world.DynamicTree.RayCast(origin.ToJ(), dir.ToJ(), limit, rayFilter, null, out proxy, out normal, out lambda);
+
+    /// <summary>Every collider the ray passes through within the distance, nearest first.</summary>
+    public RayHit[] RaycastAll(Vec3 origin, Vec3 direction, float maxDistance = float.PositiveInfinity, int layerMask = ~0,
+        bool includeTriggers = true)
+    {
+        var hits = new List<RayHit>();
+        passed.Clear();
+        // Each cast leaves out what the ones before it met, so the next finds the one behind.
+        while (Raycast(origin, direction, out var hit, maxDistance, layerMask, includeTriggers))
+        {
+            hits.Add(hit);
+            passed.Add(hit.Collider);
+        }
+        passed.Clear();
+        return [.. hits];
+    }
+
+    readonly HashSet<Collider> passed = [];
+
     bool AcceptsRayTarget(IDynamicTreeProxy proxy) =>
-        proxy is RigidBodyShape shape && byShape.TryGetValue(shape.ShapeId, out var c) &&
+        proxy is RigidBodyShape shape && byShape.TryGetValue(shape.ShapeId, out var c) && !passed.Contains(c) && !skipped.Contains(c) &&
         LayerRules.InMask(c.Object.Layer, queryMask) && (queryTriggers || !c.IsTrigger);
 
     /// <summary>Adds to <paramref name="results"/> every collider that overlaps the ball; answers how many. A ball of

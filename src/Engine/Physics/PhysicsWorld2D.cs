@@ -71,7 +71,7 @@ public sealed class PhysicsWorld2D : RuntimeService
     /// <summary>A solid collider below its body's object that game code or an animation moved within the body.</summary>
     static bool MovedInItsBody(Collider2D c)
     {
-        if (c.fixture is null || c.link?.rigidbody is not { } rb || rb.Object == c.Object) return false;
+        if (c.fixtures.Length == 0 || c.link?.rigidbody is not { } rb || rb.Object == c.Object) return false;
         var (at, turn) = c.PoseIn(c.link.transform);
         return at != c.placedAt || MathF.Abs(turn - c.placedTurn) > 1e-3f;
     }
@@ -80,7 +80,7 @@ public sealed class PhysicsWorld2D : RuntimeService
     {
         var rb = c.Object.GetInParent<Rigidbody2D>();
         var target = rb?.link ?? (c.ownLink ??= AddLink(c.Transform, null, BodyType.Static));
-        if (c.link == target && c.shape is not null) return;
+        if (c.link == target && c.built) return;
         Detach(c);
         if (target != c.ownLink && c.ownLink is { } own)
         {
@@ -92,24 +92,29 @@ public sealed class PhysicsWorld2D : RuntimeService
         // Triggers stay out of the simulation; their overlaps are found after each step.
         if (c.IsTrigger) return;
         (c.placedAt, c.placedTurn) = c.PoseIn(target.transform);
-        var placed = target.transform == c.Transform ? c.shape! : c.MakeShape(new ShapeFrame(c.builtScale, c.placedAt, c.placedTurn));
-        var fixture = target.body.CreateFixture(placed);
-        fixture.Tag = c;
-        fixture.Friction = c.Friction;
-        fixture.Restitution = c.Bounciness;
-        c.fixture = fixture;
+        var placed = target.transform == c.Transform ? c.shapes : c.MakeShapes(new ShapeFrame(c.builtScale, c.placedAt, c.placedTurn));
+        c.fixtures = new Fixture[placed.Length];
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var fixture = target.body.CreateFixture(placed[i]);
+            fixture.Tag = c;
+            fixture.Friction = c.Friction;
+            fixture.Restitution = c.Bounciness;
+            c.fixtures[i] = fixture;
+        }
         target.rigidbody?.Weigh(target.body);
     }
 
     void Detach(Collider2D c)
     {
-        if (c.fixture is not null && c.link is not null && c.link.body.World is not null)
+        if (c.fixtures.Length > 0 && c.link is not null && c.link.body.World is not null)
         {
-            c.link.body.Remove(c.fixture);
+            foreach (var f in c.fixtures) c.link.body.Remove(f);
             if (c.link.body.FixtureList.Count > 0) c.link.rigidbody?.Weigh(c.link.body);
         }
-        c.fixture = null;
-        c.shape = null;
+        c.fixtures = [];
+        c.shapes = [];
+        c.built = false;
         c.link = null;
     }
 
@@ -277,7 +282,7 @@ public sealed class PhysicsWorld2D : RuntimeService
         for (var i = 0; i < colliders.Count; i++)
         {
             var trigger = colliders[i];
-            if (!trigger.IsTrigger || trigger.shape is null) continue;
+            if (!trigger.IsTrigger || trigger.proxies.Length == 0) continue;
             var pose = trigger.Pose();
             for (var j = 0; j < colliders.Count; j++)
             {
@@ -391,7 +396,7 @@ public sealed class PhysicsWorld2D : RuntimeService
     bool Overlaps(DistanceProxy[] query, ref Pose pose, Collider2D c)
     {
         Refresh(c);
-        if (c.shape is null) return false;
+        if (c.proxies.Length == 0) return false;
         var input = new DistanceInput { TransformA = pose, TransformB = c.Pose(), UseRadii = true };
         foreach (var a in query)
             foreach (var b in c.proxies)
@@ -405,12 +410,33 @@ public sealed class PhysicsWorld2D : RuntimeService
         return false;
     }
 
-    /// <summary>The first collider along the ray within the distance, triggers included.</summary>
+    /// <summary>Adds every collider other than <paramref name="c"/> that overlaps it to <paramref name="results"/>,
+    /// nearest first.</summary>
+    public int OverlapCollider(Collider2D c, List<Collider2D> results, int layerMask = ~0)
+    {
+        Refresh(c);
+        var pose = c.Pose();
+        var start = results.Count;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var other = colliders[i];
+            if (other != c && LayerRules.InMask(other.Object.Layer, layerMask) && Overlaps(c.proxies, ref pose, other)) results.Add(other);
+        }
+        return SortFrom(results, start, c.Transform.Position.XY);
+    }
+
+    /// <summary>The first collider along the ray within the distance, triggers included. A ray with no direction is
+    /// a pick: it meets the nearest collider containing its origin.</summary>
     public bool Raycast(Vec2 origin, Vec2 direction, out RayHit2D hit, float maxDistance = float.PositiveInfinity, int layerMask = ~0)
     {
         hit = default;
         var dir = direction.Normalized;
-        if (dir == Vec2.Zero) return false;
+        if (dir == Vec2.Zero)
+        {
+            if (OverlapPoint(origin, layerMask) is not { } picked) return false;
+            hit = new RayHit2D(picked, origin, Vec2.Zero, 0);
+            return true;
+        }
         // The library casts along a segment; a very long one stands for "no limit".
         var length = float.IsPositiveInfinity(maxDistance) ? 1e6f : MathF.Max(0, maxDistance);
         var input = new RayCastInput { Point1 = origin.ToA(), Point2 = (origin + dir * length).ToA(), MaxFraction = 1 };
@@ -420,14 +446,14 @@ public sealed class PhysicsWorld2D : RuntimeService
             var c = colliders[i];
             if (!LayerRules.InMask(c.Object.Layer, layerMask)) continue;
             Refresh(c);
-            if (c.shape is not { } shape) continue;
             var pose = c.Pose();
-            for (var k = 0; k < shape.ChildCount; k++)
-            {
-                if (!shape.RayCast(out var output, ref input, ref pose, k) || output.Fraction * length >= best) continue;
-                best = output.Fraction * length;
-                hit = new RayHit2D(c, origin + dir * best, output.Normal.ToVec2(), best);
-            }
+            foreach (var shape in c.shapes)
+                for (var k = 0; k < shape.ChildCount; k++)
+                {
+                    if (!shape.RayCast(out var output, ref input, ref pose, k) || output.Fraction * length >= best) continue;
+                    best = output.Fraction * length;
+                    hit = new RayHit2D(c, origin + dir * best, output.Normal.ToVec2(), best);
+                }
         }
         return best < float.MaxValue;
     }

@@ -22,10 +22,10 @@ public sealed class PolygonCollider2D : Collider2D
         }
     }
 
-    internal override Shape MakeShape(ShapeFrame frame)
+    internal override Shape[] MakeShapes(ShapeFrame frame)
     {
         var corners = new Vertices(points.Length);
         foreach (var p in points) corners.Add(frame.Map(p + Offset));
-        return new PolygonShape(corners, 1);
+        return [new PolygonShape(corners, 1)];
     }
 }

@@ -160,6 +160,25 @@ public sealed class Rigidbody2D : Component
         }
     }
 
+    /// <summary>Turns the body: a torque (in newton metres, counter-clockwise positive) for this step, or with
+    /// <see cref="PushMode.Impulse"/> a kick to its spin at once.</summary>
+    public void AddTorque(float torque, PushMode mode = PushMode.Force)
+    {
+        if (link is null || isKinematic) return;
+        switch (mode)
+        {
+            case PushMode.Force:
+                link.body.ApplyTorque(torque);
+                break;
+            case PushMode.Impulse:
+                link.body.ApplyAngularImpulse(torque);
+                break;
+            case PushMode.VelocityChange:
+                link.body.AngularVelocity += torque;
+                break;
+        }
+    }
+
     /// <summary>Moves the body to a point by the end of the next physics step; a kinematic body travels there and
     /// pushes what is in the way, a dynamic one is placed there.</summary>
     public void MovePosition(Vec2 position) => moveTarget = position;

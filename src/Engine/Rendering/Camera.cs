@@ -71,6 +71,9 @@ public sealed class Camera : Component
         return new Vec3(view.x + (screen.x - vx) / PixelsPerUnit, view.y + (screen.y - vy) / PixelsPerUnit, z);
     }
 
+    /// <summary>The ray through a screen point, from the camera's plane along its view.</summary>
+    public (Vec3 origin, Vec3 direction) ScreenPointToRay(Vec2 screen) => (ScreenToWorld(screen, Transform.Position.z), Vec3.Forward);
+
     public Vec2 WorldToScreen(Vec3 world)
     {
         var view = WorldView;
@@ -92,6 +95,29 @@ public sealed class Camera : Component
     }
 
     public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
+
+    /// <summary>Draws into <see cref="Target"/> now, whether or not the camera is enabled: a disabled camera with a
+    /// target draws only when asked, for a photo or a saved picture. A camera without a target draws nothing.</summary>
+    public void Render()
+    {
+        if (Target is null) return;
+        var runtime = Runtime.Current;
+        runtime.Service<RenderList>().OnDemand.DrawInto(runtime, this, Target);
+    }
+
+    /// <summary>Takes another camera's view: its size, clearing, background, layers, viewport and target, and where
+    /// it stands.</summary>
+    public void CopyFrom(Camera other)
+    {
+        OrthographicSize = other.OrthographicSize;
+        Clear = other.Clear;
+        Background = other.Background;
+        CullingMask = other.CullingMask;
+        Viewport = other.Viewport;
+        Target = other.Target;
+        Transform.Position = other.Transform.Position;
+        Transform.Rotation = other.Transform.Rotation;
+    }
 
     protected override void OnEnabled() => Runtime.Current.Service<RenderList>().Add(this);
     protected override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);

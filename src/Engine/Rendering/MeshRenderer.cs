@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace Vorpuffs.Engine;
 
-/// <summary>Draws a mesh, textured by a sprite or texture and coloured per vertex; the way to draw warped or filled
-/// shapes. Call <see cref="MeshChanged"/> after editing the mesh's arrays.</summary>
+/// <summary>Draws a mesh, textured by a sprite or by its material's picture (a texture or a render texture) and
+/// coloured per vertex; the way to draw warped or filled shapes. Call <see cref="MeshChanged"/> after editing the
+/// mesh's arrays.</summary>
 public sealed class MeshRenderer : Renderer
 {
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
@@ -21,16 +22,21 @@ public sealed class MeshRenderer : Renderer
     public Mesh Mesh { get; set; } = Mesh.Quad();
     public Sprite? Sprite { get; set; }
 
-    public override Rect LocalBounds => Mesh.Bounds;
+    /// <summary>When it has a picture, the mesh shows that instead of the sprite; its colour tints and its shader
+    /// blends.</summary>
+    public Material? Material { get; set; }
+
+    public override Rect LocalBounds => Mesh.Bounds is var b ? new Rect(b.Min.x, b.Min.y, b.Size.x, b.Size.y) : default;
 
     public void MeshChanged() => dirty = true;
 
     internal override void Draw(SKCanvas canvas, DrawContext context)
     {
-        var tint = context.tint * Tint;
+        var tint = context.tint * Tint * (Material?.Color ?? Color.White);
         if (tint.a <= 0 || Mesh.Triangles.Length < 3) return;
         SKImage? image = null;
-        if (Sprite is not null)
+        if (Material?.MainTexture is { } picture) image = picture.Image;
+        else if (Sprite is not null)
         {
             var scale = Transform.LossyScale;
             image = Sprite.ImageFor(context.screenPixelsPerUnit / Sprite.PixelsPerUnit * MathF.Max(MathF.Abs(scale.x), MathF.Abs(scale.y)));
@@ -38,6 +44,7 @@ public sealed class MeshRenderer : Renderer
         if (dirty || image != shaderImage) Rebuild(image);
         paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
         paint.Shader = shader;
+        paint.BlendMode = Material?.Shader.Blend ?? SKBlendMode.SrcOver;
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 

@@ -22,7 +22,8 @@ public sealed class Painter
     readonly List<Camera> cameras = [];
     readonly List<Renderer> visible = [];
     readonly List<ScreenOverlay> overlays = [];
-    readonly SKPaint clearPaint = new();
+    // Clearing replaces the pixels, so a transparent background clears to transparency.
+    readonly SKPaint clearPaint = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Renderers drawn in the last frame, for the bench.</summary>
     public int LastDrawCount { get; private set; }
@@ -55,14 +56,7 @@ public sealed class Painter
         foreach (var cam in cameras)
         {
             foreach (var hook in runtime.BeforeCameraHooks) hook(cam);
-            if (cam.Target is { } target)
-            {
-                var tc = target.Surface.Canvas;
-                tc.Save();
-                DrawCamera(runtime, cam, tc, target.Width, target.Height, 1);
-                tc.Restore();
-                target.Surface.Flush();
-            }
+            if (cam.Target is { } target) DrawInto(runtime, cam, target);
             else DrawCamera(runtime, cam, canvas, runtime.Screen.Width, runtime.Screen.Height, outputScale);
         }
         overlays.Clear();
@@ -73,6 +67,17 @@ public sealed class Painter
         canvas.Scale(1, -1);
         foreach (var o in overlays) DrawGuarded(o, canvas);
         canvas.Restore();
+    }
+
+    /// <summary>Draws one camera into its texture, over what the texture holds unless the camera clears.</summary>
+    internal void DrawInto(Runtime runtime, Camera cam, RenderTexture target)
+    {
+        var canvas = target.Surface.Canvas;
+        canvas.Save();
+        DrawCamera(runtime, cam, canvas, target.Width, target.Height, 1);
+        canvas.Restore();
+        target.Surface.Flush();
+        target.Changed();
     }
 
     void DrawCamera(Runtime runtime, Camera cam, SKCanvas canvas, int targetWidth, int targetHeight, float outputScale)
@@ -111,6 +116,7 @@ public sealed class Painter
             canvas.Restore();
         }
         LastDrawCount += visible.Count;
+        if (runtime.HasService<DebugLines>()) runtime.Service<DebugLines>().Draw(canvas, ppu);
         canvas.Restore();
     }
 

@@ -8,6 +8,9 @@ public sealed class RenderList : RuntimeService
     readonly List<ScreenOverlay> overlays = [];
     long nextSequence;
 
+    /// <summary>Draws the cameras asked to draw outside the frame.</summary>
+    internal Painter OnDemand { get; } = new();
+
     public List<Camera> Cameras => cameras;
     internal List<Renderer> Renderers => renderers;
     internal List<ScreenOverlay> Overlays => overlays;

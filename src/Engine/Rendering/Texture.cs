@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vorpuffs.Engine;
 
 /// <summary>Pixels the game can read, paint and save. Row 0 is the bottom row, as everywhere in the game.</summary>
-public sealed class Texture : EngineObject, IDisposable
+public sealed class Texture : Picture, IDisposable
 {
     SKImage? image;
 
@@ -20,8 +20,8 @@ public sealed class Texture : EngineObject, IDisposable
     /// <summary>What the picture is called in logs and caches; copies made from it take it over.</summary>
     public string Name { get; set; } = "";
 
-    public int Width => Bitmap.Width;
-    public int Height => Bitmap.Height;
+    public override int Width => Bitmap.Width;
+    public override int Height => Bitmap.Height;
 
     public Color GetPixel(int x, int y)
     {
@@ -101,7 +101,7 @@ public sealed class Texture : EngineObject, IDisposable
 
     public static Texture DecodePng(byte[] bytes) => TryDecodePng(bytes) ?? throw new InvalidDataException("not a PNG picture");
 
-    internal SKImage Image => image ??= SKImage.FromBitmap(Bitmap);
+    internal override SKImage Image => image ??= SKImage.FromBitmap(Bitmap);
 
     internal void Changed()
     {

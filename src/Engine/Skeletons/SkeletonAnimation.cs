@@ -62,6 +62,14 @@ public sealed class SkeletonAnimation
         return this;
     }
 
+    internal void CopyFrom(SkeletonAnimation other)
+    {
+        timelines.AddRange(other.timelines);
+        events.AddRange(other.events);
+        keyed.UnionWith(other.keyed);
+        duration = other.duration;
+    }
+
     internal bool Keys(KeyedProperty property) => keyed.Contains(property);
 
     SkeletonData Rig => data ?? throw new InvalidOperationException("the empty animation keys nothing");

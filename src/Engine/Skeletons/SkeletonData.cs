@@ -53,6 +53,16 @@ public sealed class SkeletonData(string name)
         return animation;
     }
 
+    /// <summary>Gives an animation of this rig a second name: the new one keys and raises exactly what the first does,
+    /// for a scene whose own names for the same movements differ.</summary>
+    public SkeletonAnimation AddAnimation(string name, SkeletonAnimation like)
+    {
+        if (!animations.ContainsValue(like)) throw new ArgumentException($"'{like.Name}' is not an animation of '{Name}'");
+        var animation = AddAnimation(name);
+        animation.CopyFrom(like);
+        return animation;
+    }
+
     public BoneData? FindBone(string name) => bones.Find(b => b.Name == name);
     public SlotData? FindSlot(string name) => slots.Find(s => s.Name == name);
     public Skin? FindSkin(string name) => name == DefaultSkin.Name ? DefaultSkin : skins.GetValueOrDefault(name);

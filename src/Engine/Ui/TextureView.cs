@@ -13,7 +13,7 @@ public sealed class TextureView : Graphic
     protected internal override void DrawMesh(SKCanvas canvas, Rect rect, Color tint)
     {
         if (Source is null || tint.a <= 0) return;
-        using var image = Source.Snapshot();
+        var image = Source.Image;
         paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
         canvas.Save();
         canvas.Scale(1, -1);

@@ -172,6 +172,23 @@ public class Physics2DTests
     }
 
     [Fact]
+    public void A_torque_kick_spins_a_free_body_its_way_and_leaves_a_kinematic_one_still()
+    {
+        using var game = new TestGame();
+        var free = new Rigidbody2D { UseGravity = false, AngularDrag = 0 };
+        var held = new Rigidbody2D { IsKinematic = true };
+        var a = Build.Object(game, "Free", Vec3.Zero, free, new BoxCollider2D());
+        var b = Build.Object(game, "Held", new Vec3(5, 0, 0), held, new BoxCollider2D());
+        Build.Steps(game, 1);
+        free.AddTorque(-2, PushMode.Impulse);
+        held.AddTorque(2, PushMode.Impulse);
+        Build.Steps(game, 10);
+        Assert.True(free.AngularVelocity < -1, $"spin {free.AngularVelocity}");
+        Assert.True(Maths.DeltaAngle(0, a.Transform.Rotation.ZDegrees) < -1);
+        Assert.Equal(0, b.Transform.Rotation.ZDegrees, 3);
+    }
+
+    [Fact]
     public void A_kinematic_2D_body_moved_to_a_point_arrives_and_stops_there()
     {
         using var game = new TestGame();

@@ -29,6 +29,18 @@ public class AnimationStateTests
     }
 
     [Fact]
+    public void An_animation_under_a_second_name_poses_and_lasts_like_the_first_and_an_unknown_one_is_refused()
+    {
+        data.AddAnimation("Wave", data.FindAnimation("wave")!);
+        state.SetAnimation(0, "Wave", loop: true);
+        state.Play(skeleton, 0.5f);
+        Assert.Equal(-20, Body, 2);
+        Assert.Equal(20, Head, 1);
+        Assert.Equal(data.FindAnimation("wave")!.Duration, data.FindAnimation("Wave")!.Duration);
+        Assert.Throws<ArgumentException>(() => data.AddAnimation("Other", TestRig.Make().FindAnimation("wave")!));
+    }
+
+    [Fact]
     public void Clearing_a_track_leaves_the_pose_it_gave()
     {
         state.SetAnimation(0, "turn", loop: false);

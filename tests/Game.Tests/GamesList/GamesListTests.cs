@@ -105,3 +105,48 @@ public class GamesListInRoomTests
         Assert.False(basketball.Transform.Find("Egg")!.Object.ActiveSelf);
     }
 }
+
+public class GamesListPlayTests
+{
+    [Fact]
+    public void A_locked_game_shakes_and_starts_nothing_and_an_open_one_fades_into_its_game_and_back_to_the_room_without_the_menu()
+    {
+        // The first pet grown up, which brings the games button.
+        using var game = InRoom.Open(before: () =>
+        {
+            PlayerDataManager.Instance.SetAnimalLifeType(AnimalTypes.PinkyHeart, AnimalLifeTypes.Adult);
+            StoredSettings.SetInt("GamesUnlocked", 1);
+        });
+        game.Tap("GamesButton");
+        game.Wait(0.8);
+        var drawing = game.Find("GamesPopup/Cards/Drawing");
+        Assert.True(drawing.Transform.Find("Egg")!.Object.ActiveSelf);
+        game.Tap("GamesPopup/Cards/Drawing/Locked/Tap");
+        var scales = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            game.Frames();
+            scales.Add(drawing.Transform.LocalScale.x);
+        }
+        Assert.True(scales.Max() > 1.02f, "the locked card shakes");
+        Assert.Contains(game.Events, e => e.kind == "sound" && e.detail.Contains(nameof(Sounds.NotEnough)));
+        game.Wait(1.5);
+        Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
+        Assert.Equal(0, game.Stored("Drawing_isPlayed"));
+
+        game.Tap("GamesPopup/Cards/Jumper/Play/PlayButton");
+        game.Wait(0.2);
+        Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
+        for (var i = 0; i < 120 && game.Runtime.Scenes.Active.Name == "Game"; i++) game.Frames();
+        Assert.Equal(nameof(Scenes.Jumper), game.Runtime.Scenes.Active.Name);
+        Assert.Equal(1, game.Stored("Jumper_isPlayed"));
+
+        game.Wait(1);
+        game.Tap("Back");
+        for (var i = 0; i < 120 && game.Runtime.Scenes.Active.Name != "Game"; i++) game.Frames();
+        game.Wait(1);
+        var room = game.Room();
+        Assert.False(room.uiMenu!.ActiveSelf);
+        Assert.True(room.uiGame!.ActiveSelf);
+    }
+}

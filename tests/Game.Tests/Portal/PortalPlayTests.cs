@@ -57,9 +57,8 @@ public class PortalPlayTests
         Assert.Equal(PortalStates.SpawnEgg, (PortalStates)game.Stored("Portal"));
         Assert.True(portal.portal!.ActiveInHierarchy);
 
-        // A grown pet dropped on the open portal leaves for the portal game, which is not in this build yet.
+        // A grown pet dropped on the open portal leaves for the portal game.
         var traveller = room.animals.Single(a => a.animalData.type == portal.portalData.unlockAfterAnimal2);
-        game.ExpectError("There is no scene with index 6");
         // Wherever its walk took it, the player waits until no other pet stands over it, and looks at it and the
         // portal together before picking it up.
         for (var i = 0; i < 900 && room.animals.Any(a => a != traveller && MathF.Abs(a.Transform.Position.x - traveller.Transform.Position.x) < 1.6f); i++)
@@ -70,6 +69,7 @@ public class PortalPlayTests
         game.Wait(1.5);
         Assert.Equal(AnimalTypes.DragonFluff, PlayerDataManager.Instance.SelectedAnimalForJumper);
         Assert.Equal(Vec3.Zero, traveller.Transform.LocalScale);
+        Assert.Equal(nameof(Scenes.JumperPortal), game.Runtime.Scenes.Active.Name);
 
         // The portal game would end by asking the room to close the portal, having lost; the room starts again.
         game.Runtime.MakeCurrent();

@@ -47,7 +47,7 @@ public class ObjectLifeTests
 
         Assert.True(turning.Transform.GetChild(0).Rotation == Quat.Identity);
         Assert.Equal(7, mesh.Order);
-        Assert.Equal(new Rect(0, 0, 2, 1), mesh.Mesh.Bounds);
+        Assert.Equal(new Rect(0, 0, 2, 1), mesh.LocalBounds);
         Assert.Equal([0, 1, 2, 0, 2, 3], mesh.Mesh.Triangles);
     }
 
