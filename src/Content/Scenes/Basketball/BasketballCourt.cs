@@ -86,8 +86,8 @@ public static class BasketballCourt
         var hoop = Node("Hoop", hoopBody, new BasketRimSpring { body = hoopBody },
             Node("rim", new SphereCollider { Radius = RimRadius, Bounciness = 0.4f }).At(-RimHalfWidth, 0),
             Node("rim", new SphereCollider { Radius = RimRadius, Bounciness = 0.4f }).At(RimHalfWidth, 0),
-            Node("Back", Sprite("basketball/hoop_back", "Room", 2)).At(0, 0.1f),
-            Node("Front", Sprite("basketball/hoop_front", "Foreground", 3)).At(0, -0.05f),
+            Node("Rim Back", Sprite("basketball/hoop_back", "Room", 2)).At(0, 0.1f),
+            Node("Rim Front", Sprite("basketball/hoop_front", "Foreground", 3)).At(0, -0.05f),
             Node("Net", Node("Mesh", Sprite("basketball/net", "Foreground", 2)).At(0, -0.55f).Scaled(0.95f), net).At(0, 0),
             netTarget);
         var board = Node("board", new CapsuleCollider { Radius = BoardRadius, Height = BoardHeight, Bounciness = 0.3f },
