@@ -497,12 +497,4 @@ public sealed class BasketballGameController : Component
     {
         if (StoredSettings.GetInt("Music") == 1) MusicController.instance?.ActivateMainTrack();
     }
-
-    public void DebugClearData()
-    {
-        StoredSettings.SetInt("BasketballHighscore", 0);
-        Progress.TrophieLevel = 0;
-        StoredSettings.SetInt("AllTrophiesCollected", 0);
-        foreach (var value in sceneTrophyLevels) StoredSettings.SetInt("trophie" + value + "owned", 0);
-    }
 }
