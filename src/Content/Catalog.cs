@@ -34,7 +34,7 @@ public static class Catalog
         Room.RoomScene.Definition,
         Jumper.JumperScene.Meadow,
         Drawing.DrawingScene.Definition,
-        null,
+        Basketball.BasketballScene.Definition,
         PostCard.PostCardScene.Definition,
         Jumper.JumperScene.Space,
         FoodMap.FoodMapScene.Definition,
@@ -67,7 +67,8 @@ public static class Catalog
         MiniGames.SpaceScene.Definition,
         MiniGames.HillRunScene.Definition,
         MiniGames.SkinCombinerScene.Definition,
-        MiniGames.OldJumperScene.Definition
+        MiniGames.OldJumperScene.Definition,
+        Workshop.BasketballSwingWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
