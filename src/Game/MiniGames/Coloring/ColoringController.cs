@@ -234,6 +234,8 @@ public sealed class ColoringController : Component
         Back();
     }
 
+    /// <summary>The picture page's back button: no picture is open there, so none is kept and the room is told of
+    /// none.</summary>
     public void BackSelection()
     {
         SoundController.instance?.PlaySound(Sounds.ButtonClick);
