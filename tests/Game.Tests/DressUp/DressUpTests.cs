@@ -244,12 +244,14 @@ public class DressUpTests
     }
 
     [Fact]
-    public void The_chefs_hats_are_listed_only_once_their_kitchens_gave_them_the_master_chefs_first_and_free()
+    public void Each_item_is_listed_once_and_the_chefs_hats_only_once_their_kitchens_gave_them_the_master_chefs_first_and_free()
     {
         using var game = InDressUp.Open();
         var listed = game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).ToList();
         Assert.Contains("party_hat", listed);
         Assert.DoesNotContain(listed, n => n.Contains("chef"));
+        // The restaurants' customers wear wardrobe items too; each still has one button.
+        Assert.Equal(listed.Distinct(), listed);
 
         GoHome(game);
         PlayerDataManager.Instance.UnlockCloth(ClothType.Hat, "restaurant_chef_hat");
