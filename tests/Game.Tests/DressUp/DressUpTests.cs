@@ -264,17 +264,29 @@ public class DressUpTests
         Assert.False(hat.btnBuy!.Object.ActiveSelf || hat.btnAd!.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void Going_back_while_the_pet_is_still_walking_out_leaves_once_and_reaches_the_room()
+    [Theory]
+    [InlineData(0.3)] // still fading in
+    [InlineData(1.6)] // walking out
+    public void Going_back_before_the_pet_has_stepped_out_leaves_once_and_reaches_the_room(double after)
     {
         using var game = InRoom.Open(play: false);
         game.Runtime.MakeCurrent();
         PlayerDataManager.Instance.SelectedAnimalForDressUp = InDressUp.Kind;
         game.Runtime.Scenes.Load((int)Scenes.DressUp);
-        game.Wait(1.6);
+        game.Wait(after);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
-        game.Wait(5);
+        // The pet says goodbye and the room fades out; nothing of the way in comes back.
+        var room = game.DressingRoom();
+        game.Frames();
+        var walkedOut = false;
+        for (var frame = 0; frame < 300 && game.Runtime.Scenes.Active.Name == "DressUp"; frame++)
+        {
+            Assert.True(room.fade!.Object.ActiveSelf);
+            walkedOut |= room.animal!.State.GetCurrent(0)?.Animation.Name == Vorpuffs.Content.Rigs.PetAnimationNames.Walk;
+            game.Frames();
+        }
+        Assert.False(walkedOut);
         Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
     }
 }
