@@ -25,4 +25,11 @@ public class EasingTests
             Assert.Equal(1, Easing.Apply(ease, t) + Easing.Apply(ease, 1 - t), 4);
         Assert.Equal(0.5f, Easing.Apply(ease, 0.5f), 4);
     }
+
+    [Fact]
+    public void The_quartic_out_ease_rises_faster_than_the_cubic_one()
+    {
+        Assert.Equal(1 - 0.0625f, Easing.Apply(Ease.OutQuart, 0.5f), 4);
+        Assert.True(Easing.Apply(Ease.OutQuart, 0.3f) > Easing.Apply(Ease.OutCubic, 0.3f));
+    }
 }

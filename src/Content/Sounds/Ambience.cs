@@ -58,4 +58,23 @@ static class Ambience
         }
         return Loop("ambience_beach", Length, SoundBuffer.MusicPeak, parts);
     }
+
+    /// <summary>The restaurant street: a warm breeze, sparrows now and then, cups and plates clinking from the kitchens
+    /// and a bicycle bell ringing twice down the road.</summary>
+    public static AudioClip Street()
+    {
+        var parts = new List<(Tone, float)>();
+        for (var i = 0; i < 4; i++)
+            parts.Add((Air(Arc(400, 800, 450, 2, 2), 3.4f, 1.8f, 0.35f, FilterKind.LowPass, attack: 1.6f, seed: (uint)(120 + i)), i * 4));
+        foreach (var at in new[] { 1.2f, 6.6f, 12.3f })
+            for (var n = 0; n < 3; n++)
+                parts.Add((new Tone { Pitch = Arc(3200, 3900, 3400, 0.03f, 0.04f), Gate = 0.05f, Envelope = new(0.01f, 0.02f, 0.8f, 0.03f), Level = 0.25f },
+                    at + n * 0.13f));
+        float[] clinks = [0.6f, 2.9f, 4.4f, 7.8f, 9.1f, 11.0f, 14.2f];
+        for (var c = 0; c < clinks.Length; c++)
+            parts.Add((Knock(2300 + c % 3 * 350, 0.05f, 0.22f), clinks[c]));
+        foreach (var at in new[] { 9.8f, 10.1f })
+            parts.Add((new Tone { Pitch = 1760, Partials = [(2.76f, 0.4f), (5.4f, 0.2f)], Gate = 0.05f, Envelope = new(0.002f, 0.3f, 0, 0.4f), Level = 0.3f }, at));
+        return Loop("ambience_street", Length, SoundBuffer.MusicPeak, parts);
+    }
 }

@@ -36,6 +36,13 @@ sealed class TweenRunner
         return false;
     }
 
+    public bool IsPlaying(EngineObject target)
+    {
+        foreach (var t in playing)
+            if (t.Target == target && t.IsPlaying) return true;
+        return false;
+    }
+
     public int Kill(string id, bool complete)
     {
         var n = 0;

@@ -35,6 +35,9 @@ public static class Tweens
     }
 
     public static bool IsPlaying(string id) => Runner.IsPlaying(id);
+
+    /// <summary>Whether a tween aimed at this object is playing, not counting one that is completing.</summary>
+    public static bool IsPlaying(EngineObject target) => Runner.IsPlaying(target);
     public static int Kill(string id, bool complete = false) => Runner.Kill(id, complete);
     public static int Kill(EngineObject target, bool complete = false) => Runner.KillTarget(target, complete);
 

@@ -86,13 +86,14 @@ public class ServingTests
         Assert.False(game.Find("End Popup/Replay").ActiveInHierarchy);
         Assert.Equal("<sprite=0> 18", game.Find("End Popup/Coins").Get<Label>()!.Text);
 
-        game.ExpectError("There is no scene with index 7");
         game.Tap("End Popup/Home");
-        game.Wait(1.5);
         game.Press(Key.Escape);
-        game.Wait(1);
-        Assert.Equal(5 + 18, StoredCoins(game));
+        game.Wait(0.3);
+        game.Runtime.MakeCurrent();
         Assert.Same(Burgers(0), PlayerDataManager.Instance.SelectedFoodLevel);
+        game.Wait(1.2);
+        Assert.Equal("FoodGameMap", game.Runtime.Scenes.Active.Name);
+        Assert.Equal(5 + 18, StoredCoins(game));
     }
 
     [Fact]
@@ -108,12 +109,12 @@ public class ServingTests
             game.Tap(game.ScreenPositionOf(Icon(game, item).Object));
             game.Wait(0.4);
         }
-        game.ExpectError("There is no scene with index 7");
         game.Press(Key.Escape);
         var paid = StoredCoins(game);
         Assert.Equal(12, paid);
+        // The last tip still flies while the fade to the food map runs; it is not credited on top.
         game.Wait(4);
-        Assert.Equal(18, manager.TotalCoins);
+        Assert.Equal("FoodGameMap", game.Runtime.Scenes.Active.Name);
         Assert.Equal(paid, StoredCoins(game));
         Assert.Null(PlayerDataManager.Instance.SelectedFoodLevel);
     }

@@ -77,12 +77,7 @@ public static class DressUpScene
         var bursts = Bursts();
         scene.Add(Node("Bursts", bursts.component, bursts.objects).At(PetX, FloorY + 2.4f));
 
-        var (coinsObject, coinsBar) = RoomControls.Coins();
-        var addCoins = new Button { PressedScale = 0.9f };
-        coinsBar.addCoinsButton = addCoins;
-        Node("AddCoins", At(0, 0.5f, -50, 0, 96, 96), addCoins,
-            new Image { Sprite = Art("ui/button_round_green"), PreserveAspect = true },
-            Picture("Plus", "ui/icon_video", At(0.5f, 0.5f, 0, 3, 52, 52))).Transform.SetParent(coinsObject.Transform);
+        var (coinsObject, coinsBar) = RoomControls.CoinsWithVideo();
         var getCoins = VideoPopups.CoinsForVideo(curves, coinsBar);
 
         var room = new DressUpController

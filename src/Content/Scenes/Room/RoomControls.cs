@@ -61,6 +61,19 @@ static class RoomControls
         return (obj, bar);
     }
 
+    /// <summary>The counter with a small green video button on its left that offers coins for a cartoon, for the scenes
+    /// away from the room that sell things.</summary>
+    public static (SceneObject obj, CoinsBar bar) CoinsWithVideo()
+    {
+        var (obj, bar) = Coins();
+        var addCoins = new Button { PressedScale = 0.9f };
+        bar.addCoinsButton = addCoins;
+        Node("AddCoins", At(0, 0.5f, -50, 0, 96, 96), addCoins,
+            new Image { Sprite = Art("ui/button_round_green"), PreserveAspect = true },
+            Picture("Plus", "ui/icon_video", At(0.5f, 0.5f, 0, 3, 52, 52))).Transform.SetParent(obj.Transform);
+        return (obj, bar);
+    }
+
     /// <summary>The offer of coins for rating the game: a star with the coins it pays, and a small cross that appears
     /// after a while for grown-ups who would rather not.</summary>
     static SceneObject RateButton()
