@@ -262,7 +262,7 @@ public class DressUpTests
         var listed = game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).ToList();
         Assert.Contains("party_hat", listed);
         Assert.DoesNotContain(listed, n => n.Contains("chef"));
-        // The restaurants' customers wear wardrobe items too; each still has one button.
+        // The restaurants' clothes are their own, so nothing has two buttons.
         Assert.Equal(listed.Distinct(), listed);
 
         GoHome(game);

@@ -41,10 +41,9 @@ public sealed class ClothesPanelController : Component
     public void LoadClothType(string? wornName)
     {
         var loaded = ClothSkinsCacheManager.LoadClothesByTypes(CurrentTypes);
-        // The restaurants' customers also wear wardrobe items; an item the wardrobe lists already keeps its one button.
         IEnumerable<ClothData> listed = [.. loaded, .. CurrentTypes.SelectMany(t => foodGameClothes.GetValueOrDefault(t) ?? [])];
         var progress = PlayerDataManager.Instance;
-        var items = listed.DistinctBy(i => i.Name).Where(i => i.UnlockType != ClothUnlockType.Special || progress.IsClothUnlocked(i.Type, i.Name))
+        var items = listed.Where(i => i.UnlockType != ClothUnlockType.Special || progress.IsClothUnlocked(i.Type, i.Name))
             .OrderBy(i => i.Order).ToList();
         var delay = 0f;
         for (var i = 0; i < items.Count || i < clothButtons.Count; i++)
