@@ -168,15 +168,9 @@ public class JumperTests
     [Fact]
     public void A_breaking_platform_drops_a_piece_at_each_third_of_its_time_and_then_the_pet_that_stayed_on_it()
     {
-        using var game = InJumper.Open(before: () =>
-        {
-            PlayerDataManager.Instance.JumperPlatforms = 1;
-            PlayerDataManager.Instance.MinigameLevel = World.toyCount - 2;
-        });
+        using var game = InJumper.OnBreakingPlatform();
         var c = game.Controller();
-        for (var i = 0; i < 80 && c.currentPlatform is not { isCollapsing: true }; i++) game.Hop(c.PathSide());
         var platform = c.currentPlatform!;
-        Assert.True(platform.isCollapsing);
         var broke = new float[platform.brokenParts.Length];
         var stood = 0f;
         while (c.jumperState == JumperState.GAMEPLAY && stood < 3)
