@@ -14,9 +14,6 @@ static class ServingUi
     public sealed record Parts(SceneObject canvas, OrderBubble bubble, FoodMenuController tray, HungerTimer timer, OrdersListController cards,
         Image fader, FoodEndGamePopup popup, TextureView chefView, Label coins, Button back, SceneObject confetti);
 
-    /// <summary>The slots the tray holds: as many as the largest level offers.</summary>
-    public const int TraySlots = 12;
-
     static readonly Color Ink = Color.Hex("#6a4fa8");
 
     public static Parts Build(FoodGameSoundController sounds, Camera camera)
@@ -168,7 +165,7 @@ static class ServingUi
         var row = new RowLayout { Spacing = 12, ChildAlign = LayoutAlign.Center, CentresRow = true };
         var items = new List<FoodItem>();
         var slots = new List<SceneObject>();
-        for (var i = 0; i < TraySlots; i++)
+        for (var i = 0; i < ServingLayout.TraySlots; i++)
         {
             var icon = new Image { PreserveAspect = true, CatchesPointer = false };
             var hit = new Image { Color = Color.Clear };
