@@ -167,6 +167,32 @@ public class ServingTests
     }
 
     [Fact]
+    public void The_bubble_lists_in_a_row_when_the_ingredients_fit_whatever_the_drinks_and_in_a_grid_otherwise()
+    {
+        using var game = Open(() => Burgers(0));
+        var manager = Manager(game);
+        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var bubble = manager.bubble!;
+        var food = Foods.Of(FoodType.Burger);
+        // No hint time: the bubble stays up until the game hides it.
+        var entry = new OrderLevelData { TimeBetweenIngredientHints = 0.1f };
+        Order Asking(IEnumerable<IngredientData> items, IEnumerable<IngredientData> drinks) => new(manager.Level!, items, drinks, entry, false);
+
+        bubble.ShowIngredients(Asking([food.Bottoms[0], food.Fills[0], food.Tops[0]], Enumerable.Repeat(food.Drinks[0], 12)));
+        game.Wait(4);
+        Assert.Same(bubble.rowIngredientPanels, bubble.Panels);
+        Assert.True(game.Find("Bubble/Row").ActiveSelf);
+        Assert.False(game.Find("Bubble/Grid").ActiveSelf);
+        Assert.True(game.Find("Bubble").ActiveInHierarchy);
+
+        bubble.ShowIngredients(Asking([food.Bottoms[0], .. food.Fills, food.Fills[0], food.Tops[0]], []));
+        game.Wait(2);
+        Assert.Same(bubble.ingredientPanelsGrid, bubble.Panels);
+        Assert.True(game.Find("Bubble/Grid").ActiveSelf);
+        Assert.All(bubble.Panels, p => Assert.True(p.Transform.Parent!.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void A_short_drag_on_an_icon_is_one_tap_and_a_drop_away_from_the_counter_is_nothing()
     {
         using var game = Open(() => Burgers(0));
