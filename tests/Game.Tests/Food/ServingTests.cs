@@ -224,7 +224,14 @@ public class ServingTests
         game.Runtime.MakeCurrent();
         var customer = Objects.FindAll<OrderingAnimal>().Single(a => a.IsOrdering);
         var state = customer.skeletonAnimation!.State;
+        WaitUntil(game, () => game.Find("Patience").ActiveInHierarchy, 6, "the patience bar to show");
+        var bar = game.ScreenPositionOf("Patience");
+        Color BarEnd() => game.Picture().GetPixel((int)bar.x + 90, (int)bar.y);
+        var full = BarEnd();
         WaitUntil(game, () => state.GetCurrent(1)?.Animation.Name == "sad", 6, "the customer to grow sad");
+        // Half the patience gone: the bar's fill has drawn back from its far end.
+        var half = BarEnd();
+        Assert.True(MathF.Abs(full.r - half.r) + MathF.Abs(full.g - half.g) + MathF.Abs(full.b - half.b) > 0.3f, $"the bar's end stays {half}");
         WaitUntil(game, () => state.GetCurrent(0)?.Animation.Name == "idleSit_left", 3, "the customer to sit down");
         WaitUntil(game, () => state.GetCurrent(0)?.Animation.Name == "whoops", 3, "the customer to leave sadly");
         var left = customer.Transform.Position.x;

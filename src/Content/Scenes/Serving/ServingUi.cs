@@ -100,7 +100,7 @@ static class ServingUi
     /// <summary>The patience heart and its bar beside the customer's head; hidden until the order is given.</summary>
     static (HungerTimer, SceneObject) Patience()
     {
-        var fill = new Image { Sprite = Art("ui/bar_fill"), FillMethod = FillMethod.Horizontal, CatchesPointer = false };
+        var fill = new Image { Sprite = Art("ui/bar_fill"), Kind = ImageKind.Filled, FillMethod = FillMethod.Horizontal, Borders = Borders.All(16), CatchesPointer = false };
         var timer = new HungerTimer { fill = fill };
         var obj = Node("Patience", At(0.5f, 0.5f, 400, 250, 250, 70), timer,
             Node("Track", UiRect.Filling(), new Image { Sprite = Art("ui/bar_track"), CatchesPointer = false }),
