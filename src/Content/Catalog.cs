@@ -34,7 +34,7 @@ public static class Catalog
         Room.RoomScene.Definition,
         Jumper.JumperScene.Meadow,
         Drawing.DrawingScene.Definition,
-        null,
+        Basketball.BasketballScene.Definition,
         PostCard.PostCardScene.Definition,
         Jumper.JumperScene.Space,
         FoodMap.FoodMapScene.Definition,
@@ -62,7 +62,13 @@ public static class Catalog
         Workshop.InstrumentsWorkshop.Definition,
         Workshop.SkateTreadmillWorkshop.Definition,
         Workshop.SingSwingWorkshop.Definition,
-        Workshop.WardrobeWorkshop.Definition
+        Workshop.WardrobeWorkshop.Definition,
+        MiniGames.SequenceScene.Definition,
+        MiniGames.SpaceScene.Definition,
+        MiniGames.HillRunScene.Definition,
+        MiniGames.SkinCombinerScene.Definition,
+        MiniGames.OldJumperScene.Definition,
+        Workshop.BasketballSwingWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

@@ -590,6 +590,52 @@ public class FrameTests
     }
 
     [Fact]
+    public void The_share_of_the_next_physics_step_already_reached_is_known_after_the_steps_of_a_frame()
+    {
+        using var game = new TestGame();
+        game.clock.FrameLength = 0.015;
+        game.Frames(3);
+        // Each frame brings three quarters of a step: the share left over moves on by that much, round and round.
+        var before = Time.PhysicsFraction;
+        for (var i = 0; i < 8; i++)
+        {
+            game.Frames();
+            Assert.InRange(Time.PhysicsFraction, 0, 0.9999f);
+            Assert.Equal((before + 0.75f) % 1, Time.PhysicsFraction, 0.001f);
+            before = Time.PhysicsFraction;
+        }
+    }
+
+    sealed class LateService : RuntimeService
+    {
+        public int steps;
+
+        protected internal override void PhysicsStep(float step) => steps++;
+    }
+
+    /// <summary>Asks for a service nobody used before as soon as something enters its trigger.</summary>
+    sealed class AsksOnTrigger : Component
+    {
+        protected override void OnTriggerEnter2D(Collider2D other) => Runtime.Current.Service<LateService>();
+    }
+
+    [Fact]
+    public void A_service_first_asked_for_by_a_contact_callback_joins_the_physics_steps_that_follow()
+    {
+        using var game = new TestGame();
+        var zone = game.Scene.Add(new SceneObject("Zone"));
+        zone.Add(new CircleCollider2D { IsTrigger = true, Radius = 1 });
+        zone.Add(new AsksOnTrigger());
+        var ball = game.Scene.Add(new SceneObject("Ball"));
+        ball.Transform.LocalPosition = new Vec3(0, 3, 0);
+        ball.Add(new Rigidbody2D());
+        ball.Add(new CircleCollider2D { Radius = 0.5f });
+        game.Seconds(1.5f);
+        Assert.True(game.runtime.HasService<LateService>());
+        Assert.InRange(game.runtime.Service<LateService>().steps, 1, 75);
+    }
+
+    [Fact]
     public void Chance_replays_with_its_seed_and_assets_answer_to_any_letter_case()
     {
         int[] Rolls()

@@ -99,6 +99,24 @@ public static class Clothes
         ("MasterChef", ClothType.TankShirt, "master_chef_apron", ClothStyleType.Neutral),
     ];
 
+    /// <summary>What each restaurant's customers wear: wardrobe drawings recoloured in the restaurant's colours (a turn
+    /// of the hue), packaged beside the chef's outfit, so they are the restaurant's own and never the wardrobe's.</summary>
+    static readonly IReadOnlyList<(string kitchen, ClothType type, string name, string drawing, float hueTurn)> guestItems =
+    [
+        ("FastFood", ClothType.Hat, "fastfood_guest_cap", "baseball_cap", 150),
+        ("FastFood", ClothType.TankShirt, "fastfood_guest_tank", "sport_tank", 150),
+        ("Diner", ClothType.Hat, "diner_guest_beanie", "beanie", 60),
+        ("Diner", ClothType.Shirt, "diner_guest_tee", "star_tee", 60),
+        ("Restaurant", ClothType.Hat, "restaurant_guest_top_hat", "top_hat", 270),
+        ("Restaurant", ClothType.Shirt, "restaurant_guest_polo", "polo_shirt", 270),
+    ];
+
+    /// <summary>What the customers of a kitchen wear.</summary>
+    public static IReadOnlyList<ClothData> GuestOutfit(string kitchen) =>
+    [
+        .. guestItems.Where(i => i.kitchen == kitchen).Select(i => Resources.Load<ClothData>(ChefItemPath(kitchen, i.name))).OfType<ClothData>()
+    ];
+
     /// <summary>Where a kitchen's chef item is packaged.</summary>
     public static string ChefItemPath(string kitchen, string name) => "Restaurants/" + kitchen + "/" + name;
 
@@ -126,7 +144,18 @@ public static class Clothes
         }
         foreach (var (kitchen, type, name, style) in chefItems)
             Resources.Register(ChefItemPath(kitchen, name), () => Item(type, name, [name], ClothUnlockType.Special, 0, style, 0));
+        foreach (var (kitchen, type, name, drawing, hueTurn) in guestItems)
+        {
+            Recoloured(Art + name, Art + drawing, hueTurn);
+            Recoloured(Icons + name, Icons + drawing, hueTurn);
+            Resources.Register(ChefItemPath(kitchen, name), () => Item(type, name, [name], ClothUnlockType.Special, 0, ClothStyleType.Neutral, 0));
+        }
     }
+
+    /// <summary>Registers a drawing whose colours are another's turned round the colour wheel.</summary>
+    static void Recoloured(string path, string drawing, float hueTurn) =>
+        Resources.Register(path, () => Sprite.FromSvg(path, Palette.TurnHues(
+            Resources.SvgSource(drawing) ?? throw new InvalidOperationException($"there is no art '{drawing}'"), hueTurn)));
 
     static ClothData Item(ClothType type, string name, string[] parts, ClothUnlockType unlock, int price, ClothStyleType style, int order) => new()
     {

@@ -37,7 +37,7 @@ public static class Restaurants
         new()
         {
             Type = RestaurantType.FastFood, Price = 0, Image = Picture("restaurant_fastfood"),
-            Clothes = Outfits("FastFood", [(ClothType.Hat, "baseball_cap"), (ClothType.TankShirt, "sport_tank")],
+            Clothes = Outfits("FastFood",
                 [(ClothType.Glasses, "sport_shades"), (ClothType.Pants, "star_pants"), (ClothType.Shoes, "fluffy_slippers"), (ClothType.Clipper, "strawberry_clip")]),
             FoodLevels =
             [
@@ -58,7 +58,7 @@ public static class Restaurants
         new()
         {
             Type = RestaurantType.Diner, Price = 150, Image = Picture("restaurant_diner"),
-            Clothes = Outfits("Diner", [(ClothType.Hat, "beanie"), (ClothType.Shirt, "star_tee")],
+            Clothes = Outfits("Diner",
                 [(ClothType.Bow, "heart_bow"), (ClothType.Shirt, "flower_shirt"), (ClothType.Skirt, "flower_skirt"), (ClothType.Hat, "sun_hat")]),
             FoodLevels =
             [
@@ -79,7 +79,7 @@ public static class Restaurants
         new()
         {
             Type = RestaurantType.Restaurant, Price = 300, Image = Picture("restaurant_restaurant"),
-            Clothes = Outfits("Restaurant", [(ClothType.Hat, "top_hat"), (ClothType.Shirt, "polo_shirt")],
+            Clothes = Outfits("Restaurant",
                 [(ClothType.Dress, "star_gown"), (ClothType.Sweater, "rainbow_sweater"), (ClothType.TankShirt, "leaf_tank"), (ClothType.Tiara, "heart_tiara")]),
             FoodLevels =
             [
@@ -140,11 +140,10 @@ public static class Restaurants
 
     /// <summary>A restaurant's clothes: its chef outfit, what its customers wear, and the wardrobe items it hands
     /// out besides.</summary>
-    static RestaurantClothesData Outfits(string kitchen, (ClothType type, string name)[] customers, (ClothType type, string name)[] bonus) => new()
+    static RestaurantClothesData Outfits(string kitchen, (ClothType type, string name)[] bonus) => new()
     {
         ChefClothes = Clothes.ChefOutfit(kitchen),
-        OrderingAnimalClothes = [.. customers.Select(c => Resources.Load<ClothData>(ClothData.ResourcePath(c.type, c.name))
-            ?? throw new InvalidOperationException($"No cloth '{c.name}'"))],
+        OrderingAnimalClothes = Clothes.GuestOutfit(kitchen),
         BonusUnlockClothNames = [.. bonus.Select(b => new ClothTypeName(b.name, b.type))]
     };
 

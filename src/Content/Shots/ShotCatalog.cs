@@ -11,8 +11,8 @@ public static class ShotCatalog
 {
     public static IReadOnlyList<PopupShot> Popups =>
     [
-        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(),
-        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots,
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(),
+        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
     ];
@@ -58,6 +58,7 @@ public static class ShotCatalog
         .. NurseryShots.All,
         .. Workshop.ShopWorkshop.Strips,
         .. ToyShots.Strips,
+        .. BasketballShots.Strips(),
         .. MachineShots.Strips(),
         .. HatMachineShots.Strips(),
         .. PortalShots.Strips(),

@@ -19,6 +19,10 @@ public static class SoundBook
         SoundBank.Register("click", Effects.Click);
         SoundBank.Register("coin", Effects.Coin);
         SoundBank.Register("sparkle", Effects.Sparkle);
+        SoundBank.Register("space_shot", ArcadeSounds.Shot);
+        SoundBank.Register("space_burst", ArcadeSounds.Burst);
+        SoundBank.Register("run_hop", ArcadeSounds.Hop);
+        SoundBank.Register("run_tumble", ArcadeSounds.Tumble);
         SoundBank.Register("puff_happy", PetVoices.Happy);
         SoundBank.Register("puff_hungry", PetVoices.Hungry);
         SoundBank.Register("puff_sleepy", PetVoices.Sleepy);

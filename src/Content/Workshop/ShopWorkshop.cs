@@ -186,7 +186,7 @@ public static class ShopWorkshop
             Node("Icon", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 6), new Vec2(80, 80)), ItemArt.Showing(icon, catchesPointer: false)));
     }
 
-    static SceneObject Backdrop() => Node("Room",
+    internal static SceneObject Backdrop() => Node("Room",
         Node("Wall", Sprite("workshop/wall", "Background")).At(-2, 6.2f, 30),
         Node("Window", Sprite("workshop/window", "Background", 1)).At(-4.5f, 5.2f, 29),
         Node("Shelf", Sprite("workshop/shelf", "Background", 1)).At(3.5f, 5.6f, 29),

@@ -29,6 +29,10 @@ public sealed class FrameClock(IClock clock)
     /// <summary>True while physics steps run, where <see cref="Delta"/> answers the physics step.</summary>
     public bool InPhysicsStep { get; internal set; }
 
+    /// <summary>How much of the next physics step the game time has already reached, from 0 to 1: where a drawing
+    /// that follows a body lies between the body's last two positions.</summary>
+    public float PhysicsFraction { get; internal set; }
+
     public DateTime UtcNow => clock.UtcNow;
     public DateTime Now => clock.UtcNow.ToLocalTime();
     public long UnixSeconds => new DateTimeOffset(clock.UtcNow).ToUnixTimeSeconds();

@@ -107,9 +107,9 @@ public sealed class Runtime : IDisposable
         Lifecycle.StepFrame();
         Routines.Resume(RoutinePhase.Frame);
         TweenRunner.Step(Time.Delta, Time.UnscaledDelta);
-        foreach (var s in serviceOrder) s.AnimationStep(Time.Delta);
+        for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].AnimationStep(Time.Delta);
         Lifecycle.StepLate();
-        foreach (var s in serviceOrder) s.BeforeDraw();
+        for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].BeforeDraw();
         drawer?.Draw(this);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestruction();
@@ -129,10 +129,12 @@ public sealed class Runtime : IDisposable
             physicsAccumulator -= FrameClock.PhysicsStep;
             Time.PhysicsStepCount++;
             Lifecycle.StepPhysics();
-            foreach (var s in serviceOrder) s.PhysicsStep(FrameClock.PhysicsStep);
+            // A service first asked for inside a step, as by a contact callback, joins from the next phase on.
+            for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].PhysicsStep(FrameClock.PhysicsStep);
             Routines.Resume(RoutinePhase.Physics);
         }
         Time.InPhysicsStep = false;
+        Time.PhysicsFraction = Maths.Clamp01((float)(physicsAccumulator / FrameClock.PhysicsStep));
     }
 
     /// <summary>True while the game is in the background.</summary>
@@ -200,7 +202,7 @@ public sealed class Runtime : IDisposable
 
     internal void NotifySceneUnloaded(Scene scene)
     {
-        foreach (var s in serviceOrder) s.SceneUnloaded(scene);
+        for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].SceneUnloaded(scene);
     }
 }
 

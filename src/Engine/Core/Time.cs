@@ -10,6 +10,7 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
     public static float PhysicsStep => FrameClock.PhysicsStep;
+    public static float PhysicsFraction => Clock.PhysicsFraction;
     public static float SinceStart => (float)Clock.SinceStart;
     public static float UnscaledSinceStart => (float)Clock.UnscaledSinceStart;
     public static float RealSinceStart => (float)Clock.RealSinceStart;

@@ -38,4 +38,9 @@ public static class Physics
     }
 
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true) => World.IgnoreLayerCollision(a, b, ignore);
+
+    public static void IgnoreCollision(Collider a, Collider b, bool ignore = true) => World.IgnoreCollision(a, b, ignore);
+
+    /// <inheritdoc cref="PhysicsWorld.Flight"/>
+    public static void Flight(Vec3 start, Vec3 velocity, Span<Vec3> positions) => World.Flight(start, velocity, positions);
 }

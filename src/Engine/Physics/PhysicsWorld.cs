@@ -19,6 +19,9 @@ public sealed class PhysicsWorld : RuntimeService
     readonly List<IDynamicTreeProxy> candidates = [];
     readonly List<Arbiter> arbiters = [];
     readonly LayerRules layers = new();
+    readonly HashSet<(int, int)> ignoredPairs = [];
+    readonly List<(Collider first, Collider second, Vec3 point, Vec3 normal)> begunInStep = [];
+    readonly Action<Arbiter> noteBegun;
     readonly DynamicTree.RayCastFilterPre rayFilter;
     int queryMask;
     bool queryTriggers;
@@ -31,6 +34,7 @@ public sealed class PhysicsWorld : RuntimeService
         world.AllowDeactivation = false;
         world.BroadPhaseFilter = new PairFilter(this);
         rayFilter = AcceptsRayTarget;
+        noteBegun = NoteBegun;
     }
 
     public Vec3 Gravity
@@ -41,6 +45,31 @@ public sealed class PhysicsWorld : RuntimeService
 
     /// <summary>Stops (or restarts) collisions between two layers. Queries are filtered by their own masks.</summary>
     public void IgnoreLayerCollision(int a, int b, bool ignore = true) => layers.Ignore(a, b, ignore);
+
+    /// <summary>Stops (or restarts) collisions between two colliders, whatever their layers. Triggers still see them.</summary>
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        var pair = Pair(a, b);
+        if (ignore) ignoredPairs.Add(pair);
+        else ignoredPairs.Remove(pair);
+    }
+
+    static (int, int) Pair(Collider a, Collider b) => a.id < b.id ? (a.id, b.id) : (b.id, a.id);
+
+    /// <summary>Where a free body thrown from a point with a velocity is after each of the next steps, under gravity
+    /// alone, integrated as the world integrates it: each step moves by the speed it began with, then gravity
+    /// changes the speed.</summary>
+    public void Flight(Vec3 start, Vec3 velocity, Span<Vec3> positions)
+    {
+        var step = FrameClock.PhysicsStep;
+        var g = Gravity;
+        for (var i = 0; i < positions.Length; i++)
+        {
+            start += velocity * step;
+            velocity += g * step;
+            positions[i] = start;
+        }
+    }
 
     // Colliders
 
@@ -152,6 +181,7 @@ public sealed class PhysicsWorld : RuntimeService
     BodyLink AddLink(Transform transform, Rigidbody? rb, MotionType type)
     {
         var body = world.CreateRigidBody();
+        body.BeginCollide += noteBegun;
         body.MotionType = type;
         body.Position = transform.Position.ToJ();
         body.Orientation = transform.Rotation.ToJ();
@@ -236,17 +266,28 @@ public sealed class PhysicsWorld : RuntimeService
         {
             if (link.body.MotionType != MotionType.Dynamic) continue;
             foreach (var arbiter in link.body.Contacts)
-            {
-                ref var data = ref arbiter.Handle.Data;
-                if ((data.UsageMask & 0xF) == 0) continue;
-                if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second))
-                    continue;
-                var (point, normal) = FirstPoint(ref data, arbiter);
-                // The library's normal points from its first body toward its second.
-                if (first.link?.body == arbiter.Body1) normal = -normal;
-                touches.Add(first, first.id, second, second.id, false, point, normal);
-            }
+                if (Touching(arbiter) is var (first, second, point, normal)) touches.Add(first, first.id, second, second.id, false, point, normal);
         }
+        // A touch that began and ended within the step, as a fast bounce does, still happened.
+        foreach (var (first, second, point, normal) in begunInStep) touches.Add(first, first.id, second, second.id, false, point, normal);
+        begunInStep.Clear();
+    }
+
+    void NoteBegun(Arbiter arbiter)
+    {
+        if (Touching(arbiter) is { } touch) begunInStep.Add(touch);
+    }
+
+    /// <summary>The two colliders of a pair in contact, where they touch and which way the first is pushed.</summary>
+    (Collider first, Collider second, Vec3 point, Vec3 normal)? Touching(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        if ((data.UsageMask & 0xF) == 0) return null;
+        if (!byShape.TryGetValue(data.Key.Key1, out var first) || !byShape.TryGetValue(data.Key.Key2, out var second)) return null;
+        var (point, normal) = FirstPoint(ref data, arbiter);
+        // The library's normal points from its first body toward its second.
+        if (first.link?.body == arbiter.Body1) normal = -normal;
+        return (first, second, point, normal);
     }
 
     static (Vec3 point, Vec3 normal) FirstPoint(ref ContactData data, Arbiter arbiter)
@@ -447,7 +488,8 @@ public sealed class PhysicsWorld : RuntimeService
             if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return false;
             if (a.RigidBody == b.RigidBody) return false;
             if (!owner.byShape.TryGetValue(a.ShapeId, out var ca) || !owner.byShape.TryGetValue(b.ShapeId, out var cb)) return false;
-            return !ca.IsTrigger && !cb.IsTrigger && owner.layers.Collide(ca.Object.Layer, cb.Object.Layer);
+            return !ca.IsTrigger && !cb.IsTrigger && owner.layers.Collide(ca.Object.Layer, cb.Object.Layer) &&
+                !owner.ignoredPairs.Contains(Pair(ca, cb));
         }
     }
 }

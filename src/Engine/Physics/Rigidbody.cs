@@ -142,6 +142,17 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>A blast from a point: a push away from it, strongest at its centre and gone at the radius. Pushes
+    /// from further away, or on kinematic bodies, do nothing.</summary>
+    public void AddExplosionForce(float force, Vec3 centre, float radius, PushMode mode = PushMode.Force)
+    {
+        var away = Position - centre;
+        var distance = away.Length;
+        if (distance >= radius) return;
+        var direction = distance > 1e-5f ? away / distance : Vec3.Up;
+        AddForce(direction * (force * (1 - distance / radius)), mode);
+    }
+
     /// <summary>Moves the body to a point by the end of the next physics step. A kinematic body travels there, so it
     /// pushes what is in the way; a dynamic one is placed there.</summary>
     public void MovePosition(Vec3 position) => moveTarget = position;

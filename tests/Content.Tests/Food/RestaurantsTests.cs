@@ -116,13 +116,15 @@ public class RestaurantsTests
     }
 
     [Fact]
-    public void Each_restaurant_dresses_its_chef_and_customers_and_hands_out_wardrobe_items()
+    public void Each_restaurant_dresses_its_chef_and_customers_in_its_own_clothes_and_hands_out_wardrobe_items()
     {
         var wardrobe = Data.Clothes.Items.Select(i => (i.name, i.type)).ToHashSet();
         Assert.All(Restaurants.All.Append(Restaurants.MasterChef is var m ? new RestaurantData { Clothes = m } : null!), r =>
         {
             Assert.Equal(2, r.Clothes.ChefClothes.Count);
-            Assert.All(r.Clothes.OrderingAnimalClothes, c => Assert.Contains((c.Name, c.Type), wardrobe));
+            // The restaurants' own clothes are never the wardrobe's, or the dressing room would list them twice.
+            Assert.All(r.Clothes.ChefClothes.Concat(r.Clothes.OrderingAnimalClothes), c => Assert.DoesNotContain((c.Name, c.Type), wardrobe));
+            Assert.All(r.Clothes.OrderingAnimalClothes, c => Assert.NotEmpty(c.ClothParts));
             Assert.All(r.Clothes.BonusUnlockClothNames, c => Assert.Contains((c.Name, c.Type), wardrobe));
         });
         Assert.All(Restaurants.All, r => Assert.NotEmpty(r.Clothes.OrderingAnimalClothes));

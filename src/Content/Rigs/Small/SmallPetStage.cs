@@ -21,13 +21,20 @@ public static class SmallPetStage
     /// (null leaves a track empty).</summary>
     public static SkeletonAnimator Pet(Scene scene, SmallKind kind, float x, float y, int order, string?[] tracks, params string[] outfits)
     {
+        var animator = Animator(kind, tracks, outfits);
+        scene.Add(Node(kind.Name, animator, new SkeletonRenderer { SortingLayer = "Pets", Order = order }).At(x, y));
+        return animator;
+    }
+
+    /// <summary>The skeleton of such a pet, for an object of the caller's own.</summary>
+    public static SkeletonAnimator Animator(SmallKind kind, string?[] tracks, params string[] outfits)
+    {
         var animator = new SkeletonAnimator { Data = SmallRig.Data };
         var skin = SmallRig.Data.FindSkin(kind.Name)!.Copy(kind.Name);
         foreach (var outfit in outfits) skin.AddSkin(SmallRig.Data.FindSkin(outfit)!);
         animator.Skeleton.Skin = skin;
         for (var track = 0; track < tracks.Length; track++)
             if (tracks[track] is { } animation) animator.State.SetAnimation(track, animation, loop: true);
-        scene.Add(Node(kind.Name, animator, new SkeletonRenderer { SortingLayer = "Pets", Order = order }).At(x, y));
         return animator;
     }
 }

@@ -151,7 +151,7 @@ public static class SmallRig
         Slot("effect", shows: null);
     }
 
-    static Skin KindSkin(SmallKind kind)
+    internal static Skin KindSkin(SmallKind kind)
     {
         var skin = new Skin(kind.Name);
         void Part(string slot, string drawing, string? fit = null) =>

@@ -7,7 +7,7 @@ public static class PetMoves
     public const int MovementTrack = 0, EmotionTrack = 1;
 
     public const string Squat = "squat", InTheAir = "inTheAir", Idle = "idle", Neutral = "neutral", Lay = "lay",
-        EyesClose = "eyesClose", Walk = "walk";
+        EyesClose = "eyesClose", Walk = "walk", WalkLeft = "walkDirectional_left";
 
     /// <summary>The little reactions a pet shows when something nice happens to it.</summary>
     public static readonly IReadOnlyList<string> ActionClickEmotions = ["happy", "nod", "wave", "toungeOut"];

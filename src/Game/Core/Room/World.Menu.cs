@@ -60,16 +60,7 @@ public sealed partial class World
         }
         if (StoredSettings.GetInt("AUDIT_RewardToy", 0) != 0) return;
         StoredSettings.SetInt("AUDIT_RewardToy", 1);
-        var store = PlayerDataManager.Instance;
-        for (var i = 0; i < toyCount; i++)
-        {
-            var gifts = store.GetFromJson<GiftList>("GiftList");
-            var index = StoredSettings.GetInt("ToyGiftIndex", 0);
-            gifts.list.Add(new GiftData(0, 0, GiftboxType.ItemLevel, 0, (byte)index));
-            store.SetAsJson("GiftList", gifts);
-            StoredSettings.SetInt("ToyGiftIndex", index + 1);
-            store.MinigameLevel += 1;
-        }
+        for (var i = 0; i < toyCount; i++) RoomToyGift.Award();
     }
 
     /// <summary>One skeleton per kind, on its own family's data, so a tall kind always gets a tall body.</summary>

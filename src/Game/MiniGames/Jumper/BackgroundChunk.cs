@@ -28,8 +28,8 @@ public sealed class BackgroundChunk : Component
 
     protected override void OnFrame()
     {
-        if (JumperControllerV2.instance is not { } game) return;
-        var current = game.chunkIndex;
+        if (((IScrollingClimb?)JumperControllerV2.instance ?? JumperController.instance) is not { } game) return;
+        var current = game.ScrollCount;
         var d = visibilityDistance;
         if (handOverHand)
         {
@@ -43,7 +43,7 @@ public sealed class BackgroundChunk : Component
             else if (inRange && !active) Show(true);
         }
         if (!active || view is null) return;
-        var height = view.Transform.Position.y + game.repositionDistance * (current - chunkIndex);
+        var height = view.Transform.Position.y + game.ScrollHeight * (current - chunkIndex);
         for (var i = 0; i < layers.Length && i < Transform.ChildCount; i++)
         {
             var layer = layers[i];

@@ -168,12 +168,7 @@ public sealed partial class JumperControllerV2
             if (progress.PortalState == PortalStates.SpawnEgg) progress.PortalState = PortalStates.SpawnStar;
             return;
         }
-        var gifts = progress.GetFromJson<GiftList>("GiftList");
-        var index = StoredSettings.GetInt("ToyGiftIndex");
-        gifts.list.Add(new GiftData(0, 0, GiftboxType.ItemLevel, 0, (byte)index));
-        progress.SetAsJson("GiftList", gifts);
-        StoredSettings.SetInt("ToyGiftIndex", index + 1);
-        progress.MinigameLevel += 1;
+        RoomToyGift.Award();
         giftCollected = true;
     }
 

@@ -155,22 +155,14 @@ public sealed partial class JumperControllerV2
         chunkIndex++;
     }
 
+    public int ScrollCount => chunkIndex;
+    public float ScrollHeight => repositionDistance;
+
     /// <summary>The sky fills the view, its colours taken from the preset's gradient at the heights of its edges.</summary>
     void UpdateSky()
     {
-        if (view is null || skyRenderer is null) return;
-        var o = view.OrthographicSize;
-        if (transformSky is not null) transformSky.LocalScale = new Vec3(2 * o * view.Aspect, 2 * o, 1);
-        var h = view.Transform.Position.y + repositionDistance * chunkIndex;
-        var gradient = presetController?.SkyGradient;
-        if (gradient is null) return;
-        var top = gradient.Evaluate(skyGradientMultiplier * (h - o * skyHeightMultiplier));
-        var bottom = gradient.Evaluate(skyGradientMultiplier * (h + o * skyHeightMultiplier));
-        var colours = skyRenderer.Mesh.Colors;
-        if (colours.Length < 4) return;
-        if (colours[0] == bottom && colours[2] == top) return;
-        colours[0] = colours[1] = bottom;
-        colours[2] = colours[3] = top;
-        skyRenderer.MeshChanged();
+        if (view is null || skyRenderer is null || presetController?.SkyGradient is not { } gradient) return;
+        JumperSky.Paint(view, skyRenderer, transformSky, gradient, view.Transform.Position.y + repositionDistance * chunkIndex,
+            skyGradientMultiplier, skyHeightMultiplier);
     }
 }

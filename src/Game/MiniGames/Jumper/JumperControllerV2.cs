@@ -8,7 +8,7 @@ namespace Vorpuffs.Game;
 /// continue for a cartoon; the gift on the goal row wins the round and pays the preset's reward. The score is the rows
 /// climbed. Split by concern: this file starts the round and steps it; the hops and landings, the rows and the scroll,
 /// and the end of the round and its exits have files of their own.</summary>
-public sealed partial class JumperControllerV2 : Component
+public sealed partial class JumperControllerV2 : Component, IScrollingClimb
 {
     public const string HelmetSkinName = "helmet", FallAnimation = "Ubrellafull", SpaceFallAnimation = "SpaceUmbrellafull";
     public const string JumperSkinName = "jumperSkin", Squat = "Squat", InTheAir = "InTheAir", Idle = "Idle";
