@@ -24,9 +24,18 @@ public class FoodMapTests
         Assert.All(LitDots(game.Section(FastFood, 0)), Assert.False);
         Assert.False(game.Building(Diner).IsUnlocked);
         Assert.True(game.Building(Diner).buyPanel!.ActiveSelf);
+        Assert.All(game.Building(Diner).foodLevelSections, s => Assert.Equal((RecipeState.Hidden, false), (s.State, s.Object.ActiveSelf)));
         Assert.Equal(Clothes.ChefOutfit("FastFood").Select(c => c.Name), game.Map().CurrentClothes.Select(c => c.Name));
         // The street reaches only to the end of the first building not finished.
-        Assert.Equal(game.Building(FastFood).Width, game.Map().mapContentRect!.SizeDelta.x);
+        var map = game.Map();
+        var strip = map.mapContentRect!;
+        Assert.Equal(game.Building(FastFood).Width, strip.SizeDelta.x);
+        // Asked to look far beyond either end, it stops at that end.
+        var screen = map.screenRect!.Size.x;
+        map.TryUpdateMapScrollPositionX(new Vec3(1e5f, 0, 0), strip.SizeDelta.x, false);
+        Assert.Equal(-(strip.SizeDelta.x - screen), strip.AnchoredPosition.x, 0.01);
+        map.TryUpdateMapScrollPositionX(new Vec3(-1e5f, 0, 0), strip.SizeDelta.x, false);
+        Assert.Equal(0, strip.AnchoredPosition.x, 0.01);
         Assert.Contains(game.Events, e => e.ToString().Contains("EggHatch"));
     }
 
