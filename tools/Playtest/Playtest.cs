@@ -197,8 +197,12 @@ public sealed class Playtest : IDisposable
         Runtime = Launch();
     }
 
-    /// <summary>The stored settings file as it is on disk now.</summary>
-    public StoredSettingsFile StoredSettings() => StoredSettingsFile.Read(DataFolder);
+    /// <summary>The stored settings file as it is on disk once the game's writer has written what it was handed.</summary>
+    public StoredSettingsFile StoredSettings()
+    {
+        Runtime.Service<SettingsStore>().WaitForWriter(TimeSpan.FromSeconds(10));
+        return StoredSettingsFile.Read(DataFolder);
+    }
 
     /// <summary>The current frame as a player would see it at that size.</summary>
     public Texture Picture(int width = 1920, int height = 1080) => Snapshot.Take(Runtime, width, height);

@@ -15,6 +15,8 @@ static class FoodMapShots
         // Burgers done, hot dogs begun, the taco window still padlocked.
         var midway = new Dictionary<RestaurantType, int[]> { [FastFood] = [4, 2] };
         yield return Shot("foodmap-fastfood", midway, seconds: 3);
+        // The burgers done: the hot-dog window is for sale for coins.
+        yield return Shot("foodmap-price", new() { [FastFood] = [4] }, seconds: 3);
         // The fast food finished and the diner's pizzas too: its pancake window is for sale by video, the pasta shuttered.
         yield return Shot("foodmap-diner", new() { [FastFood] = [4, 4, 4], [Diner] = [4] }, seconds: 3);
         yield return Shot("foodmap-sign", new() { [FastFood] = [4, 4, 4], [Diner] = [4, 4, 4] }, seconds: 3.5);

@@ -24,9 +24,18 @@ public class FoodMapTests
         Assert.All(LitDots(game.Section(FastFood, 0)), Assert.False);
         Assert.False(game.Building(Diner).IsUnlocked);
         Assert.True(game.Building(Diner).buyPanel!.ActiveSelf);
+        Assert.All(game.Building(Diner).foodLevelSections, s => Assert.Equal((RecipeState.Hidden, false), (s.State, s.Object.ActiveSelf)));
         Assert.Equal(Clothes.ChefOutfit("FastFood").Select(c => c.Name), game.Map().CurrentClothes.Select(c => c.Name));
         // The street reaches only to the end of the first building not finished.
-        Assert.Equal(game.Building(FastFood).Width, game.Map().mapContentRect!.SizeDelta.x);
+        var map = game.Map();
+        var strip = map.mapContentRect!;
+        Assert.Equal(game.Building(FastFood).Width, strip.SizeDelta.x);
+        // Asked to look far beyond either end, it stops at that end.
+        var screen = map.screenRect!.Size.x;
+        map.TryUpdateMapScrollPositionX(new Vec3(1e5f, 0, 0), strip.SizeDelta.x, false);
+        Assert.Equal(-(strip.SizeDelta.x - screen), strip.AnchoredPosition.x, 0.01);
+        map.TryUpdateMapScrollPositionX(new Vec3(-1e5f, 0, 0), strip.SizeDelta.x, false);
+        Assert.Equal(0, strip.AnchoredPosition.x, 0.01);
         Assert.Contains(game.Events, e => e.ToString().Contains("EggHatch"));
     }
 
@@ -83,7 +92,16 @@ public class FoodMapTests
         game.Wait(0.3);
         Assert.Equal(coins - price, PlayerDataManager.Instance.Coins);
         Assert.Equal([5, 1], game.Record(FastFood).FoodUnlockedLevels);
-        Assert.True(game.Map().infoPopup!.Object.ActiveSelf);
+
+        // The announcement pays no heed to a tap while it opens; once open, a tap closes it long before it would close by itself.
+        var popup = game.Map().infoPopup!;
+        Assert.True(popup.Object.ActiveSelf);
+        game.Tap(new Vec2(960, 540));
+        game.Wait(0.4);
+        Assert.True(popup.IsOpen);
+        game.Tap(new Vec2(960, 540));
+        game.Wait(0.6);
+        Assert.False(popup.Object.ActiveSelf);
     }
 
     [Fact]
@@ -109,11 +127,15 @@ public class FoodMapTests
         var badge = locked.stateObjects.Single(o => o.State == RecipeState.Locked).AdditionalIcon!;
         var before = Played(game, Sounds.NotEnough);
         game.TapOnStreet(locked.Object);
-        game.Wait(0.1);
+        game.Wait(0.3);
         game.Tap(game.ScreenPositionOf(locked.Object));
         Assert.Equal(before + 2, Played(game, Sounds.NotEnough));
-        // The wiggle takes 1.4 s from the first tap; one restarted by the second would still be going.
-        game.Wait(1.33);
+        // The padlock swells there and back twice, 1.6 s from the first tap, outlasting its 1.4 s swing; one
+        // restarted by the second tap would still be going at 1.7 s.
+        game.Wait(1.15);
+        game.Runtime.MakeCurrent();
+        Assert.True(Tweens.IsPlaying(badge.Object));
+        game.Wait(0.25);
         game.Runtime.MakeCurrent();
         Assert.False(Tweens.IsPlaying(badge.Object));
         Assert.Equal(RecipeState.Locked, locked.State);
@@ -195,6 +217,7 @@ public class FoodMapTests
         Assert.True(map.IsAllLevelsCompleted);
         Assert.Equal(Clothes.ChefOutfit(Clothes.MasterChef).Select(c => c.Name), map.CurrentClothes.Select(c => c.Name));
         Assert.Equal("airplane", map.skeleton!.State.GetCurrent(0)!.Animation.Name);
+        Assert.Same(map.masterChefLabel, map.infoPopup!.messageImage!.Sprite);
         AssertWardrobeHoldsEveryRestaurantsClothes(game);
 
         game.Restart();
@@ -212,6 +235,7 @@ public class FoodMapTests
         var hats = Objects.FindAll<ClothButton>().Where(b => b.Object.ActiveInHierarchy).Select(b => b.Data?.Name).ToList();
         Assert.Contains("master_chef_hat", hats);
         Assert.Contains("restaurant_chef_hat", hats);
+        Assert.Contains("restaurant_guest_top_hat", hats);
     }
 
     static void AssertWardrobeHoldsEveryRestaurantsClothes(Playtest.Playtest game)

@@ -149,14 +149,15 @@ public sealed class FoodMapController : Component
     void CompleteEverything()
     {
         isAllLevelsCompleted = true;
-        var masterItems = clothController?.MasterChefItems.ChefClothes ?? [];
+        var master = clothController?.MasterChefItems;
+        var masterItems = master?.ChefClothes ?? [];
         if (infoPopup is not null)
         {
             infoPopup.SetImage(masterItems.FirstOrDefault()?.Icon, 1);
             infoPopup.SetMessageImage(masterChefLabel, 3);
         }
         UpdateChefClothes(masterItems);
-        UnlockNewClothes(new RestaurantClothesData { ChefClothes = masterItems }, restaurants.LastOrDefault()?.Clothes);
+        UnlockNewClothes(master, restaurants.LastOrDefault()?.Clothes);
         infoPopup?.Show();
         var to = FinishPoint;
         WalkAnimal(new Vec3(to.x, to.y, ChefLocal.z));

@@ -219,7 +219,7 @@ public sealed class FoodMapLevelsController : HoldButton, IDragHandler
         SoundController.instance?.PlaySound(Sounds.NotEnough);
         if (Of(State)?.AdditionalIcon is not { } badge || Tweens.IsPlaying(badge.Object)) return;
         var t = badge.Transform;
-        t.ScaleTo(1.35f, 0.4f).SetEase(Ease.OutQuad).SetLoops(2, LoopKind.Yoyo);
+        t.ScaleTo(1.35f, 0.4f).SetEase(Ease.OutQuad).SetLoops(4, LoopKind.Yoyo);
         Tweens.Sequence()
             .Append(t.RotateTo(35, 0.2f).SetEase(Ease.OutCubic))
             .Append(t.RotateTo(-35, 0.5f).SetEase(Ease.InOutBounce))
