@@ -94,13 +94,20 @@ public sealed class BasketballProgressTests : BasketballTest
     [Fact]
     public void A_scoring_pet_rests_on_the_court_before_the_next_level_even_after_a_long_wait_in_the_queue()
     {
-        player.WaitForAim();
-        game.Wait(3);
-        var pet = Game.cannon!.animal!;
+        // The second pet stands on the court in the queue all through the first shot.
         Assert.True(player.Score());
-        player.Until(() => pet.shadow!.ActiveSelf, 4, "the pet to land");
-        var landed = Time.FrameCount;
-        player.Until(() => Game.currentLevel == 1, 6, "the basket to count");
-        Assert.True(Time.FrameCount - landed >= 0.5 * 60 - 2, $"moved on after {Time.FrameCount - landed} frames");
+        player.Until(() => Game.currentLevel == 1, 6, "the first basket to count");
+        player.WaitForAim();
+        var pet = Game.cannon!.animal!;
+        Assert.NotEqual(Game.animals[0], pet);
+        Assert.True(player.Score());
+        var resting = 0f;
+        player.Until(() =>
+        {
+            if (Game.currentLevel == 2) return true;
+            resting = pet.Transform.Position.y < BasketballCourt.FloorY + BasketballCourt.PetRadius + 0.02f ? resting + Time.Delta : 0;
+            return false;
+        }, 8, "the basket to count");
+        Assert.True(resting >= 0.5f - 2 / 60f, $"moved on after resting {resting} s on the court");
     }
 }
