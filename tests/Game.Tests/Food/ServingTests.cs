@@ -14,8 +14,14 @@ public class ServingTests
     {
         Food = Foods.Of(FoodType.Burger),
         Orders = [.. Enumerable.Range(0, 2).Select(_ => new OrderLevelData { FillIngredientsCount = 1, HungerTimeMultiplier = 1, HintShowTimeMultiplier = 1, TimeBetweenIngredientHints = 0.3f })],
-        availableBottoms = [0], availableFills = [0], availableTops = [0],
-        CoinsPerIngredient = 1, CoinsReducePerFail = 1, PerfectBonusCoins = 3, HalfTimeReachedMultiplier = 0.8f, QuarterTimeReachedMultiplier = 0.6f,
+        availableBottoms = [0],
+        availableFills = [0],
+        availableTops = [0],
+        CoinsPerIngredient = 1,
+        CoinsReducePerFail = 1,
+        PerfectBonusCoins = 3,
+        HalfTimeReachedMultiplier = 0.8f,
+        QuarterTimeReachedMultiplier = 0.6f,
         successOrdersThreshold = 0.5f
     };
 
