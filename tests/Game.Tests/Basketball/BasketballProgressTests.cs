@@ -68,39 +68,55 @@ public sealed class BasketballProgressTests : BasketballTest
     }
 
     [Fact]
-    public void The_quest_star_sits_in_the_third_basket_and_a_retry_after_winning_it_plays_the_first_trophy_with_coins()
+    public void The_quest_star_sits_in_the_third_basket_and_a_retry_after_winning_it_plays_the_next_trophy_with_coins()
     {
+        // Two trophies won: the star takes the place of the third, at five baskets, for this game only.
+        foreach (var level in BasketballLevels.Trophies[..2]) StoredSettings.SetInt("trophie" + level + "owned", 1);
+        PlayerDataManager.Instance.TrophieLevel = 2;
         PlayerDataManager.Instance.SpawnedPortalLockedEgg = true;
         Reopen();
+        var trophyAt = Game.progress!.trophyImage!.Get<UiRect>()!.AnchoredPosition;
         Assert.Equal(RewardType.Star, Game.levelData[2].rewardType);
+        Assert.Equal(3, Game.trophieLevels[2]);
         player.WinGame();
         Assert.Equal(3, Game.currentLevel);
         Assert.True(PlayerDataManager.Instance.CollectedBasketballPortalStar);
-        Assert.Equal(0, PlayerDataManager.Instance.TrophieLevel);
-        Assert.Equal(0, StoredSettings.GetInt("trophie3owned"));
+        Assert.Equal(2, PlayerDataManager.Instance.TrophieLevel);
+        Assert.Equal(0, StoredSettings.GetInt("trophie5owned"));
 
         game.Wait(0.6);
         game.Tap("WinPopup/Card/Buttons/Retry");
         Assert.Equal(RewardType.Coin, Game.levelData[2].rewardType);
         Assert.Equal(BasketballLevels.Trophies, Game.trophieLevels);
+        // The bar took its places before the game first moved the trophy along it, so a retry puts it back there.
+        Assert.Equal(trophyAt, Game.progress.trophyImage.Get<UiRect>()!.AnchoredPosition);
+        Assert.Equal(4, Game.progress.stepPlaceholder!.ChildCount);
         var coins = Game.coinsBar!.value;
         player.WinGame();
         game.Wait(1);
-        Assert.Equal(1, StoredSettings.GetInt("trophie3owned"));
-        Assert.Equal(1, PlayerDataManager.Instance.TrophieLevel);
-        Assert.Equal(coins + 5 + 5 + 8, Game.coinsBar!.value);
+        Assert.Equal(5, Game.currentLevel);
+        Assert.Equal(1, StoredSettings.GetInt("trophie5owned"));
+        Assert.Equal(3, PlayerDataManager.Instance.TrophieLevel);
+        Assert.Equal(coins + 5 + 5 + 8 + 8 + 10, Game.coinsBar!.value);
     }
 
     [Fact]
     public void A_scoring_pet_rests_on_the_court_before_the_next_level_even_after_a_long_wait_in_the_queue()
     {
-        player.WaitForAim();
-        game.Wait(3);
-        var pet = Game.cannon!.animal!;
+        // The second pet stands on the court in the queue all through the first shot.
         Assert.True(player.Score());
-        player.Until(() => pet.shadow!.ActiveSelf, 4, "the pet to land");
-        var landed = Time.FrameCount;
-        player.Until(() => Game.currentLevel == 1, 6, "the basket to count");
-        Assert.True(Time.FrameCount - landed >= 0.5 * 60 - 2, $"moved on after {Time.FrameCount - landed} frames");
+        player.Until(() => Game.currentLevel == 1, 6, "the first basket to count");
+        player.WaitForAim();
+        var pet = Game.cannon!.animal!;
+        Assert.NotEqual(Game.animals[0], pet);
+        Assert.True(player.Score());
+        var resting = 0f;
+        player.Until(() =>
+        {
+            if (Game.currentLevel == 2) return true;
+            resting = pet.Transform.Position.y < BasketballCourt.FloorY + BasketballCourt.PetRadius + 0.02f ? resting + Time.Delta : 0;
+            return false;
+        }, 8, "the basket to count");
+        Assert.True(resting >= 0.5f - 2 / 60f, $"moved on after resting {resting} s on the court");
     }
 }

@@ -66,6 +66,29 @@ public sealed class BasketballTests : BasketballTest
         }
     }
 
+    [Fact]
+    public void A_finger_dragged_under_the_barrel_leans_it_no_further_than_sixty_degrees()
+    {
+        player.WaitForAim();
+        var cannon = Game.cannon!;
+        var input = game.Runtime.Input;
+        var pivot = cannon.pivotRotTransform!.Position;
+        var from = player.Screen(cannon.Transform.Position + new Vec3(0, 0.8f, 0));
+        input.PointerMove(0, from);
+        input.PointerDown(0, from);
+        game.Frames();
+        // Down to the right, straight down and down to the left, the barrel stops at its right-hand reach; brought back
+        // over the top and round to the left, at its left-hand one.
+        foreach (var (x, y, lean) in new[] { (4f, -3f, -60f), (0f, -4f, -60f), (-4f, -3f, -60f), (0f, 4f, 0f), (-4f, 1f, 60f), (-4f, -3f, 60f) })
+        {
+            input.PointerMove(0, player.Screen(pivot + new Vec3(x, y, 0)));
+            game.Wait(1.5);
+            game.Runtime.MakeCurrent();
+            var angle = Maths.DeltaAngle(0, cannon.pivotRotTransform.LocalAngle);
+            Assert.True(MathF.Abs(angle - lean) < 0.5f, $"the barrel leans {angle} with the finger at ({x}, {y}) from the pivot");
+        }
+    }
+
     /// <summary>The tops of everything solid on the court that a falling pet could land on.</summary>
     static readonly (string name, Vec2 offset)[] Tops =
     [
