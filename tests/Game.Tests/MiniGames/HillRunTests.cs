@@ -74,6 +74,24 @@ public class HillRunTests
     }
 
     [Fact]
+    public void Each_stretch_of_line_starts_where_the_last_ended_and_the_hills_never_sink_under_their_own_foot()
+    {
+        using var game = Playtest.Playtest.Start(HillRunScene.Name);
+        game.Frames();
+        var (hills, _) = Parts(game);
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 60; i++)
+        {
+            var end = hills.pos;
+            var slot = hills.chunkIndex;
+            hills.GenerateChunk();
+            Assert.Equal(end, hills.points[slot][0]);
+            lowest = MathF.Min(lowest, hills.points[slot].Min(p => p.y));
+        }
+        Assert.True(lowest > 1, $"the line went down to {lowest}");
+    }
+
+    [Fact]
     public void A_hard_square_landing_ends_the_run_and_a_press_starts_it_again()
     {
         using var game = Playtest.Playtest.Start(HillRunScene.Name);
