@@ -60,11 +60,14 @@ public class OldJumperTests
         Assert.True(pet.Transform.Position.y > platform.Transform.Position.y + 2);
 
         // Falling with its feet already below a platform's top, it is not caught from underneath.
-        pet.MoveBy(new Vec3(platform.Transform.Position.x, platform.Transform.Position.y - 0.5f, 0) - pet.Transform.Position);
+        game.Wait(0.5);
+        var camY = jumper.gameCamera!.Transform.Position.y;
+        platform = Objects.FindAll<JumperPlatform>().Where(p => p.Object.Name == "Grass").MinBy(p => MathF.Abs(p.Transform.Position.y - camY))!;
+        pet.MoveBy(new Vec3(platform.Transform.Position.x, platform.Transform.Position.y - 0.3f, 0) - pet.Transform.Position);
         pet.rb.Velocity = new Vec2(0, -3);
         game.Wait(0.15);
         Assert.True(pet.rb.Velocity.y < 0, $"caught from below at {pet.rb.Velocity}");
-        Assert.True(pet.Transform.Position.y < platform.Transform.Position.y - 0.5f);
+        Assert.True(pet.Transform.Position.y < platform.Transform.Position.y - 0.3f);
         var best = jumper.jumperY + jumper.realJumperY;
         Assert.Equal(best.ToString("0", System.Globalization.CultureInfo.InvariantCulture), jumper.textScore!.Text);
 
