@@ -59,6 +59,10 @@ public class CaptureTests
         Assert.NotNull(NVCaptureHelper.CaptureScreenFromFile(source));
         var saved = NVCaptureHelper.SaveLastScreenshot(false)!;
         Assert.Equal(File.ReadAllBytes(source), File.ReadAllBytes(saved));
+
+        // A file that is gone by the time of saving is a failed save, not a crash.
+        Assert.Null(NVCaptureHelper.CaptureScreenFromFile(Path.Combine(game.dataFolder, "gone.png")));
+        Assert.Null(NVCaptureHelper.SaveLastScreenshot(false));
     }
 
     [Fact]

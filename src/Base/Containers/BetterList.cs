@@ -37,7 +37,7 @@ public sealed class BetterList<T> : IEnumerable<T>
     public void Release()
     {
         size = 0;
-        Pool.Recycle(buffer);
+        Pool.RecycleBuffer(buffer);
         buffer = null;
     }
 
@@ -150,7 +150,7 @@ public sealed class BetterList<T> : IEnumerable<T>
     {
         if (size <= 0)
         {
-            Pool.Recycle(buffer);
+            Pool.RecycleBuffer(buffer);
             buffer = null;
         }
         else if (size < buffer!.Length) ResizeBuffer(false, size);
@@ -168,7 +168,7 @@ public sealed class BetterList<T> : IEnumerable<T>
         else minLength = desired = min;
         var fresh = Pool.Take(minLength, desired, strict: !expand);
         if (buffer is not null && size > 0) Array.Copy(buffer, fresh, size);
-        Pool.Recycle(buffer);
+        Pool.RecycleBuffer(buffer);
         buffer = fresh;
     }
 
@@ -196,7 +196,7 @@ public sealed class BetterList<T> : IEnumerable<T>
             return array;
         }
 
-        public static void Recycle(T[]? dirtyBuffer)
+        public static void RecycleBuffer(T[]? dirtyBuffer)
         {
             if (dirtyBuffer is null) return;
             var node = GetCachedBufferPoolNode(dirtyBuffer.Length, dirtyBuffer.Length, true);

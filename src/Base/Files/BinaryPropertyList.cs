@@ -38,9 +38,6 @@ static class BinaryPropertyList
 
     sealed class Reader(byte[] bytes, int[] offsets, int refSize)
     {
-        // Deep enough for any real list, shallow enough to keep off the end of the stack.
-        const int MaxDepth = 512;
-
         // Each object is read once: an object referred to twice is the same value both times, and one that contains
         // itself is damage, so even crafted lists read in one pass.
         readonly Dictionary<int, object> done = [];
@@ -48,7 +45,7 @@ static class BinaryPropertyList
 
         public object Read(int index, int depth)
         {
-            if (depth > MaxDepth) throw new InvalidDataException("a property list nests too deep");
+            if (depth > PropertyList.MaxDepth) throw new InvalidDataException("a property list nests too deep");
             if (done.TryGetValue(index, out var known)) return known;
             if (!reading.Add(index)) throw new InvalidDataException("a property list contains itself");
             var value = ReadObject(offsets[index], depth);

@@ -90,7 +90,19 @@ public static partial class FileHelper
     /// <summary>A packaged property list whose root is an array; empty when it is not one.</summary>
     public static List<object> ReadStreamingAssetsPlistArray(string path) => PropertyList.Parse(PlistBytes(path)) as List<object> ?? [];
 
-    static byte[] PlistBytes(string path) => Encoding.UTF8.GetBytes(ReadStreamingAssetsFileAllText(path));
+    /// <summary>The packaged file's bytes as they stand: a binary list would not survive a trip through text.</summary>
+    static byte[] PlistBytes(string path)
+    {
+        var fullPath = PackagedPath(path);
+        if (IsAddress(fullPath))
+        {
+            var request = WebRequest.Get(fullPath);
+            return request.WaitUntilDone(blockingLimit) ? request.Bytes : [];
+        }
+        if (File.Exists(fullPath)) return File.ReadAllBytes(fullPath);
+        Log.Error("File not exist at: " + fullPath);
+        return [];
+    }
 
     // Copying a packaged file to a writable path
 

@@ -8,6 +8,10 @@ namespace NUVAK;
 /// <c>List&lt;object&gt;</c>, and the leaves strings, longs, doubles, bools, dates and byte arrays.</summary>
 public static class PropertyList
 {
+    /// <summary>How deep lists may nest: deep enough for any real list, shallow enough to keep off the end of the
+    /// stack.</summary>
+    internal const int MaxDepth = 512;
+
     /// <summary>The root value, or nothing (with a logged error) when the bytes are not a property list.</summary>
     public static object? Parse(byte[] bytes)
     {
@@ -17,7 +21,7 @@ public static class PropertyList
             using var stream = new MemoryStream(bytes);
             var root = XDocument.Load(stream).Root;
             var value = root?.Name.LocalName == "plist" ? root.Elements().FirstOrDefault() : root;
-            return value is null ? null : Read(value);
+            return value is null ? null : Read(value, depth: 0);
         }
         catch (Exception e) when (e is System.Xml.XmlException or FormatException or InvalidDataException or OverflowException or IndexOutOfRangeException or ArgumentException)
         {
@@ -26,21 +30,25 @@ public static class PropertyList
         }
     }
 
-    static object Read(XElement e) => e.Name.LocalName switch
+    static object Read(XElement e, int depth)
     {
-        "dict" => ReadDictionary(e),
-        "array" => e.Elements().Select(Read).ToList(),
-        "string" => e.Value,
-        "integer" => long.Parse(e.Value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture),
-        "real" => double.Parse(e.Value.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture),
-        "true" => true,
-        "false" => false,
-        "date" => DateTime.Parse(e.Value.Trim(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal),
-        "data" => Convert.FromBase64String(string.Concat(e.Value.Where(c => !char.IsWhiteSpace(c)))),
-        var other => throw new InvalidDataException($"unknown property list element <{other}>")
-    };
+        if (depth > MaxDepth) throw new InvalidDataException("a property list nests too deep");
+        return e.Name.LocalName switch
+        {
+            "dict" => ReadDictionary(e, depth),
+            "array" => e.Elements().Select(item => Read(item, depth + 1)).ToList(),
+            "string" => e.Value,
+            "integer" => long.Parse(e.Value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture),
+            "real" => double.Parse(e.Value.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture),
+            "true" => true,
+            "false" => false,
+            "date" => DateTime.Parse(e.Value.Trim(), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal),
+            "data" => Convert.FromBase64String(string.Concat(e.Value.Where(c => !char.IsWhiteSpace(c)))),
+            var other => throw new InvalidDataException($"unknown property list element <{other}>")
+        };
+    }
 
-    static Dictionary<string, object> ReadDictionary(XElement e)
+    static Dictionary<string, object> ReadDictionary(XElement e, int depth)
     {
         var result = new Dictionary<string, object>();
         string? key = null;
@@ -49,7 +57,7 @@ public static class PropertyList
             if (item.Name.LocalName == "key") key = item.Value;
             else if (key is not null)
             {
-                result[key] = Read(item);
+                result[key] = Read(item, depth + 1);
                 key = null;
             }
         }

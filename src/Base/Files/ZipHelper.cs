@@ -14,16 +14,19 @@ public static class ZipHelper
     {
         if (!sourceFilePath.EndsWith(Path.DirectorySeparatorChar)) sourceFilePath += Path.DirectorySeparatorChar;
         rootPath = sourceFilePath;
-        using var zip = ZipFile.Open(destinationZipFilePath, ZipArchiveMode.Create);
+        using var zip = NewArchive(destinationZipFilePath);
         CreateZipFiles(sourceFilePath, zip);
     }
 
     public static void CreateZip(IEnumerable<string> files, string parentPath, string dest)
     {
         rootPath = parentPath;
-        using var zip = ZipFile.Open(dest, ZipArchiveMode.Create);
+        using var zip = NewArchive(dest);
         CreateZipFiles(files, zip);
     }
+
+    /// <summary>A new archive in place of any file already there.</summary>
+    static ZipArchive NewArchive(string path) => new(File.Create(path), ZipArchiveMode.Create);
 
     /// <summary>Adds a folder's files and sub-folders, all the way down.</summary>
     public static void CreateZipFiles(string sourceFilePath, ZipArchive zipStream) =>

@@ -26,10 +26,13 @@ public static partial class EngineHelper
         return box;
     }
 
-    /// <summary>Gives the shader to the material of every mesh renderer on the object and below it, hidden ones
-    /// too.</summary>
+    /// <summary>Gives every mesh renderer with a material, on the object and below it, hidden ones too, its own copy
+    /// of that material with the shader, so renderers elsewhere that share the material keep theirs.</summary>
     public static void SetShader(SceneObject go, Shader shader) =>
-        Walk(go, o => { if (o.Get<MeshRenderer>() is { Material: { } material }) material.Shader = shader; }, activeOnly: false);
+        Walk(go, o =>
+        {
+            if (o.Get<MeshRenderer>() is { Material: { } material } renderer) renderer.Material = new Material(material) { Shader = shader };
+        }, activeOnly: false);
 
     /// <summary>Merges the mesh colliders on the object and its active descendants into one new mesh collider on the
     /// object, each part where it stood; the old ones go at the end of the frame, with their bodies when asked.</summary>

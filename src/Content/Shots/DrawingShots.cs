@@ -1,5 +1,4 @@
 using Vorpuffs.Content.Drawing;
-using Vorpuffs.Engine;
 using Vorpuffs.Game;
 
 namespace Vorpuffs.Content.Shots;

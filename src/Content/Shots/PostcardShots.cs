@@ -4,12 +4,18 @@ using Vorpuffs.Game;
 
 namespace Vorpuffs.Content.Shots;
 
-/// <summary>The hat game: a hat being decorated, the pets to send it to, and the room after it was sent, with the
+/// <summary>The hat game: every hat to choose from, a hat being decorated, the pets to send it to, and the room after it was sent, with the
 /// small and the tall pet wearing what the game drew.</summary>
 static class PostcardShots
 {
     public static IEnumerable<PopupShot> Popups()
     {
+        // Enough coins for some of the priced hats, so those pulse and the dearer ones stand still.
+        yield return new("postcard-hats", PostCardScene.Name, () =>
+        {
+            PlayerDataManager.Instance.Coins = 22;
+            PostcardController.instance!.BackButtonClick();
+        }, Seconds: 1.6);
         yield return new("postcard-decorate", PostCardScene.Name, () => Decorate(HatType.Hat3), Seconds: 0.6);
         yield return new("postcard-send-to", PostCardScene.Name, () =>
         {

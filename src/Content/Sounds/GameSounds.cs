@@ -15,8 +15,17 @@ static class GameSounds
 
     /// <summary>A hop in the hopping game: a springy "boing" up, a little higher on each take, with a soft puff of air.</summary>
     public static AudioClip JumperHop(string name, int take) => Shot(name,
-        (new Tone { Wave = Wave.Triangle, Pitch = Arc(260 + 40 * take, 640 + 60 * take, 520 + 50 * take, 0.09f, 0.16f), Partials = [(2, 0.15f)],
-            VibratoDepth = 0.8f, VibratoRate = 18, Gate = 0.2f, Envelope = new(0.005f, 0.08f, 0.5f, 0.12f), Level = 0.7f }, 0),
+        (new Tone
+        {
+            Wave = Wave.Triangle,
+            Pitch = Arc(260 + 40 * take, 640 + 60 * take, 520 + 50 * take, 0.09f, 0.16f),
+            Partials = [(2, 0.15f)],
+            VibratoDepth = 0.8f,
+            VibratoRate = 18,
+            Gate = 0.2f,
+            Envelope = new(0.005f, 0.08f, 0.5f, 0.12f),
+            Level = 0.7f
+        }, 0),
         (Air(Rise(900, 2400, 0.12f), 0.1f, 0.06f, 0.35f, FilterKind.BandPass, q: 1.2f, attack: 0.01f, seed: (uint)(80 + take)), 0));
 
     /// <summary>A basketball game won: a bright fanfare up to a held major chord.</summary>

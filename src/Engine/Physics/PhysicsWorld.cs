@@ -20,8 +20,6 @@ public sealed class PhysicsWorld : RuntimeService
     readonly List<Arbiter> arbiters = [];
     readonly LayerRules layers = new();
     readonly HashSet<(int, int)> ignoredPairs = [];
-    readonly List<(Collider first, Collider second, Vec3 point, Vec3 normal)> begunInStep = [];
-    readonly Action<Arbiter> noteBegun;
     readonly DynamicTree.RayCastFilterPre rayFilter;
     int queryMask;
     bool queryTriggers;
@@ -34,7 +32,6 @@ public sealed class PhysicsWorld : RuntimeService
         world.AllowDeactivation = false;
         world.BroadPhaseFilter = new PairFilter(this);
         rayFilter = AcceptsRayTarget;
-        noteBegun = NoteBegun;
     }
 
     public Vec3 Gravity
@@ -181,7 +178,6 @@ public sealed class PhysicsWorld : RuntimeService
     BodyLink AddLink(Transform transform, Rigidbody? rb, MotionType type)
     {
         var body = world.CreateRigidBody();
-        body.BeginCollide += noteBegun;
         body.MotionType = type;
         body.Position = transform.Position.ToJ();
         body.Orientation = transform.Rotation.ToJ();
@@ -268,14 +264,6 @@ public sealed class PhysicsWorld : RuntimeService
             foreach (var arbiter in link.body.Contacts)
                 if (Touching(arbiter) is var (first, second, point, normal)) touches.Add(first, first.id, second, second.id, false, point, normal);
         }
-        // A touch that began and ended within the step, as a fast bounce does, still happened.
-        foreach (var (first, second, point, normal) in begunInStep) touches.Add(first, first.id, second, second.id, false, point, normal);
-        begunInStep.Clear();
-    }
-
-    void NoteBegun(Arbiter arbiter)
-    {
-        if (Touching(arbiter) is { } touch) begunInStep.Add(touch);
     }
 
     /// <summary>The two colliders of a pair in contact, where they touch and which way the first is pushed.</summary>

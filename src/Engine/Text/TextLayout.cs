@@ -131,7 +131,12 @@ public sealed class TextLayout : IDisposable
                 var font = FontOf(Fonts.For(s.bold).Primary, size * s.sizeScale, s.bold);
                 chunks.Add(new Chunk
                 {
-                    text = "", font = font, color = s.color, bold = s.bold, sprite = picture, breakBefore = true,
+                    text = "",
+                    font = font,
+                    color = s.color,
+                    bold = s.bold,
+                    sprite = picture,
+                    breakBefore = true,
                     width = font.Size * picture.PixelSize.x / MathF.Max(picture.PixelSize.y, 1)
                 });
                 previousKind = kind = 1;

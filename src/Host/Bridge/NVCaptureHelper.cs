@@ -26,6 +26,9 @@ public sealed class NVCaptureHelper : Component
         public readonly AppendWatermarkInfo s_watermarkInfo = new();
         public bool isCapFullScreen = true;
         public Vec2 capSize;
+
+        // Whether the last capture keeps transparency; the watermarked one is read the same way.
+        public bool lastTransparent;
     }
 
     static readonly GameStatic<State> state = new();
@@ -65,6 +68,7 @@ public sealed class NVCaptureHelper : Component
             s.s_lastCSTexture = null;
         }
         s.s_lastCSTexture = Draw(camera, s.s_lastCSRender, isTransparent);
+        s.lastTransparent = isTransparent;
         camera.CullingMask = mask;
         return s.s_lastCSTexture;
     }
@@ -87,6 +91,7 @@ public sealed class NVCaptureHelper : Component
         }
         s.s_lastCSTexture.Dispose();
         s.s_lastCSTexture = Opaque(target.ReadPixels(x, y, w, h), isTransparent);
+        s.lastTransparent = isTransparent;
         return s.s_lastCSTexture;
     }
 
@@ -114,14 +119,22 @@ public sealed class NVCaptureHelper : Component
     public static Texture? GetLastScreenshotTexture2D() => S.s_lastCSTexture;
 
     /// <summary>Copies the file the last capture came from, else writes the last picture as PNG; false when there is
-    /// no capture.</summary>
+    /// no capture or the file cannot be copied.</summary>
     public static bool SaveLastScreenshot(string toFileNameFullPath, bool isTransparent)
     {
         var s = S;
         if (s.s_lastCSFromFileName is { } source)
         {
-            File.Copy(source, toFileNameFullPath, overwrite: true);
-            return true;
+            try
+            {
+                File.Copy(source, toFileNameFullPath, overwrite: true);
+                return true;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error("NVCaptureHelper SaveLastScreenshot: " + e.Message);
+                return false;
+            }
         }
         if (s.s_lastCSTexture is not { } picture) return false;
         AtomicFile.Replace(toFileNameFullPath, picture.EncodePng());
@@ -194,7 +207,7 @@ public sealed class NVCaptureHelper : Component
         info.NeedAppendWatermark = false;
         if (Camera.Main is { } main && s.s_lastCSRender is { } target)
         {
-            var picture = Draw(main, target, isTransparent: true);
+            var picture = Draw(main, target, s.lastTransparent);
             main.Depth = info.UICameraDepth;
             s.s_lastCSTexture?.Dispose();
             s.s_lastCSTexture = picture;

@@ -220,5 +220,10 @@ public sealed class FileHelperTests : IDisposable
         Assert.Equal([1.5, 2L], (List<object>)dict["prices"]);
         Assert.Equal(["a"], FileHelper.ReadStreamingAssetsPlistArray("list.plist"));
         Assert.Empty(FileHelper.ReadStreamingAssetsPlistArray("games.plist"));
+
+        // A binary list, { "a": true }: its bytes are not text and must reach the reader as they are.
+        Packaged("flags.plist", [.. "bplist00"u8, 0xD1, 0x01, 0x02, 0x51, (byte)'a', 0x09, 8, 11, 13,
+            0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 0, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 14]);
+        Assert.Equal(true, FileHelper.ReadStreamingAssetsPlist("flags.plist")["a"]);
     }
 }

@@ -59,6 +59,15 @@ public class PropertyListTests : IDisposable
     }
 
     [Fact]
+    public void An_xml_list_nested_deeper_than_any_real_one_fails_quietly_before_it_can_run_out_of_stack()
+    {
+        var deep = "<plist>" + string.Concat(Enumerable.Repeat("<array>", 1000)) + string.Concat(Enumerable.Repeat("</array>", 1000)) + "</plist>";
+        using var log = new LogCatcher();
+        Assert.Null(PropertyList.Parse(System.Text.Encoding.UTF8.GetBytes(deep)));
+        Assert.NotEmpty(log.Find(LogLevel.Error, "nests too deep"));
+    }
+
+    [Fact]
     public void A_crafted_list_whose_arrays_share_their_items_reads_in_one_pass_and_one_that_holds_itself_fails()
     {
         // Forty arrays, each holding the next one twice: read path by path that is 2^40 visits.

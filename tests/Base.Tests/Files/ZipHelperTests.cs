@@ -20,7 +20,7 @@ public class ZipHelperTests : IDisposable
         Write("a/x.txt", "ex");
         Write("a/b/y.txt", "why");
         Directory.CreateDirectory(Path.Combine(folder, "a/empty"));
-        var zip = Path.Combine(folder, "a.zip");
+        var zip = Write("a.zip", "an older archive in the way");
         ZipHelper.CreateZip(Path.Combine(folder, "a"), zip);
 
         var listed = Tools.Python(folder, "import zipfile; print(sorted(zipfile.ZipFile('a.zip').namelist()))");

@@ -123,15 +123,17 @@ public class EngineHelperTests
     }
 
     [Fact]
-    public void A_shader_goes_to_every_mesh_material_below_hidden_ones_too()
+    public void A_shader_goes_to_every_mesh_material_below_hidden_ones_too_and_not_to_renderers_elsewhere()
     {
         using var game = new TestGame();
-        var material = new Material(Shader.Default);
-        var hiddenMaterial = new Material(Shader.Default);
-        var root = Objects.Spawn(Node("Root", new MeshRenderer { Material = material }, new SpriteRenderer(),
-            Node("Hidden", new MeshRenderer { Material = hiddenMaterial }).Inactive()));
+        var shared = new Material(Shader.Default) { Color = Color.Hex("#ff8000") };
+        MeshRenderer top = new() { Material = shared }, hidden = new() { Material = shared }, elsewhere = new() { Material = shared };
+        var root = Objects.Spawn(Node("Root", top, new SpriteRenderer(), Node("Hidden", hidden).Inactive()));
+        Objects.Spawn(Node("Elsewhere", elsewhere));
         EngineHelper.SetShader(root, Shader.CoverDest);
-        Assert.Same(Shader.CoverDest, material.Shader);
-        Assert.Same(Shader.CoverDest, hiddenMaterial.Shader);
+        Assert.Same(Shader.CoverDest, top.Material!.Shader);
+        Assert.Same(Shader.CoverDest, hidden.Material!.Shader);
+        Assert.Equal(Color.Hex("#ff8000"), top.Material.Color);
+        Assert.Same(Shader.Default, elsewhere.Material!.Shader);
     }
 }

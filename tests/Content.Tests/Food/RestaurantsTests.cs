@@ -66,7 +66,7 @@ public class RestaurantsTests
     }
 
     [Fact]
-    public void Every_order_fits_the_table_and_a_side_by_side_food_fits_its_slots()
+    public void Every_order_fits_the_table_a_side_by_side_food_fits_its_slots_and_the_tray_holds_every_ingredient()
     {
         Assert.All(Sections.SelectMany(s => s.LevelsData), level =>
         {
@@ -76,6 +76,10 @@ public class RestaurantsTests
             if (level.Food.IsHorizontalPlacement)
                 Assert.True(fills <= level.Food.HorizontalPlacements.Sum(l => l.Count), level.Food.Type.ToString());
             Assert.NotEmpty(level.Food.UseFirstFillAsBase ? level.AvailableFills : level.AvailableBottoms);
+            // The tray drops what its slots cannot hold, and an order may need any ingredient the level offers.
+            var offered = level.AvailableBottoms.Count + level.AvailableBases.Count + level.AvailableFills.Count +
+                level.AvailableTops.Count + level.AvailableDrinks.Count;
+            Assert.InRange(offered, 1, ServingLayout.TraySlots);
         });
     }
 

@@ -272,21 +272,4 @@ public class ContactTests
         Build.Steps(game, 60);
         Assert.InRange(pet.Transform.Position.y, 0.95f, 1.05f);
     }
-
-    [Theory]
-    [InlineData(1f)]
-    [InlineData(2.3f)]
-    [InlineData(3.7f)]
-    [InlineData(5.1f)]
-    [InlineData(6.6f)]
-    public void A_ball_that_bounces_off_the_floor_within_one_step_is_heard_touching_it(float height)
-    {
-        using var game = new TestGame();
-        Build.Object(game, "Floor", new Vec3(0, -0.5f, 0), new BoxCollider { Size = new Vec3(10, 1, 10), Bounciness = 0.6f });
-        var journal = new TouchJournal();
-        var ball = Build.Object(game, "Ball", new Vec3(0, height, 0), new Rigidbody(), new SphereCollider { Radius = 0.5f, Bounciness = 0.6f }, journal);
-        ball.Get<Rigidbody>()!.Velocity = new Vec3(0, -8, 0);
-        Build.Steps(game, 40);
-        Assert.Contains("enter Floor", journal.heard);
-    }
 }

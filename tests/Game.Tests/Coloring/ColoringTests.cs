@@ -42,6 +42,26 @@ public class ColoringTests
     }
 
     [Fact]
+    public void A_stroke_reaches_where_the_finger_lifts_even_when_it_got_there_in_the_frame_it_lifted()
+    {
+        using var game = InColoring.Open();
+        game.OpenPicture(0);
+        var input = game.Runtime.Input;
+        input.PointerMove(0, game.OnPage(700, 200));
+        input.PointerDown(0, game.OnPage(700, 200));
+        game.Frames();
+        input.PointerMove(0, game.OnPage(620, 170));
+        game.Frames();
+        // A flick: the last stretch and the lift come together.
+        input.PointerMove(0, game.OnPage(540, 140));
+        input.PointerUp(0, game.OnPage(540, 140));
+        game.Frames(3);
+        foreach (var (x, y) in new[] { (580f, 155f), (540f, 140f) })
+            Assert.True(InColoring.Near(Red, game.ColourAt("sky", x, y)), $"the stroke stops short of ({x}, {y})");
+        Assert.False(game.Coloring().wasDrawing);
+    }
+
+    [Fact]
     public void The_bucket_fills_exactly_the_pressed_region_once_with_no_lighter_rim_and_the_eraser_and_clear_whiten()
     {
         using var game = InColoring.Open();

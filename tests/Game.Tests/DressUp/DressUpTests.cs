@@ -15,23 +15,26 @@ public class DressUpTests
     static void TapItem(Playtest.Playtest game, string name, string? badge = null)
     {
         var item = Item(game, name);
-        ScrollTo(game, item);
+        ScrollInto(game, item.Object, "Items");
         var target = badge is null ? item.Object : item.Object.Transform.Find(badge)!.Object;
         game.Tap(game.ScreenPositionOf(target, name));
         game.Wait(0.2);
     }
 
-    /// <summary>Holds the list's lower arrow until the item shows well inside the list.</summary>
-    static void ScrollTo(Playtest.Playtest game, ClothButton item)
+    /// <summary>Holds a list's arrows until the button shows well inside the list.</summary>
+    static void ScrollInto(Playtest.Playtest game, SceneObject button, string list)
     {
-        var bottom = game.ScreenPositionOf("Items").y - 200;
-        var arrow = game.ScreenPositionOf("ItemsDown");
-        for (var i = 0; i < 20 && game.ScreenPositionOf(item.Object).y < bottom; i++)
+        var middle = game.ScreenPositionOf(list).y;
+        for (var i = 0; i < 20; i++)
         {
-            game.Runtime.Input.PointerMove(0, arrow);
-            game.Runtime.Input.PointerDown(0, arrow);
+            var y = game.ScreenPositionOf(button).y;
+            var arrow = y < middle - 200 ? list + "Down" : y > middle + 200 ? list + "Up" : null;
+            if (arrow is null) break;
+            var at = game.ScreenPositionOf(arrow);
+            game.Runtime.Input.PointerMove(0, at);
+            game.Runtime.Input.PointerDown(0, at);
             game.Frames(6);
-            game.Runtime.Input.PointerUp(0, arrow);
+            game.Runtime.Input.PointerUp(0, at);
             game.Frames(1);
         }
         game.Wait(0.4);
@@ -40,6 +43,7 @@ public class DressUpTests
     /// <summary>Chooses a kind in the panel's column and waits for its list to grow in.</summary>
     static void ChooseKind(Playtest.Playtest game, string kind)
     {
+        ScrollInto(game, game.Find(kind), "Types");
         game.Tap(kind);
         game.Wait(2);
     }
@@ -184,13 +188,21 @@ public class DressUpTests
     public void Remove_takes_off_what_the_pet_wears_of_the_chosen_kinds_even_when_it_is_not_the_first_kind()
     {
         using var game = InDressUp.Open();
+        ChooseKind(game, "BowClipper");
+        TapItem(game, "ribbon_bow");
         ChooseKind(game, "ShirtTankShirtSweater");
         TapItem(game, "sport_tank");
         Assert.Equal("sport_tank", game.DressingRoom().SelectedAnimalClothes[ClothType.TankShirt]);
         game.Tap("RemoveCloth");
-        Assert.Empty(game.DressingRoom().SelectedAnimalClothes);
+        Assert.Equal([ClothType.Bow], game.DressingRoom().SelectedAnimalClothes.Keys);
         Assert.Null(Shown("cloth_tankshirt"));
         Assert.True(Item(game, "sport_tank").Interactable);
+
+        // With nothing of the chosen kinds on, the bow of another kind stays.
+        game.Wait(0.5);
+        game.Tap("RemoveCloth");
+        Assert.Equal([ClothType.Bow], game.DressingRoom().SelectedAnimalClothes.Keys);
+        Assert.NotNull(Shown("cloth_bow"));
     }
 
     [Fact]
@@ -244,12 +256,14 @@ public class DressUpTests
     }
 
     [Fact]
-    public void The_chefs_hats_are_listed_only_once_their_kitchens_gave_them_the_master_chefs_first_and_free()
+    public void Each_item_is_listed_once_and_the_chefs_hats_only_once_their_kitchens_gave_them_the_master_chefs_first_and_free()
     {
         using var game = InDressUp.Open();
         var listed = game.DressingRoom().clothesPanel!.SelectedClothes.Select(i => i.Name).ToList();
         Assert.Contains("party_hat", listed);
         Assert.DoesNotContain(listed, n => n.Contains("chef"));
+        // The restaurants' clothes are their own, so nothing has two buttons.
+        Assert.Equal(listed.Distinct(), listed);
 
         GoHome(game);
         PlayerDataManager.Instance.UnlockCloth(ClothType.Hat, "restaurant_chef_hat");
@@ -262,17 +276,29 @@ public class DressUpTests
         Assert.False(hat.btnBuy!.Object.ActiveSelf || hat.btnAd!.Object.ActiveSelf);
     }
 
-    [Fact]
-    public void Going_back_while_the_pet_is_still_walking_out_leaves_once_and_reaches_the_room()
+    [Theory]
+    [InlineData(0.3)] // still fading in
+    [InlineData(1.6)] // walking out
+    public void Going_back_before_the_pet_has_stepped_out_leaves_once_and_reaches_the_room(double after)
     {
         using var game = InRoom.Open(play: false);
         game.Runtime.MakeCurrent();
         PlayerDataManager.Instance.SelectedAnimalForDressUp = InDressUp.Kind;
         game.Runtime.Scenes.Load((int)Scenes.DressUp);
-        game.Wait(1.6);
+        game.Wait(after);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
-        game.Wait(5);
+        // The pet says goodbye and the room fades out; nothing of the way in comes back.
+        var room = game.DressingRoom();
+        game.Frames();
+        var walkedOut = false;
+        for (var frame = 0; frame < 300 && game.Runtime.Scenes.Active.Name == "DressUp"; frame++)
+        {
+            Assert.True(room.fade!.Object.ActiveSelf);
+            walkedOut |= room.animal!.State.GetCurrent(0)?.Animation.Name == Vorpuffs.Content.Rigs.PetAnimationNames.Walk;
+            game.Frames();
+        }
+        Assert.False(walkedOut);
         Assert.Equal("Game", game.Runtime.Scenes.Active.Name);
     }
 }

@@ -16,10 +16,16 @@ public class OrderTests
     {
         Food = food,
         Orders = [.. budgets.Select(b => new OrderLevelData { FillIngredientsCount = b, HungerTimeMultiplier = 4, HintShowTimeMultiplier = 1 })],
-        availableBottoms = [.. food.Bottoms.Select((_, i) => i)], availableFills = [.. food.Fills.Select((_, i) => i)],
-        availableTops = [.. food.Tops.Select((_, i) => i)], availableDrinks = [.. food.Drinks.Select((_, i) => i)],
+        availableBottoms = [.. food.Bottoms.Select((_, i) => i)],
+        availableFills = [.. food.Fills.Select((_, i) => i)],
+        availableTops = [.. food.Tops.Select((_, i) => i)],
+        availableDrinks = [.. food.Drinks.Select((_, i) => i)],
         availableBases = [.. food.Bases.Select((_, i) => i)],
-        CoinsPerIngredient = 1, CoinsReducePerFail = 1, PerfectBonusCoins = 2, HalfTimeReachedMultiplier = 0.75f, QuarterTimeReachedMultiplier = 0.5f
+        CoinsPerIngredient = 1,
+        CoinsReducePerFail = 1,
+        PerfectBonusCoins = 2,
+        HalfTimeReachedMultiplier = 0.75f,
+        QuarterTimeReachedMultiplier = 0.5f
     };
 
     static Order Burger(bool reduced = false) =>
@@ -120,7 +126,12 @@ public class OrderTests
     {
         var food = new FoodData
         {
-            Bottoms = [bun], Fills = [patty, cheese], Tops = [top], Drinks = [cola], Bases = [sauce], IsHorizontalPlacement = true,
+            Bottoms = [bun],
+            Fills = [patty, cheese],
+            Tops = [top],
+            Drinks = [cola],
+            Bases = [sauce],
+            IsHorizontalPlacement = true,
             horizontalPlacements = [new FoodData.PlacementData { _positions = [new Vec2(-1, 0), new Vec2(1, 0)] }]
         };
         Assert.All(Make(Level(food, 3, 3, 3, 3)), order =>

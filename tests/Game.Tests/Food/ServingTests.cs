@@ -14,8 +14,14 @@ public class ServingTests
     {
         Food = Foods.Of(FoodType.Burger),
         Orders = [.. Enumerable.Range(0, 2).Select(_ => new OrderLevelData { FillIngredientsCount = 1, HungerTimeMultiplier = 1, HintShowTimeMultiplier = 1, TimeBetweenIngredientHints = 0.3f })],
-        availableBottoms = [0], availableFills = [0], availableTops = [0],
-        CoinsPerIngredient = 1, CoinsReducePerFail = 1, PerfectBonusCoins = 3, HalfTimeReachedMultiplier = 0.8f, QuarterTimeReachedMultiplier = 0.6f,
+        availableBottoms = [0],
+        availableFills = [0],
+        availableTops = [0],
+        CoinsPerIngredient = 1,
+        CoinsReducePerFail = 1,
+        PerfectBonusCoins = 3,
+        HalfTimeReachedMultiplier = 0.8f,
+        QuarterTimeReachedMultiplier = 0.6f,
         successOrdersThreshold = 0.5f
     };
 
@@ -31,6 +37,14 @@ public class ServingTests
     }
 
     static ServerGameManager Manager(Playtest.Playtest game) => game.Find("Serving").Get<ServerGameManager>()!;
+
+    /// <summary>The game's controller, once the first customer has stepped up and ordered.</summary>
+    static ServerGameManager FirstOrder(Playtest.Playtest game)
+    {
+        var manager = Manager(game);
+        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        return manager;
+    }
 
     static void WaitUntil(Playtest.Playtest game, Func<bool> done, double seconds, string what)
     {
@@ -123,8 +137,7 @@ public class ServingTests
     public void An_icon_tapped_as_the_order_is_finished_goes_away_when_it_lands()
     {
         using var game = Open(() => Burgers(0));
-        var manager = Manager(game);
-        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var manager = FirstOrder(game);
         var items = manager.CurrentOrder!.GetIngredients();
         foreach (var item in items.Take(items.Count - 1))
         {
@@ -146,8 +159,7 @@ public class ServingTests
     public void A_wrong_item_gets_a_head_shake_and_costs_pay_and_the_order_is_shown_again()
     {
         using var game = Open(() => Burgers(0));
-        var manager = Manager(game);
-        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var manager = FirstOrder(game);
         var order = manager.CurrentOrder!;
         Assert.Equal(6, order.Reward);
         var bun = order.GetIngredients()[^1];
@@ -167,11 +179,35 @@ public class ServingTests
     }
 
     [Fact]
+    public void The_bubble_lists_in_a_row_when_the_ingredients_fit_whatever_the_drinks_and_in_a_grid_otherwise()
+    {
+        using var game = Open(() => Burgers(0));
+        var manager = FirstOrder(game);
+        var bubble = manager.bubble!;
+        var food = Foods.Of(FoodType.Burger);
+        // No hint time: the bubble stays up until the game hides it.
+        var entry = new OrderLevelData { TimeBetweenIngredientHints = 0.1f };
+        Order Asking(IEnumerable<IngredientData> items, IEnumerable<IngredientData> drinks) => new(manager.Level!, items, drinks, entry, false);
+
+        bubble.ShowIngredients(Asking([food.Bottoms[0], food.Fills[0], food.Tops[0]], Enumerable.Repeat(food.Drinks[0], 12)));
+        game.Wait(4);
+        Assert.Same(bubble.rowIngredientPanels, bubble.Panels);
+        Assert.True(game.Find("Bubble/Row").ActiveSelf);
+        Assert.False(game.Find("Bubble/Grid").ActiveSelf);
+        Assert.True(game.Find("Bubble").ActiveInHierarchy);
+
+        bubble.ShowIngredients(Asking([food.Bottoms[0], .. food.Fills, food.Fills[0], food.Tops[0]], []));
+        game.Wait(2);
+        Assert.Same(bubble.ingredientPanelsGrid, bubble.Panels);
+        Assert.True(game.Find("Bubble/Grid").ActiveSelf);
+        Assert.All(bubble.Panels, p => Assert.True(p.Transform.Parent!.Object.ActiveSelf));
+    }
+
+    [Fact]
     public void A_short_drag_on_an_icon_is_one_tap_and_a_drop_away_from_the_counter_is_nothing()
     {
         using var game = Open(() => Burgers(0));
-        var manager = Manager(game);
-        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var manager = FirstOrder(game);
         var order = manager.CurrentOrder!;
         var bun = order.GetIngredients()[0];
         var at = game.ScreenPositionOf(Icon(game, bun).Object);
@@ -193,12 +229,18 @@ public class ServingTests
     public void An_unserved_customer_saddens_sits_and_leaves_and_the_loss_popup_plays_the_level_again()
     {
         using var game = Open(Impatient);
-        var manager = Manager(game);
-        WaitUntil(game, () => manager.IsWaitingForOrder, 12, "a customer to order");
+        var manager = FirstOrder(game);
         game.Runtime.MakeCurrent();
         var customer = Objects.FindAll<OrderingAnimal>().Single(a => a.IsOrdering);
         var state = customer.skeletonAnimation!.State;
+        WaitUntil(game, () => game.Find("Patience").ActiveInHierarchy, 6, "the patience bar to show");
+        var bar = game.ScreenPositionOf("Patience");
+        Color BarEnd() => game.Picture().GetPixel((int)bar.x + 90, (int)bar.y);
+        var full = BarEnd();
         WaitUntil(game, () => state.GetCurrent(1)?.Animation.Name == "sad", 6, "the customer to grow sad");
+        // Half the patience gone: the bar's fill has drawn back from its far end.
+        var half = BarEnd();
+        Assert.True(MathF.Abs(full.r - half.r) + MathF.Abs(full.g - half.g) + MathF.Abs(full.b - half.b) > 0.3f, $"the bar's end stays {half}");
         WaitUntil(game, () => state.GetCurrent(0)?.Animation.Name == "idleSit_left", 3, "the customer to sit down");
         WaitUntil(game, () => state.GetCurrent(0)?.Animation.Name == "whoops", 3, "the customer to leave sadly");
         var left = customer.Transform.Position.x;

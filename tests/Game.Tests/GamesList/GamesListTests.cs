@@ -78,6 +78,22 @@ public class GamesListTests : IDisposable
         Assert.Null(list.GameToAnnounce(pets));
     }
 
+    [Fact]
+    public void A_games_badge_that_is_showing_gives_way_to_the_shop_badge_on_the_next_frame()
+    {
+        list.shopNotification = Objects.Spawn(new SceneObject("ShopBadge")).Add(new NewItemNotification());
+        list.gamesNotification = Objects.Spawn(new SceneObject("GamesBadge")).Add(new NewItemNotification());
+        var icon = Entry(GamesList.Jumper).displaySprite!;
+        list.gamesNotification.Show(NotificationType.NewGame, icon, 0);
+        game.Frames();
+        Assert.Equal(NotificationState.Enabled, list.gamesNotification.state);
+
+        list.shopNotification.Show(NotificationType.NewShopItem, icon, 0);
+        game.Frames();
+        Assert.Equal(NotificationState.Enabled, list.shopNotification.state);
+        Assert.NotEqual(NotificationState.Enabled, list.gamesNotification.state);
+    }
+
     public void Dispose() => game.Dispose();
 }
 
@@ -123,12 +139,16 @@ public class GamesListPlayTests
         Assert.True(drawing.Transform.Find("Egg")!.Object.ActiveSelf);
         game.Tap("GamesPopup/Cards/Drawing/Locked/Tap");
         var scales = new List<float>();
+        var colours = new List<Color>();
+        var card = drawing.Transform.Find("Background/Card")!.Object.Get<Image>()!;
         for (var i = 0; i < 20; i++)
         {
             game.Frames();
             scales.Add(drawing.Transform.LocalScale.x);
+            colours.Add(card.Color);
         }
         Assert.True(scales.Max() > 1.02f, "the locked card shakes");
+        Assert.Contains(colours, c => c != Color.White);
         Assert.Contains(game.Events, e => e.kind == "sound" && e.detail.Contains(nameof(Sounds.NotEnough)));
         game.Wait(1.5);
         Assert.Equal("Game", game.Runtime.Scenes.Active.Name);

@@ -67,6 +67,21 @@ static class InJumper
         return hops;
     }
 
+    /// <summary>A round without a goal in which breaking platforms have joined, hopped along until the pet stands on
+    /// one.</summary>
+    public static Playtest.Playtest OnBreakingPlatform()
+    {
+        var game = Open(before: () =>
+        {
+            PlayerDataManager.Instance.JumperPlatforms = 1;
+            PlayerDataManager.Instance.MinigameLevel = World.toyCount - 2;
+        });
+        var c = game.Controller();
+        for (var i = 0; i < 80 && c.currentPlatform is not { isCollapsing: true }; i++) game.Hop(c.PathSide());
+        Assert.True(c.currentPlatform is { isCollapsing: true });
+        return game;
+    }
+
     /// <summary>Until the end popups have had their wait.</summary>
     public static void WaitForEnd(this Playtest.Playtest game)
     {

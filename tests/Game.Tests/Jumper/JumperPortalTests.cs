@@ -105,18 +105,12 @@ public class JumperPortalTests
     [Fact]
     public void A_platform_crumbling_under_the_pet_while_the_game_fades_out_does_not_stop_it_leaving()
     {
-        using var game = InJumper.Open(before: () =>
-        {
-            PlayerDataManager.Instance.JumperPlatforms = 1;
-            PlayerDataManager.Instance.MinigameLevel = World.toyCount - 2;
-        });
+        using var game = InJumper.OnBreakingPlatform();
         var c = game.Controller();
-        for (var i = 0; i < 80 && c.currentPlatform is not { isCollapsing: true }; i++) game.Hop(c.PathSide());
-        Assert.True(c.currentPlatform is { isCollapsing: true });
         game.Wait(0.7);
         game.Press(Key.Escape);
         game.Wait(0.6);
-        Assert.True(c.currentPlatform.broken);
+        Assert.True(c.currentPlatform!.broken);
         Assert.Equal(JumperState.EXIT, c.jumperState);
         Assert.False(c.fell);
         for (var i = 0; i < 60 && game.Runtime.Scenes.Active.Name != "Game"; i++) game.Frames();

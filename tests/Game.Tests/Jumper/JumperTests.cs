@@ -87,6 +87,107 @@ public class JumperTests
         Assert.Equal(c.gridTotalIndex - 7, game.Stored("JumperHighscoreV2"));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 16)]
+    public void Every_row_to_the_goal_holds_one_path_platform_within_a_hop_and_nothing_is_placed_beyond_it(int unlockedKinds, int level)
+    {
+        using var game = InJumper.Open(before: () =>
+        {
+            PlayerDataManager.Instance.JumperPlatforms = unlockedKinds;
+            PlayerDataManager.Instance.MinigameLevel = level;
+        });
+        var c = game.Controller();
+        var goal = c.levelDistances[level];
+        Assert.Equal(goal, c.checkpointIndex);
+        var pathColumn = 3;
+        var (fakes, coins) = (0, 0);
+
+        // Row `total` as the run counts rows, standing at ring row `row`.
+        void Check(int total, int row)
+        {
+            JumperPlatformV2? At(int column, int r) =>
+                column is >= 0 and < 7 && c.PlatformAt(column, r) is { } p && p.Transform.Position == c.CellPosition(column, r) ? p : null;
+            var platforms = Enumerable.Range(0, 7).Select(column => (column, platform: At(column, row))).Where(x => x.platform is not null).ToList();
+            if (total > goal)
+            {
+                Assert.Empty(platforms);
+                return;
+            }
+            if (total < 50) Assert.DoesNotContain(platforms, x => x.column is 0 or 6);
+            if (total == 1) Assert.All(platforms, x => Assert.Contains(x.column, new[] { 2, 4 }));
+            var path = Assert.Single(platforms, x => x.platform!.isCorrectPath).column;
+            Assert.Equal(1, Math.Abs(path - pathColumn));
+            pathColumn = path;
+            foreach (var (column, platform) in platforms)
+            {
+                Assert.True(total == 1 || At(column - 1, row - 1) is not null || At(column + 1, row - 1) is not null,
+                    $"row {total} column {column} is out of reach");
+                if (platform!.isFake) fakes++;
+                if (platform.coin.Alive()) coins++;
+                Assert.False(platform.isFake && platform.coin.Alive(), "a fake platform carries no coin");
+                if (unlockedKinds == 0 && total < 27) Assert.False(platform.isFake || platform.isCollapsing || platform.isTrampoline, "only plain platforms before any kind is unlocked");
+            }
+            if (total != goal) return;
+            var only = Assert.Single(platforms).platform!;
+            Assert.True(only.gift.Alive());
+            Assert.False(only.coin.Alive());
+        }
+
+        for (var row = 1; row < c.gridTotalIndex; row++) Check(row, row);
+        while (c.jumperState == JumperState.GAMEPLAY)
+        {
+            game.Hop(c.PathSide());
+            Check(c.gridTotalIndex - 1, c.gridIndex - 1);
+        }
+        Assert.False(c.fell);
+        Assert.Equal(goal, c.gridTotalIndex - 7);
+        Assert.True(coins > 0, "coins lie along the way");
+        if (unlockedKinds == 3) Assert.True(fakes > 0, "fake platforms join once unlocked");
+    }
+
+    [Fact]
+    public void A_tap_late_in_a_hop_waits_for_the_landing_and_an_early_one_is_dropped()
+    {
+        using var game = InJumper.Open();
+        var c = game.Controller();
+        game.Tap(c.PathSide() > 0 ? "Right" : "Left");
+        Assert.InRange(c.jumpTime, 0.01f, 0.5f);
+        game.Tap("Right");
+        Assert.Equal(0, c.queuedInput);
+        while (c.jumpTime <= 0.5f) game.Frames();
+        var side = c.PathSide();
+        game.Tap(side > 0 ? "Right" : "Left");
+        Assert.Equal(side, c.queuedInput);
+        for (var i = 0; i < 60 && c.animalY < 2; i++) game.Frames();
+        Assert.Equal(2, c.animalY);
+        Assert.True(c.jumping);
+        Assert.Equal(0, c.queuedInput);
+    }
+
+    [Fact]
+    public void A_breaking_platform_drops_a_piece_at_each_third_of_its_time_and_then_the_pet_that_stayed_on_it()
+    {
+        using var game = InJumper.OnBreakingPlatform();
+        var c = game.Controller();
+        var platform = c.currentPlatform!;
+        var broke = new float[platform.brokenParts.Length];
+        var stood = 0f;
+        while (c.jumperState == JumperState.GAMEPLAY && stood < 3)
+        {
+            game.Frames();
+            stood += 1f / Playtest.Playtest.FramesPerSecond;
+            for (var k = 0; k < broke.Length; k++)
+                if (broke[k] == 0 && platform.isPartBroken[k]) broke[k] = stood;
+        }
+        var time = platform.collapseTimeStart;
+        Assert.Equal(3, broke.Length);
+        for (var k = 0; k < 3; k++) Assert.InRange(broke[k], time * (k + 1) / 3 - 0.05f, time * (k + 1) / 3 + 0.05f);
+        Assert.True(platform.broken);
+        Assert.Equal(JumperState.FAILED, c.jumperState);
+        Assert.True(c.fell);
+    }
+
     /// <summary>Follows the path until a gap lies beside it, and hops into the gap; the row it fell in.</summary>
     static int FallThroughAGap(Playtest.Playtest game)
     {

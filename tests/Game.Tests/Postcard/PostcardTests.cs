@@ -6,7 +6,8 @@ namespace Vorpuffs.Game.Tests;
 /// <summary>The hat game played with taps and drags, entered from the room as the games list does.</summary>
 public class PostcardTests
 {
-    const AnimalTypes Small = AnimalTypes.FireFox, Tall = AnimalTypes.CandyFluff, Young = AnimalTypes.DragonFluff, Egg = AnimalTypes.PinkyHeart;
+    const AnimalTypes Small = AnimalTypes.FireFox, Tall = AnimalTypes.CandyFluff, Young = AnimalTypes.DragonFluff, Egg = AnimalTypes.PinkyHeart,
+        Newborn = AnimalTypes.SunnyBear;
 
     /// <summary>From the launch, so the host's answers reach the game; the player owns a grown small and tall pet, a
     /// young one and an egg, and has the coins given.</summary>
@@ -109,7 +110,10 @@ public class PostcardTests
     public void A_cartoon_opens_a_hat_and_a_sticker_for_the_run_and_a_tall_pet_loses_only_the_clothes_that_hide_its_hat()
     {
         using var game = Open(coins: 0, before: () =>
-            PlayerDataManager.Instance.SetAnimalClothing(Tall, new() { [ClothType.Hat] = "beanie", [ClothType.Shoes] = "sneakers" }));
+        {
+            PlayerDataManager.Instance.SetAnimalClothing(Tall, new() { [ClothType.Hat] = "beanie", [ClothType.Shoes] = "sneakers" });
+            PlayerDataManager.Instance.SetAnimalLifeType(Newborn, AnimalLifeTypes.Newborn);
+        });
         var shop = Shop(game);
         game.Tap("Hat5");
         game.Wait(0.3);
@@ -155,7 +159,10 @@ public class PostcardTests
         Assert.Equal("young/" + Young, Picture(game, Young).Name);
         Assert.Equal("art/shop/grown/" + Tall, Picture(game, Tall).Name);
         Assert.True(game.Find(Tile(Egg) + "/Face/Egg").ActiveSelf);
-        Assert.False(game.Find(Tile(Egg)).Get<Button>()!.Interactable);
+        // Only a young or grown pet can take a hat: not an egg, a newborn in the nursery, or a kind never had.
+        foreach (var kind in new[] { Egg, Newborn, AnimalTypes.Black })
+            Assert.False(game.Find(Tile(kind)).Get<Button>()!.Interactable, kind.ToString());
+        Assert.True(game.Find(Tile(Young)).Get<Button>()!.Interactable);
         game.Tap(Tall.ToString());
         game.Wait(3);
         Assert.Equal("Game", game.Runtime.Scenes.Active.Name);

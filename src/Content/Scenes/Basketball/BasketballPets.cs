@@ -26,9 +26,20 @@ public static class BasketballPets
         var list = new BasketballAnimalAnimationList
         {
             skeleton = animator,
-            IdleRef = Idle, IdleLeftRef = Left(IdleDirectional), IdleRightRef = Right(IdleDirectional), InAirRef = InTheAir,
-            SquatRef = Squat, WalkLeftRef = Left(WalkDirectional), WalkRightRef = Right(WalkDirectional), HappyRef = Happy,
-            SurpriseRef = Surprise, SadRef = Sad, NeutralRef = Neutral, NodRef = Nod, HeadShakeRef = HeadShake, RunRightRef = Right(GalopRun)
+            IdleRef = Idle,
+            IdleLeftRef = Left(IdleDirectional),
+            IdleRightRef = Right(IdleDirectional),
+            InAirRef = InTheAir,
+            SquatRef = Squat,
+            WalkLeftRef = Left(WalkDirectional),
+            WalkRightRef = Right(WalkDirectional),
+            HappyRef = Happy,
+            SurpriseRef = Surprise,
+            SadRef = Sad,
+            NeutralRef = Neutral,
+            NodRef = Nod,
+            HeadShakeRef = HeadShake,
+            RunRightRef = Right(GalopRun)
         };
         var shadow = Node("Shadow " + index, Sprite("basketball/shadow", "Room", 10)).At(0, BasketballCourt.FloorY + 0.05f, 0).Scaled(1.1f);
         var pet = new BasketballAnimal

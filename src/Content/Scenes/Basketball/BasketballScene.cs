@@ -1,7 +1,6 @@
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
-using Vorpuffs.Content.Templates;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Content.Room.RoomWidgets;

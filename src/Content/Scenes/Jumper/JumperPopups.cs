@@ -40,8 +40,13 @@ static class JumperPopups
         gifts.Add(gift);
         pet.Get<UiRect>()!.AnchoredPosition = petAt;
         var card = Card("Card", At(0.5f, 0.5f, 0, 20, 1180, 820),
-            Node("Rays", At(0.5f, 0.5f, 250, 150, 380, 380), new Image { Sprite = Art("ui/burst"), PreserveAspect = true, CatchesPointer = false,
-                Color = ok ? new Color(1, 0.92f, 0.6f, 0.8f) : new Color(0.8f, 0.78f, 0.9f, 0.5f) }, new Host.Sway { degrees = 8, perSecond = 0.2f }),
+            Node("Rays", At(0.5f, 0.5f, 250, 150, 380, 380), new Image
+            {
+                Sprite = Art("ui/burst"),
+                PreserveAspect = true,
+                CatchesPointer = false,
+                Color = ok ? new Color(1, 0.92f, 0.6f, 0.8f) : new Color(0.8f, 0.78f, 0.9f, 0.5f)
+            }, new Host.Sway { degrees = 8, perSecond = 0.2f }),
             Node("Gift", At(0.5f, 0.5f, 250, 150, 220, 220), gift, ok ? Pulse(0.05f, 2.2f) : null),
             pet, Ribbon(title),
             Row("Score", "jumper/icon_flag", score, -20),

@@ -1,9 +1,8 @@
-using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Rigs;
+using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
-using static Vorpuffs.Content.Room.RoomWidgets;
 using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Jumper;

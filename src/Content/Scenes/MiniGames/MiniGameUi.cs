@@ -1,4 +1,3 @@
-using Vorpuffs.Content.Room;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Content.Room.RoomWidgets;

@@ -1,7 +1,7 @@
 using Vorpuffs.Content.Effects;
 using Vorpuffs.Content.Jumper;
-using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Rigs;
+using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;

@@ -1,5 +1,5 @@
-using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Rigs;
+using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;

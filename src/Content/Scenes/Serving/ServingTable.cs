@@ -1,4 +1,3 @@
-using Vorpuffs.Content.Serving;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;

@@ -14,9 +14,6 @@ static class ServingUi
     public sealed record Parts(SceneObject canvas, OrderBubble bubble, FoodMenuController tray, HungerTimer timer, OrdersListController cards,
         Image fader, FoodEndGamePopup popup, TextureView chefView, Label coins, Button back, SceneObject confetti);
 
-    /// <summary>The slots the tray holds: as many as the largest level offers.</summary>
-    public const int TraySlots = 12;
-
     static readonly Color Ink = Color.Hex("#6a4fa8");
 
     public static Parts Build(FoodGameSoundController sounds, Camera camera)
@@ -103,7 +100,7 @@ static class ServingUi
     /// <summary>The patience heart and its bar beside the customer's head; hidden until the order is given.</summary>
     static (HungerTimer, SceneObject) Patience()
     {
-        var fill = new Image { Sprite = Art("ui/bar_fill"), FillMethod = FillMethod.Horizontal, CatchesPointer = false };
+        var fill = new Image { Sprite = Art("ui/bar_fill"), Kind = ImageKind.Filled, FillMethod = FillMethod.Horizontal, Borders = Borders.All(16), CatchesPointer = false };
         var timer = new HungerTimer { fill = fill };
         var obj = Node("Patience", At(0.5f, 0.5f, 400, 250, 250, 70), timer,
             Node("Track", UiRect.Filling(), new Image { Sprite = Art("ui/bar_track"), CatchesPointer = false }),
@@ -168,7 +165,7 @@ static class ServingUi
         var row = new RowLayout { Spacing = 12, ChildAlign = LayoutAlign.Center, CentresRow = true };
         var items = new List<FoodItem>();
         var slots = new List<SceneObject>();
-        for (var i = 0; i < TraySlots; i++)
+        for (var i = 0; i < ServingLayout.TraySlots; i++)
         {
             var icon = new Image { PreserveAspect = true, CatchesPointer = false };
             var hit = new Image { Color = Color.Clear };

@@ -116,7 +116,7 @@ public sealed class ClothesPanelController : Component
     public void OnRemoveClothClick()
     {
         SoundController.instance?.PlaySound(Sounds.Pop);
-        if (dressUpController is { } room && CurrentTypes.FirstOrDefault(room.IsWearing) is var type && room.IsWearing(type))
+        if (dressUpController is { } room && CurrentTypes.Where(room.IsWearing).Cast<ClothType?>().FirstOrDefault() is { } type)
             room.RemoveCloth(type);
         foreach (var b in clothButtons) b.Interactable = true;
     }

@@ -80,7 +80,11 @@ public sealed class DressUpController : Component
         if (wardrobe is not null) wardrobe.State.SetAnimation(0, wardrobeAnimations.OpenToClosedBoth, false).TrackTime = 2;
         if (wardrobeFront is not null && wardrobe?.Object.Get<SkeletonRenderer>() is { } back) front = new WardrobeFront(wardrobeFront, back);
         ui?.SetActive(false);
-        FadeTo(0, 0.8f, () => intro = StartRoutine(Intro()));
+        // Left while it still fades in, the room never starts the way out of the wardrobe.
+        FadeTo(0, 0.8f, () =>
+        {
+            if (!exit) intro = StartRoutine(Intro());
+        });
         coinsBar?.SetCoins(PlayerDataManager.Instance.Coins);
         CheckHat();
         clothesPanel?.InitClothTypes(selectedAnimalClothes);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game;

@@ -234,6 +234,8 @@ public sealed class ColoringController : Component
         Back();
     }
 
+    /// <summary>The picture page's back button: no picture is open there, so none is kept and the room is told of
+    /// none.</summary>
     public void BackSelection()
     {
         SoundController.instance?.PlaySound(Sounds.ButtonClick);
@@ -265,9 +267,10 @@ public sealed class ColoringController : Component
             if (input.WasPressed(Key.Escape) || input.WasReleased(Key.Menu)) goBack = true;
             if (fade > 0) fade = MathF.Max(0, fade - 2 * dt);
             SetFade();
-            if (PointerBegan(input) && gameCamera is not null)
+            var finger = PrimaryFinger(input);
+            if (finger is { phase: TouchPhase.Began } press && gameCamera is not null)
             {
-                var p = gameCamera.ScreenToWorld(input.PointerPosition).XY;
+                var p = gameCamera.ScreenToWorld(press.position).XY;
                 if (Physics2D.Raycast(p, Vec2.Zero, out var hit, 20) && hit.Collider.Object.Get<ColoringPart>() is { } part)
                 {
                     SetupCamera(part);
@@ -278,12 +281,13 @@ public sealed class ColoringController : Component
                     }
                 }
             }
-            if (!PointerHeld(input) || isBucket)
+            // The finger's last move, made in the frame it lifts, is painted too before the stroke ends.
+            if (finger is { phase: not TouchPhase.Canceled } f && !isBucket && isGamePlay) DrawUpdate(f.position);
+            if (finger is not { IsOver: false } || isBucket)
             {
                 wasDrawing = false;
                 StopDrawSound();
             }
-            else if (isGamePlay) DrawUpdate(input);
             return;
         }
         if (GlobalMessage.IsActive) GlobalMessage.Instance?.Hide();
@@ -322,18 +326,11 @@ public sealed class ColoringController : Component
         }
     }
 
-    static bool PointerBegan(InputState input)
+    static Touch? PrimaryFinger(InputState input)
     {
         foreach (var t in input.Touches)
-            if (t.fingerId == 0 && t.phase == TouchPhase.Began) return true;
-        return false;
-    }
-
-    static bool PointerHeld(InputState input)
-    {
-        foreach (var t in input.Touches)
-            if (t.fingerId == 0 && !t.IsOver) return true;
-        return false;
+            if (t.fingerId == 0) return t;
+        return null;
     }
 
     /// <summary>Aims the draw camera at the part: it frames the part's picture exactly and paints into its layer.</summary>
@@ -355,10 +352,10 @@ public sealed class ColoringController : Component
         drawCamera.Object.SetActive(true);
     }
 
-    void DrawUpdate(InputState input)
+    void DrawUpdate(Vec2 screen)
     {
         if (gameCamera is null) return;
-        var p = gameCamera.ScreenToWorld(input.PointerPosition).XY;
+        var p = gameCamera.ScreenToWorld(screen).XY;
         var distance = (p - lastDrawPos).Length;
         var step = distance * 100;
         var colour = isEraser ? Color.White : drawColor;

@@ -1,4 +1,3 @@
-using NUVAK;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game;
