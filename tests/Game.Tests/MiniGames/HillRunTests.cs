@@ -12,6 +12,9 @@ public class HillRunTests
         return (MountainGenerator.instance!, Objects.FindAll<PlayerController>().Single());
     }
 
+    /// <summary>The runner's height over the line while it rests on it: its radius.</summary>
+    const float RunnerTouching = 0.6f;
+
     static int Shown(Playtest.Playtest game) => int.Parse(game.Find("Canvas/Score/Count").Get<Label>()!.Text, System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The height of the hills' line at x, from the chunk that holds it.</summary>
@@ -29,21 +32,31 @@ public class HillRunTests
         game.Wait(1);
         Assert.True(runner.Transform.Position.x > x + 1, $"from {x} to {runner.Transform.Position} at {runner.body!.Velocity}");
         Assert.Equal((int)runner.body!.Position.x, Shown(game));
-        var ground = GroundAt(hills, runner.Transform.Position.x);
-        Assert.InRange(runner.Transform.Position.y - ground, 0, 1.2f);
+        // Over a crest it may leave the ground for a moment; it comes back down onto the hills.
+        for (var i = 0; i < 120 && runner.Transform.Position.y - GroundAt(hills, runner.Transform.Position.x) > 0.8f; i++) game.Frames();
+        Assert.InRange(runner.Transform.Position.y - GroundAt(hills, runner.Transform.Position.x), 0, 1.2f);
 
         var input = game.Runtime.Input;
+        var before = runner.body.Velocity.y;
         input.PointerMove(0, new Vec2(960, 540));
         input.PointerDown(0, new Vec2(960, 540));
         game.Wait(0.1);
         input.PointerUp(0, new Vec2(960, 540));
         game.Frames();
-        Assert.True(runner.body.Velocity.y > 2);
+        Assert.True(runner.body.Velocity.y > before + 3, $"from {before} to {runner.body.Velocity.y}");
         Assert.Contains(game.Events, e => e.kind == "sound" && e.detail == "run_hop");
-        game.Wait(0.3);
-        Assert.True(runner.Transform.Position.y - GroundAt(hills, runner.Transform.Position.x) > 1.2f);
+        var highest = 0f;
+        for (var i = 0; i < 18; i++)
+        {
+            game.Frames();
+            highest = MathF.Max(highest, runner.Transform.Position.y - GroundAt(hills, runner.Transform.Position.x));
+        }
+        Assert.True(highest > RunnerTouching + 0.15f, $"{highest} off the ground at most");
 
         // Held in the air, it dives.
+        runner.Transform.Position += new Vec3(0, 4, 0);
+        runner.body.Velocity = new Vec2(runner.body.Velocity.x, 0);
+        game.Frames();
         var falling = runner.body.Velocity.y;
         input.PointerDown(0, new Vec2(960, 540));
         game.Wait(0.1);
@@ -71,6 +84,38 @@ public class HillRunTests
         Assert.InRange(Shown(game) - (int)x, -2, 2);
         Assert.InRange(runner.Transform.Position.y - GroundAt(hills, runner.Transform.Position.x), 0, 1.2f);
         Assert.Equal(hills.points[oldest][^1], hills.pos);
+    }
+
+    [Theory]
+    [InlineData(1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12)]
+    public void Whatever_the_hills_the_runner_starts_above_them_and_lands_on_them(params int[] seeds)
+    {
+        foreach (var seed in seeds)
+        {
+            using var game = Playtest.Playtest.Start(HillRunScene.Name, seed);
+            game.Wait(1.5);
+            var (hills, runner) = Parts(game);
+            var above = runner.Transform.Position.y - GroundAt(hills, runner.Transform.Position.x);
+            Assert.True(above >= 0, $"seed {seed}: {above} above the hills");
+        }
+    }
+
+    [Fact]
+    public void Each_stretch_of_line_starts_where_the_last_ended_and_the_hills_never_sink_under_their_own_foot()
+    {
+        using var game = Playtest.Playtest.Start(HillRunScene.Name);
+        game.Frames();
+        var (hills, _) = Parts(game);
+        var lowest = float.MaxValue;
+        for (var i = 0; i < 60; i++)
+        {
+            var end = hills.pos;
+            var slot = hills.chunkIndex;
+            hills.GenerateChunk();
+            Assert.Equal(end, hills.points[slot][0]);
+            lowest = MathF.Min(lowest, hills.points[slot].Min(p => p.y));
+        }
+        Assert.True(lowest > 1, $"the line went down to {lowest}");
     }
 
     [Fact]

@@ -58,6 +58,16 @@ public class OldJumperTests
         Assert.True(pet.rb.Velocity.y > 5, $"bounced at {pet.rb.Velocity}");
         Assert.Contains(game.Events, e => e.kind == "sound" && e.detail.StartsWith("JumpPlatform", StringComparison.Ordinal));
         Assert.True(pet.Transform.Position.y > platform.Transform.Position.y + 2);
+
+        // Falling with its feet already below a platform's top, it is not caught from underneath.
+        game.Wait(0.5);
+        var camY = jumper.gameCamera!.Transform.Position.y;
+        platform = Objects.FindAll<JumperPlatform>().Where(p => p.Object.Name == "Grass").MinBy(p => MathF.Abs(p.Transform.Position.y - camY))!;
+        pet.MoveBy(new Vec3(platform.Transform.Position.x, platform.Transform.Position.y - 0.3f, 0) - pet.Transform.Position);
+        pet.rb.Velocity = new Vec2(0, -3);
+        game.Wait(0.15);
+        Assert.True(pet.rb.Velocity.y < 0, $"caught from below at {pet.rb.Velocity}");
+        Assert.True(pet.Transform.Position.y < platform.Transform.Position.y - 0.3f);
         var best = jumper.jumperY + jumper.realJumperY;
         Assert.Equal(best.ToString("0", System.Globalization.CultureInfo.InvariantCulture), jumper.textScore!.Text);
 
@@ -114,6 +124,20 @@ public class OldJumperTests
         Assert.Equal(2, jumper.chunkIndex);
         Assert.Equal([50, 0], jumper.checkpoints.Select(m => MathF.Round(m!.Transform.Position.y)));
         Assert.Equal("1500m", jumper.checkpoints[0]!.Transform.GetChild(0).Object.Get<TextRenderer>()!.Text);
+    }
+
+    [Fact]
+    public void A_popup_closed_over_the_game_takes_the_player_back_to_the_room()
+    {
+        using var game = Started();
+        var jumper = Game(game);
+        var popup = new PopupController { popupType = Popups.BonusCoins };
+        Objects.Spawn(new SceneObject("Bonus").With(popup), game.Find("Canvas").Transform);
+        game.Frames();
+        popup.Close();
+        Assert.True(jumper.goBack);
+        game.Wait(1.5);
+        Assert.Equal((int)Scenes.Game, game.Runtime.Scenes.Active.BuildIndex);
     }
 
     [Fact]

@@ -18,7 +18,11 @@ public static class HillRunScene
     /// <summary>The layer the hills are on, which the runner's ground test looks at.</summary>
     const int GroundLayer = 8;
 
-    const float StartHeight = 24, RunnerRadius = 0.6f;
+    const float StartHeight = 24, RunnerRadius = 0.6f, StartX = 3;
+
+    /// <summary>How far behind the runner the line begins: just enough to fill the view behind it, and so short that
+    /// the line cannot have climbed above the runner's start however it turns.</summary>
+    const float LineBehind = 5;
 
     static void Build(Scene scene)
     {
@@ -50,7 +54,7 @@ public static class HillRunScene
             clipJump = SoundBank.Get("run_hop"),
             clipCrash = SoundBank.Get("run_tumble")
         };
-        var runnerObject = Node("Runner", body, new CircleCollider2D { Radius = RunnerRadius, Friction = 0.1f }, runner, voice, look).At(3, StartHeight + 3);
+        var runnerObject = Node("Runner", body, new CircleCollider2D { Radius = RunnerRadius, Friction = 0.1f }, runner, voice, look).At(StartX, StartHeight + 3);
         scene.Add(runnerObject);
 
         var score = MiniGameUi.Score(out var scoreLabel);
@@ -58,7 +62,7 @@ public static class HillRunScene
         {
             tPlayer = runnerObject.Transform,
             player = runner,
-            pos = new Vec2(-20, StartHeight),
+            pos = new Vec2(StartX - LineBehind, StartHeight),
             angle = -90,
             textScore = scoreLabel,
             groundLayer = GroundLayer

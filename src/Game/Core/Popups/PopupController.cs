@@ -293,6 +293,8 @@ public class PopupController : Component
                 Object.SetActive(false);
                 break;
         }
+        // A popup closed over the first hopping game takes the player back to the room.
+        JumperController.instance?.Back();
     }
 
     /// <summary>Minutes left on a countdown, as it reads them: skipped minutes count as passed.</summary>

@@ -41,6 +41,7 @@ public sealed class PlayerController : Component
         if (body is null) return;
         lastVel = body.Velocity;
         previousPosition = Transform.Position.XY;
+        // After a crash the runner is pushed no more, so it lies where it fell and the distance shown stays the run's.
         if (gameOver) return;
         body.AddForce(new Vec2(runForce, 0));
         var onGround = Physics2D.OverlapCircle(Transform.Position.XY - new Vec2(0, GroundProbeDrop), GroundProbeRadius, maskGround) is not null;

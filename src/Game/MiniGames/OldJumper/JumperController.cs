@@ -18,6 +18,8 @@ public sealed class JumperController : Component, IScrollingClimb
 
     public AnimalJumper? animal;
     public Camera? gameCamera;
+    /// <summary>The pet's highest point since the last scroll; the camera aims <see cref="jumperCamOffset"/> above it,
+    /// and the score is this height over the whole climb, so a pet that has not climbed scores 0.</summary>
     public float jumperY;
     public double realJumperY;
     public Vec3 vel;
@@ -143,6 +145,7 @@ public sealed class JumperController : Component, IScrollingClimb
         }
         if (goBack || retry)
         {
+            if (GlobalMessage.IsActive) GlobalMessage.Instance!.Hide();
             SetFade(fade + Time.Delta);
             if (fade >= 1) Leave();
         }
