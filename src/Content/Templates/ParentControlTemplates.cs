@@ -16,6 +16,10 @@ public static class ParentControlTemplates
         Resources.Register(ParentControlManager.PortraitTemplate, new Template(ParentControlManager.PortraitTemplate, () => Build(landscape: false)));
     }
 
+    /// <summary>How far the shade and the touch blocker reach past the screen: the panel glides in from whatever
+    /// opened it, as far as a screen's width, and must keep the screen covered all the way.</summary>
+    public const float Reach = 2000;
+
     static readonly string[] Faces = ["blue", "green", "yellow", "pink", "purple"];
 
     /// <summary>Where each key sits on the card, from the card's top centre.</summary>
@@ -57,7 +61,7 @@ public static class ParentControlTemplates
         }).ToArray();
         var close = new Image { Sprite = Art("ui/button_round_pink"), PreserveAspect = true };
         var container = new UiRect { SizeDelta = size, AnchoredPosition = new Vec2(0, landscape ? -40 : -20) };
-        var mask = Node("Mask", UiRect.Filling(-260), new Image { Color = new Color(1, 1, 1, 0) });
+        var mask = Node("Mask", UiRect.Filling(-Reach), new Image { Color = new Color(1, 1, 1, 0) });
 
         gate.container = container;
         gate.maskLayer = mask.Get<UiRect>();
@@ -69,7 +73,7 @@ public static class ParentControlTemplates
         gate.numBtns = [.. keys];
 
         return Node(landscape ? ParentControlManager.LandscapeTemplate : ParentControlManager.PortraitTemplate, UiRect.Filling(), gate, new AudioSource(),
-            Node("Shade", UiRect.Filling(-260), new Image { Color = Dim }),
+            Node("Shade", UiRect.Filling(-Reach), new Image { Color = Dim }),
             Node("Container", container,
                 Node("Card", UiRect.Filling(), new Image { Sprite = Art("host/panel"), Kind = ImageKind.Sliced, Borders = Borders.All(60) }),
                 Picture("Lock", "gate/lock", At(0, 1, 120, -70, 170, 187)),

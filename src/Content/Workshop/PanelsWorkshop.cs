@@ -33,7 +33,7 @@ public static class PanelsWorkshop
         var tall = Node("TallCanvas", new Canvas { OverlayOrder = 10 }, new CanvasScaler { ReferenceSize = new Vec2(1080, 1920), MatchHeight = 1 });
         SceneObject? canvas = null;
         var gateButton = new IconTextButton();
-        var gateNode = Node("GateButton", At(0.5f, 0, 0, 150, 560, 170), gateButton,
+        var gateNode = Node("GateButton", At(0.5f, 0, -90, 150, 540, 170), gateButton,
             new Image { Sprite = Art("ui/button_pill_green"), Kind = ImageKind.Sliced, Borders = Borders.All(70), BorderScale = 170f / 160 },
             Node("Icon", At(0, 0.5f, 100, 6, 120, 120), gateButton.icon = new Image { PreserveAspect = true, CatchesPointer = false }),
             Node("Word", At(0.5f, 0.5f, 60, 8, 360, 90), gateButton.btnName = Text(48, Color.White)));
@@ -58,13 +58,14 @@ public static class PanelsWorkshop
                     Picture("Gift", "ui/gift", At(0.5f, 0.5f, -300, 80, 170, 170), Pulse(0.06f, 1.6f)))),
             Node("Passed", At(1, 1, -200, -110, 300, 130),
                 new Image { Sprite = Art("ui/panel_pill"), Kind = ImageKind.Sliced, Borders = Borders.All(38), BorderScale = 1.4f, CatchesPointer = false },
-                Picture("Tick", "ui/icon_check", At(0, 0.5f, 70, 4, 90, 90)),
+                Picture("Tick", "ui/button_round_green", At(0, 0.5f, 64, 4, 104, 111),
+                    Picture("Icon", "ui/icon_check", At(0.5f, 0.5f, 0, 4, 60, 60))),
                 Node("Count", At(0.5f, 0.5f, 40, 4, 140, 90), passed)),
             Round("PopupButton", "ui/button_round_blue", "ui/icon_info", At(0, 0, 150, 150, 170, 181), self => WorkshopPopup.Open(self)),
             Round("ScreenButton", "ui/button_round_purple", "ui/icon_page", At(0, 0, 350, 150, 170, 181), _ => WorkshopScreen.Open()),
             gateNode,
-            Choice("Wide", At(1, 0, -640, 150, 190, 120), () => landscape = true),
-            Choice("Tall", At(1, 0, -440, 150, 190, 120), () => landscape = false),
+            Choice("Wide", At(1, 0, -680, 150, 190, 120), () => landscape = true),
+            Choice("Tall", At(1, 0, -470, 150, 190, 120), () => landscape = false),
             Choice("English", At(1, 0, -240, 260, 190, 110), () => I18N.ShowLanguage(Language.English), "EN"),
             Choice("Chinese", At(1, 0, -240, 130, 190, 110), () => I18N.ShowLanguage(Language.Chinese), "中文"));
         scene.Add(canvas);

@@ -2,6 +2,7 @@ using NUVAK;
 using NUVAK.CommonUI;
 using Vorpuffs.Engine;
 using static Vorpuffs.Content.Room.RoomWidgets;
+using static Vorpuffs.Content.Templates.ParentControlTemplates;
 using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Workshop;
@@ -15,12 +16,12 @@ sealed class WorkshopPopup : BasePanel
         var popup = new WorkshopPopup();
         var content = new UiRect { SizeDelta = new Vec2(900, 620) };
         var close = new Image { Sprite = Art("ui/button_round_pink"), PreserveAspect = true };
-        var mask = Node("Mask", UiRect.Filling(-260), new Image { Color = new Color(1, 1, 1, 0) });
+        var mask = Node("Mask", UiRect.Filling(-Reach), new Image { Color = new Color(1, 1, 1, 0) });
         popup.container = content;
         popup.maskLayer = mask.Get<UiRect>();
         popup.closeBtn = close;
         var obj = Node("WorkshopPopup", UiRect.Filling(), popup, new AudioSource(),
-            Node("Shade", UiRect.Filling(-260), new Image { Color = Dim }),
+            Node("Shade", UiRect.Filling(-Reach), new Image { Color = Dim }),
             Node("Container", content,
                 Card("Card", UiRect.Filling(),
                     Picture("Puff", "host/icon_parents", At(0.5f, 0.5f, 0, -20, 380, 380)),
