@@ -26,7 +26,7 @@ public static class ParentControlTemplates
     static (int digit, Vec2 at)[] Keys(bool landscape)
     {
         if (landscape)
-            return [.. Enumerable.Range(0, 10).Select(i => ((i + 1) % 10, new Vec2(-340 + i % 5 * 170, i < 5 ? -565 : -725)))];
+            return [.. Enumerable.Range(0, 10).Select(i => ((i + 1) % 10, new Vec2(-340 + i % 5 * 170, i < 5 ? -555 : -705)))];
         var keys = Enumerable.Range(0, 9).Select(i => (i + 1, new Vec2(-230 + i % 3 * 230, -660 - i / 3 * 200))).ToList();
         keys.Add((0, new Vec2(0, -1260)));
         return [.. keys];
@@ -35,7 +35,7 @@ public static class ParentControlTemplates
     static SceneObject Build(bool landscape)
     {
         var size = landscape ? new Vec2(1240, 820) : new Vec2(960, 1420);
-        var keySize = landscape ? 150f : 184f;
+        var keySize = landscape ? 144f : 184f;
         var gate = new ParentControlScript();
         var title = Text(54, Color.White);
         var instruction = Text(landscape ? 40 : 44, Ink);
