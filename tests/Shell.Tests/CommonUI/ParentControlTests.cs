@@ -86,6 +86,8 @@ public class ParentControlTests
         Assert.Equal([true], heard);
         Assert.False(gate.Alive());
         Assert.Contains(game.Events, e => e.kind == "sound" && e.detail == "award");
+        // The cheer goes on after the gate has gone with its own sound source.
+        Assert.True(game.Find("Award").Get<AudioSource>()!.IsPlaying);
         game.Wait(2);
         Assert.Single(heard);
     }
