@@ -43,7 +43,7 @@ static class PanelShots
     {
         Workshop.PanelsWorkshop.Definition.Build(scene);
         scene.Add(Node("Wrong entry", new WrongTaps()));
-    }), Frames: 8, SecondsApart: 0.03f, FrameWidth: 960, FrameHeight: 540, StartAt: 1.49f);
+    }), Frames: 14, SecondsApart: 1 / 60f, FrameWidth: 960, FrameHeight: 540, StartAt: 1.49f);
 
     sealed class WrongTaps : Component
     {
