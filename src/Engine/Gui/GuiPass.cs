@@ -32,7 +32,13 @@ internal sealed class GuiPass : IDisposable
     (Component?, int) hot;
     bool cancelled;
 
-    internal GuiPass(Runtime runtime) => this.runtime = runtime;
+    readonly Action<Component> callOne;
+
+    internal GuiPass(Runtime runtime)
+    {
+        this.runtime = runtime;
+        callOne = CallOne;
+    }
 
     public GuiPass Current => component is not null ? this : throw new InvalidOperationException("GUI controls are called from OnGui");
 
@@ -89,25 +95,28 @@ internal sealed class GuiPass : IDisposable
         Event.Kind = kind;
         Event.Position = at;
         Event.Delta = delta;
-        runtime.Lifecycle.StepGui(c =>
+        runtime.Lifecycle.StepGui(callOne);
+    }
+
+    /// <summary>One component's controls, from a fresh layout; what it leaves open is closed after it.</summary>
+    void CallOne(Component c)
+    {
+        component = c;
+        nextControl = nextScroll = 0;
+        Enabled = true;
+        groups.Clear();
+        clips.Clear();
+        clips.Add(new Rect(0, 0, runtime.Screen.Width, runtime.Screen.Height));
+        var depth = canvas?.SaveCount ?? 0;
+        try
         {
-            component = c;
-            nextControl = nextScroll = 0;
-            Enabled = true;
-            groups.Clear();
-            clips.Clear();
-            clips.Add(new Rect(0, 0, runtime.Screen.Width, runtime.Screen.Height));
-            var depth = canvas?.SaveCount ?? 0;
-            try
-            {
-                c.CallGui();
-            }
-            finally
-            {
-                canvas?.RestoreToCount(depth);
-                component = null;
-            }
-        });
+            c.CallGui();
+        }
+        finally
+        {
+            canvas?.RestoreToCount(depth);
+            component = null;
+        }
     }
 
     bool Painting => Event.Kind == GuiEventKind.Repaint && canvas is not null;
