@@ -23,6 +23,7 @@ internal sealed class GuiPass : IDisposable
     readonly Dictionary<(Component, int), Vec2> contentSizes = [];
     readonly Dictionary<(string, TextStyle, float), (TextLayout layout, int frame)> layouts = [];
     readonly List<(string, TextStyle, float)> stale = [];
+    readonly List<(Component, int)> goneScrolls = [];
     readonly SKPaint imagePaint = new();
     readonly SKPaint overlayPaint = new() { IsAntialias = true };
     readonly List<Rect> clips = [];
@@ -315,7 +316,10 @@ internal sealed class GuiPass : IDisposable
             layouts[key].layout.Dispose();
             layouts.Remove(key);
         }
-        foreach (var key in contentSizes.Keys.Where(k => k.Item1.destroyed).ToList()) contentSizes.Remove(key);
+        foreach (var key in contentSizes.Keys)
+            if (key.Item1.destroyed) goneScrolls.Add(key);
+        foreach (var key in goneScrolls) contentSizes.Remove(key);
+        goneScrolls.Clear();
     }
 
     // Drawing

@@ -75,7 +75,8 @@ public sealed class Daddy : Component
         {
             var state = State;
             if (state.instantiated && state.instance.Alive()) return state.instance;
-            state.instance = Objects.FindFirst<Daddy>();
+            // A duplicate on its way out is no console.
+            state.instance = Objects.FindAll<Daddy>().FirstOrDefault(static d => !d.destroying);
             if (state.instance is null)
             {
                 if (Resources.Load<Template>(TemplatePath) is { } template) state.instance = Objects.Spawn(template).GetInChildren<Daddy>();

@@ -210,10 +210,11 @@ public class DaddyTests
         var console = Console(game);
         Objects.Spawn(ConsoleTemplate.Template);
         Daddy.Start();
+        // The duplicate lingers until the end of the frame, but it is not the console.
+        Assert.Same(console, Daddy.Instance);
         game.Frames();
         Assert.Same(console, Assert.Single(Objects.FindAll<Daddy>()));
         Assert.Contains("Destroying Daddy Script, already exists...", console.normalLog.ToString());
-        Assert.Same(console, Daddy.Instance);
 
         Assert.Equal(Daddy.DONE, DaddyCommands.LoadScene("EngineWorkshop"));
         Assert.StartsWith("LoadScene:\n<color=red>", DaddyCommands.LoadScene("NoSuchScene"));
