@@ -23,6 +23,7 @@ public static class Catalog
             Data.Clothes.Register();
             Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
+            Templates.ConsoleTemplate.Register();
             registered = true;
         }
     }
@@ -70,7 +71,8 @@ public static class Catalog
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
         Workshop.BasketballSwingWorkshop.Definition,
-        Workshop.PanelsWorkshop.Definition
+        Workshop.PanelsWorkshop.Definition,
+        Workshop.ConsoleWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
