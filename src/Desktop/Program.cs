@@ -60,6 +60,7 @@ static class Program
             DataFolder = options.DataFolder,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+            SafeArea = options.SafeArea,
             SystemLanguage = CultureInfo.GetCultureInfo(options.Language == "zh" ? "zh-CN" : "en-US"),
             Server = options.Server,
             Offline = options.Offline
