@@ -68,7 +68,10 @@ public static class Catalog
         MiniGames.HillRunScene.Definition,
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
-        Workshop.BasketballSwingWorkshop.Definition
+        Workshop.BasketballSwingWorkshop.Definition,
+        Loading.LoadingScene.Definition,
+        Workshop.ScreensWorkshop.Definition,
+        Workshop.ScreensWorkshop.Meadow
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
