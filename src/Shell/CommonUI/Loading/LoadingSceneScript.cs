@@ -84,6 +84,8 @@ public class LoadingSceneScript : Component
 
     IEnumerator SwitchScenes()
     {
+        // Opened on its own, with no switch under way, the screen is only a picture.
+        if (!IsLoading) yield break;
         var scenes = Runtime.Current.Scenes;
         scenes.Keep(Object);
         NVNative.Instance.OnRewardedVideoClose += OnRewardedVideoClose;
