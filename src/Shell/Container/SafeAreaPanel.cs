@@ -71,15 +71,9 @@ public sealed class SafeAreaPanel : Component
         if (!ConformY) r = r with { y = 0, height = screen.Height };
         Panel!.AnchorMin = new Vec2(r.x / screen.Width, r.y / screen.Height);
         Panel.AnchorMax = new Vec2(r.xMax / screen.Width, r.yMax / screen.Height);
-        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            "New safe area applied to {0}: x={1}, y={2}, w={3}, h={4} on full extents w={5}, h={6}",
-            Name, r.x, r.y, r.width, r.height, screen.Width, screen.Height));
+        NUVAK.SafeAreas.LogApplied(Name, r);
     }
 
     /// <summary>A long screen: its long side more than 1.8277777 times its short one.</summary>
-    public static bool IsIphoneXSeries()
-    {
-        var screen = Runtime.Current.Screen;
-        return (float)Math.Max(screen.Width, screen.Height) / Math.Min(screen.Width, screen.Height) > 1.8277777f;
-    }
+    public static bool IsIphoneXSeries() => NUVAK.SafeAreas.IsLongScreen();
 }

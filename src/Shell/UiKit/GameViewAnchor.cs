@@ -109,15 +109,9 @@ public sealed class GameViewAnchor : Component
             Transform.Position = cam.ViewportToWorld(point);
             Transform.LocalPosition = Transform.LocalPosition.WithZ(0);
         }
-        Log.Info(string.Format(System.Globalization.CultureInfo.InvariantCulture,
-            "New safe area applied to {0}: x={1}, y={2}, w={3}, h={4} on full extents w={5}, h={6}",
-            Name, r.x, r.y, r.width, r.height, screen.Width, screen.Height));
+        NUVAK.SafeAreas.LogApplied(Name, r);
     }
 
     /// <summary>A long screen: its long side more than 1.8277777 times its short one.</summary>
-    public static bool IsIphoneXSeries()
-    {
-        var screen = Runtime.Current.Screen;
-        return (float)Math.Max(screen.Width, screen.Height) / Math.Min(screen.Width, screen.Height) > 1.8277777f;
-    }
+    public static bool IsIphoneXSeries() => NUVAK.SafeAreas.IsLongScreen();
 }
