@@ -176,8 +176,7 @@ public static class ScreensWorkshop
                 () => NUVAK.CommonUI.LoadingSceneScript.Load(Name, LoadingScene.Name, LoadingWait))));
     }
 
-    static Sprite Art(string path) =>
-        Resources.Load<Sprite>("art/" + path) ?? throw new InvalidOperationException($"the picture '{path}' is missing");
+    static Sprite Art(string path) => Room.ItemArt.Picture(path);
 }
 
 /// <summary>The workshop's buttons: to the meadow through the loading screen, the splash for two seconds, and the

@@ -40,6 +40,5 @@ public static class LoadingScene
                 new TextStyle { Size = 60, Bold = true, Color = Ink, ShrinkToFit = true, MaxSize = 60 })));
     }
 
-    static Sprite Art(string path) =>
-        Resources.Load<Sprite>("art/" + path) ?? throw new InvalidOperationException($"the picture '{path}' is missing");
+    static Sprite Art(string path) => Room.ItemArt.Picture(path);
 }
