@@ -72,7 +72,10 @@ public static class Catalog
         MiniGames.OldJumperScene.Definition,
         Workshop.BasketballSwingWorkshop.Definition,
         Workshop.PanelsWorkshop.Definition,
-        Workshop.ConsoleWorkshop.Definition
+        Workshop.ConsoleWorkshop.Definition,
+        Loading.LoadingScene.Definition,
+        Workshop.ScreensWorkshop.Definition,
+        Workshop.ScreensWorkshop.Meadow
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
