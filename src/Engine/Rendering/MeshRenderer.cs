@@ -45,7 +45,35 @@ public sealed class MeshRenderer : Renderer
         paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
         paint.Shader = shader;
         paint.BlendMode = Material?.Shader.Blend ?? SKBlendMode.SrcOver;
+        if (context.projection is { } projection && Mesh.Bounds.Size.z > 0)
+        {
+            DrawProjected(canvas, projection);
+            return;
+        }
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>A solid seen through a perspective camera: every corner projected on its own and the triangles laid
+    /// far to near, so the near faces cover the far ones.</summary>
+    void DrawProjected(SKCanvas canvas, Projection projection)
+    {
+        var m = Mesh;
+        var world = Transform.LocalToWorld;
+        var projected = new SKPoint[points.Length];
+        var depth = new float[points.Length];
+        for (var i = 0; i < projected.Length; i++)
+        {
+            var e = projection.ToEye(Vec3.From(System.Numerics.Vector3.Transform(m.Vertices[i].ToNumerics(), world)));
+            depth[i] = e.z;
+            projected[i] = projection.ToPixels(e);
+        }
+        var order = Enumerable.Range(0, indices.Length / 3)
+            .OrderByDescending(t => depth[indices[3 * t]] + depth[indices[3 * t + 1]] + depth[indices[3 * t + 2]])
+            .SelectMany(t => new[] { indices[3 * t], indices[3 * t + 1], indices[3 * t + 2] })
+            .ToArray();
+        using var solid = SKVertices.CreateCopy(SKVertexMode.Triangles, projected, shader is null ? null : texs, colours, order);
+        canvas.SetMatrix(projection.Base);
+        canvas.DrawVertices(solid, SKBlendMode.Modulate, paint);
     }
 
     void Rebuild(SKImage? image)

@@ -180,7 +180,11 @@ public sealed class Canvas : Component
         {
             try
             {
-                g.DrawMesh(canvas, rect.LocalRect, tint * g.Color);
+                var material = g.Material;
+                if (material is not null) canvas.Save();
+                material?.Shader.Clip?.Invoke(canvas, material);
+                g.DrawMesh(canvas, rect.LocalRect, tint * g.Color * (material?.Color ?? Color.White));
+                if (material is not null) canvas.Restore();
             }
             catch (Exception e)
             {
