@@ -116,9 +116,14 @@ public sealed class Canvas : Component
         {
             root.SetRoot(new Rect(-size.x / 2, -size.y / 2, size.x, size.y));
             var s = ScaleFactor / cam.PixelsPerUnit;
-            var at = cam.Transform.Position;
-            var view = cam.WorldView;
-            Transform.Position = new Vec3(view.Center.x, view.Center.y, at.z + PlaneDistance);
+            // A camera kept inside its own canvas, as an interface root carries one, moves with it: the canvas stays
+            // where it stands and the camera, placed under it, faces it.
+            if (!cam.Transform.IsChildOf(Transform))
+            {
+                var at = cam.Transform.Position;
+                var view = cam.WorldView;
+                Transform.Position = new Vec3(view.Center.x, view.Center.y, at.z + PlaneDistance);
+            }
             Transform.LocalScale = new Vec3(s, s, 1);
         }
         // By index throughout: a foreach over the children would make an enumerator every frame.
