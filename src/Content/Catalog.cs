@@ -22,6 +22,7 @@ public static class Catalog
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
             Drawing.ColoringPages.Warm();
+            Templates.UiRootTemplate.Register();
             registered = true;
         }
     }
@@ -68,7 +69,8 @@ public static class Catalog
         MiniGames.HillRunScene.Definition,
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
-        Workshop.BasketballSwingWorkshop.Definition
+        Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.UiKitWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
