@@ -17,6 +17,17 @@ public static class UiKitWorkshop
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
+    /// <summary>Where the strawberry starts and where the bowl stands, on the screen (the eye sees 93.5 pixels a unit at
+    /// the floor's depth).</summary>
+    public static readonly Vec2 StrawberryOnScreen = new(343, 245), BowlOnScreen = new(810, 250);
+
+    /// <summary>The strawberry fed to the bowl by a finger and gliding home, for pictures of the drag.</summary>
+    public static SceneDefinition Fed(string name) => new(name, scene =>
+    {
+        Build(scene);
+        scene.Add(new SceneObject("Finger")).Add(new ScriptedFinger { from = StrawberryOnScreen, to = BowlOnScreen });
+    });
+
     static readonly Color ink = Color.Hex("#5b3f8c");
     static readonly TextStyle titleStyle = new() { Size = 36, Bold = true, Color = ink, Align = TextAlign.Center, ShrinkToFit = true, MinSize = 18, MaxSize = 36, Wrap = false };
 
@@ -38,8 +49,8 @@ public static class UiKitWorkshop
         scene.Add(bowl);
         var picker = new ReturnPicker();
         scene.Add(Node("Mat", Sprite("uikit/mat", "Room"), new StrawberrySupply { picker = picker }).At(-6.6f, -3.55f, 0).Scaled(1.3f));
-        scene.Add(Node("Solids", Solid("Cube", Solids.Cube(1.5f), new BoxCollider { Size = new Vec3(1.5f, 1.5f, 1.5f) }, "#3e8fd6", "#7cc4ff", "#d8f0ff").At(2.6f, -1.8f, 0),
-            Solid("Pyramid", Solids.Pyramid(1.7f), new SphereCollider { Radius = 0.75f }, "#d08a1c", "#ffc94d", "#fff1b8").At(5.3f, -1.4f, 1.5f),
+        scene.Add(Node("Solids", Solid("Cube", Solids.Cube(1.3f), new BoxCollider { Size = new Vec3(1.3f, 1.3f, 1.3f) }, "#3e8fd6", "#7cc4ff", "#d8f0ff").At(2.5f, -1.9f, 0),
+            Solid("Pyramid", Solids.Pyramid(1.7f), new SphereCollider { Radius = 0.75f }, "#d08a1c", "#ffc94d", "#fff1b8").At(5.3f, -1.3f, 1.5f),
             Solid("Gem", Solids.Gem(1.5f), new SphereCollider { Radius = 0.8f }, "#c2457a", "#ff8fb8", "#ffe0ee").At(7.9f, -1.8f, 0)));
         scene.Add(Interface(picker));
     }
@@ -64,7 +75,11 @@ public static class UiKitWorkshop
     static SceneObject Solid(string name, Mesh mesh, Collider collider, string shade, string body, string highlight)
     {
         var lit = new LitSolid { shade = Color.Hex(shade), body = Color.Hex(body), highlight = Color.Hex(highlight) };
-        var obj = Node(name, new MeshRenderer { Mesh = mesh, SortingLayer = "Room" }, collider, lit);
+        // A slightly larger copy behind it in a deep tone of its own colour draws its outline.
+        var rim = Color.Lerp(Color.Hex(shade), Color.Black, 0.25f);
+        var outline = new Mesh { Vertices = mesh.Vertices, Triangles = mesh.Triangles, Colors = [.. mesh.Vertices.Select(_ => rim)] };
+        var obj = Node(name, new MeshRenderer { Mesh = mesh, SortingLayer = "Room", Order = 1 }, collider, lit,
+            Node("Outline", new MeshRenderer { Mesh = outline, SortingLayer = "Room" }).Scaled(1.12f));
         obj.Add(new HopOnClick { solid = lit });
         return obj;
     }
@@ -207,7 +222,7 @@ sealed class StrawberrySupply : Component
     {
         wait = 0;
         strawberry = Objects.Spawn(UiKitWorkshop.Strawberry(picker).At(-6.6f, -3.15f, 0));
-        strawberry.Transform.LocalScale = new Vec3(1.8f, 1.8f, 1);
+        strawberry.Transform.LocalScale = new Vec3(2.1f, 2.1f, 1);
         var grown = strawberry.Transform.LocalScale;
         strawberry.Transform.LocalScale = Vec3.Zero;
         strawberry.Transform.ScaleTo(grown, 0.35f).SetEase(Ease.OutBack);
