@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Vorpuffs.Content;
+using Vorpuffs.Content.Loopback;
 using Vorpuffs.Content.Shots;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Playtest;
@@ -13,7 +14,7 @@ static class Program
     {
         var started = Stopwatch.GetTimestamp();
         Catalog.Register();
-        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started) };
+        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started), ServeCommand() };
         return root.Parse(args).Invoke();
     }
 
@@ -66,6 +67,27 @@ static class Program
             var results = chosen.Select(n => Bench.Measure(Catalog.BuildOrder, n, count)).ToList();
             Bench.Print(results, Console.Out);
             return results.Any(r => r.Problem is not null) ? 1 : 0;
+        });
+        return command;
+    }
+
+    static Command ServeCommand()
+    {
+        var port = new Option<int>("--port") { Description = "Port on 127.0.0.1 (0 picks a free one)", DefaultValueFactory = _ => 8686 };
+        var folder = new Option<string?>("--folder") { Description = "Also serve this folder's files under /files/" };
+        var command = new Command("serve", "A loopback server for the game's downloads: start the game with --server and the address it prints")
+        {
+            port, folder
+        };
+        command.SetAction(result =>
+        {
+            using var server = DemoServer.Start(result.GetValue(port), result.GetValue(folder));
+            using var stopped = new ManualResetEventSlim();
+            Console.CancelKeyPress += (_, e) => { e.Cancel = true; stopped.Set(); };
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => stopped.Set();
+            Console.WriteLine(server.BaseUrl);
+            stopped.Wait();
+            return 0;
         });
         return command;
     }
