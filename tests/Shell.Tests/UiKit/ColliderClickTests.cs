@@ -56,12 +56,7 @@ public class ColliderClickTests
         stage.game.Tap(new Vec2(20, 1060));
         Assert.Empty(heard);
 
-        var canvas = stage.game.Runtime.Scenes.Active.Add(new SceneObject("Canvas"));
-        canvas.Add(new Canvas());
-        var cover = new SceneObject("Cover");
-        cover.Add(UiRect.At(Vec2.Zero, Vec2.Zero, new Vec2(1920, 1080), Vec2.Zero));
-        cover.Add(new Image());
-        cover.Transform.SetParent(canvas.Transform);
+        stage.Widget("Cover", Vec2.Zero, new Vec2(1920, 1080));
         stage.game.Frames();
         stage.game.Tap(Seen(stage, new Vec3(2, 1, 0)));
         Assert.Empty(heard);

@@ -26,6 +26,19 @@ sealed class KitStage : IDisposable
 
     public InputState Input => game.Runtime.Input;
 
+    /// <summary>A widget on a screen canvas (made with the first), its bottom-left corner at the screen point, with the
+    /// parts given or a plain image that catches the pointer.</summary>
+    public SceneObject Widget(string name, Vec2 at, Vec2 size, params Component[] parts)
+    {
+        var canvas = Objects.Find("Canvas") ?? game.Runtime.Scenes.Active.Add(new SceneObject("Canvas"));
+        if (canvas.Get<Canvas>() is null) canvas.Add(new Canvas());
+        var widget = new SceneObject(name);
+        widget.Add(UiRect.At(Vec2.Zero, at, size, Vec2.Zero));
+        foreach (var part in parts.Length > 0 ? parts : [new Image()]) widget.Add(part);
+        widget.Transform.SetParent(canvas.Transform);
+        return widget;
+    }
+
     public void Down(Vec2 at)
     {
         Input.PointerMove(0, at);

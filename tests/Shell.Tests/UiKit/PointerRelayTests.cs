@@ -84,12 +84,7 @@ public class PointerRelayTests
     {
         var (stage, a, _, _, _) = Stage();
         using var _ = stage;
-        var canvas = stage.game.Runtime.Scenes.Active.Add(new SceneObject("Canvas"));
-        canvas.Add(new Canvas());
-        var cover = new SceneObject("Cover");
-        cover.Add(UiRect.At(Vec2.Zero, Vec2.Zero, new Vec2(960, 1080), Vec2.Zero));
-        cover.Add(new Image());
-        cover.Transform.SetParent(canvas.Transform);
+        stage.Widget("Cover", Vec2.Zero, new Vec2(960, 1080));
         stage.game.Frames();
         stage.game.Tap(Screen(-3, 0));
         Assert.Empty(a.heard);
@@ -103,12 +98,7 @@ public class PointerRelayTests
     public void The_widget_relay_raises_click_then_the_engine_click_and_getting_it_again_keeps_it()
     {
         using var stage = new KitStage();
-        var canvas = stage.game.Runtime.Scenes.Active.Add(new SceneObject("Canvas"));
-        canvas.Add(new Canvas());
-        var button = new SceneObject("Button");
-        button.Add(UiRect.At(Vec2.Zero, Vec2.Zero, new Vec2(200, 200), Vec2.Zero));
-        button.Add(new Image());
-        button.Transform.SetParent(canvas.Transform);
+        var button = stage.Widget("Button", Vec2.Zero, new Vec2(200, 200));
         List<string> heard = [];
         var relay = EventTriggerListener.Get(button);
         relay.OnClick += (go, _) => heard.Add("click " + go.Name);

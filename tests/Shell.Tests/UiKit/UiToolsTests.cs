@@ -97,19 +97,12 @@ public class UiToolsTests
     public void A_toggle_image_flips_when_tapped_and_tells_every_set_even_of_the_same_value()
     {
         using var stage = new KitStage();
-        var canvas = stage.game.Runtime.Scenes.Active.Add(new SceneObject("Canvas"));
-        canvas.Add(new Canvas());
         var on = Sprite.FromSvg("on", "<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'/>");
         var off = Sprite.FromSvg("off", "<svg xmlns='http://www.w3.org/2000/svg' width='10' height='10'/>");
-        var o = new SceneObject("Switch");
-        o.Add(UiRect.At(Vec2.Zero, Vec2.Zero, new Vec2(200, 100), Vec2.Zero));
-        var toggle = o.Add(new ToggleImage { OnSprite = on, OffSprite = off });
+        var toggle = new ToggleImage { OnSprite = on, OffSprite = off };
+        var o = stage.Widget("Switch", Vec2.Zero, new Vec2(200, 100), toggle);
         // An unseen area beside it, drawing nothing, widens where a tap reaches it.
-        var reach = new SceneObject("Reach");
-        reach.Add(UiRect.At(Vec2.Zero, new Vec2(200, 0), new Vec2(300, 100), Vec2.Zero));
-        reach.Add(new RaycastTarget());
-        reach.Transform.SetParent(o.Transform);
-        o.Transform.SetParent(canvas.Transform);
+        stage.Widget("Reach", new Vec2(200, 0), new Vec2(300, 100), new RaycastTarget()).Transform.SetParent(o.Transform);
         List<bool> told = [];
         toggle.OnValueChanged += told.Add;
         stage.game.Frames();
