@@ -113,3 +113,27 @@ public class PerspectiveCameraTests
         Assert.Equal(Color.Black, pic.GetPixel(10, 10));
     }
 }
+
+public class PerspectiveCanvasTests
+{
+    [Fact]
+    public void A_camera_canvas_seen_in_perspective_fills_the_view_and_takes_touches_where_its_widgets_are_seen()
+    {
+        using var game = new TestGame();
+        var eye = game.Scene.Add(new SceneObject("Camera"));
+        eye.Transform.LocalPosition = new Vec3(3, 1, -10);
+        var cam = eye.Add(new Camera { Orthographic = false, FieldOfView = 50 });
+        var canvas = game.Scene.Add(new SceneObject("Canvas"));
+        canvas.Add(new Canvas { Mode = CanvasMode.Camera, Camera = cam, PlaneDistance = 25 });
+        var corner = new SceneObject("Corner");
+        corner.Add(UiRect.At(new Vec2(1, 1), Vec2.Zero, new Vec2(200, 100), new Vec2(1, 1)));
+        corner.Add(new Image());
+        corner.Transform.SetParent(canvas.Transform);
+        game.Frames();
+        var ui = game.runtime.Service<UiInput>();
+        Assert.Single(ui.RaycastAll(new Vec2(1910, 1070)));
+        Assert.Single(ui.RaycastAll(new Vec2(1730, 990)));
+        Assert.Empty(ui.RaycastAll(new Vec2(1710, 1070)));
+        Assert.Empty(ui.RaycastAll(new Vec2(1910, 970)));
+    }
+}
