@@ -49,8 +49,10 @@ public static class UiKitWorkshop
         scene.Add(bowl);
         var picker = new ReturnPicker();
         scene.Add(Node("Mat", Sprite("uikit/mat", "Room"), new StrawberrySupply { picker = picker }).At(-6.6f, -3.55f, 0).Scaled(1.3f));
+        // The pyramid is tapped on its very faces: its collider is its own mesh.
+        var pyramid = Solids.Pyramid(1.7f);
         scene.Add(Node("Solids", Solid("Cube", Solids.Cube(1.3f), new BoxCollider { Size = new Vec3(1.3f, 1.3f, 1.3f) }, "#3e8fd6", "#7cc4ff", "#d8f0ff").At(2.5f, -1.9f, 0),
-            Solid("Pyramid", Solids.Pyramid(1.7f), new SphereCollider { Radius = 0.75f }, "#d08a1c", "#ffc94d", "#fff1b8").At(5.3f, -1.3f, 1.5f),
+            Solid("Pyramid", pyramid, new MeshCollider { SharedMesh = pyramid }, "#d08a1c", "#ffc94d", "#fff1b8").At(5.3f, -1.3f, 1.5f),
             Solid("Gem", Solids.Gem(1.5f), new SphereCollider { Radius = 0.8f }, "#c2457a", "#ff8fb8", "#ffe0ee").At(7.9f, -1.8f, 0)));
         scene.Add(Interface(picker));
     }

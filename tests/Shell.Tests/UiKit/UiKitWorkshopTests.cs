@@ -60,11 +60,15 @@ public class UiKitWorkshopTests
     {
         using var game = Playtest.Start(UiKitWorkshop.Name);
         game.Wait(0.5);
-        var gem = game.Find("Gem").Transform;
-        var y = gem.Position.y;
-        game.Tap("Gem");
-        game.Wait(0.2);
-        Assert.True(gem.Position.y > y + 0.5f);
+        foreach (var name in new[] { "Cube", "Pyramid", "Gem" })
+        {
+            var solid = game.Find(name).Transform;
+            var y = solid.Position.y;
+            game.Tap(name);
+            game.Wait(0.2);
+            Assert.True(solid.Position.y > y + 0.5f, name);
+            game.Wait(0.5);
+        }
 
         game.Tap("Hint");
         game.Wait(1);
