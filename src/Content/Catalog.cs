@@ -24,6 +24,7 @@ public static class Catalog
             Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
+            Templates.UiRootTemplate.Register();
             registered = true;
         }
     }
@@ -75,7 +76,8 @@ public static class Catalog
         Workshop.ConsoleWorkshop.Definition,
         Loading.LoadingScene.Definition,
         Workshop.ScreensWorkshop.Definition,
-        Workshop.ScreensWorkshop.Meadow
+        Workshop.ScreensWorkshop.Meadow,
+        Workshop.UiKitWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
