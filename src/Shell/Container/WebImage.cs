@@ -39,13 +39,14 @@ public class WebImage : RoundCornerRawImage
     public void DoFetch()
     {
         var link = url!;
+        // The link is handled from here on, so the attempts below know it as the current one.
+        mCachUrl = link;
         if (fetchImageAction?.Invoke(link) is { } cached) Source = cached;
         else
         {
             mIsSucceed = false;
             StartRoutine(DefaultFetchAction(link, Tries));
         }
-        mCachUrl = link;
     }
 
     /// <summary>Whether the link is still the one wanted; attempts for an older one end quietly.</summary>
