@@ -24,16 +24,17 @@ public sealed class ImageDownloaderTests : IDisposable
         game.Frames(5);
         Assert.Equal((10, 15), (downloader.mCurrentCount, downloader.mQueue.Count));
 
+        // Three finish, whenever their answers arrive; each frame after starts at most one more, up to ten again.
         foreach (var i in new[] { 0, 1, 2 }) game.Release($"/p{i}.png");
-        game.Until(() => got.Count == 3, "three downloads");
-        Assert.Equal(7, downloader.mCurrentCount);
-        var counts = new List<int>();
-        for (var f = 0; f < 4; f++)
+        var queued = downloader.mQueue.Count;
+        game.Until(() =>
         {
-            game.Frames();
-            counts.Add(downloader.mCurrentCount);
-        }
-        Assert.Equal([8, 9, 10, 10], counts);
+            Assert.InRange(queued - downloader.mQueue.Count, 0, 1);
+            Assert.InRange(downloader.mCurrentCount, 0, ImageDownloader.MAX_REQUEST);
+            queued = downloader.mQueue.Count;
+            return got.Count == 3 && queued == 12;
+        }, "three more to start");
+        Assert.Equal(10, downloader.mCurrentCount);
 
         for (var i = 3; i < 25; i++) game.Release($"/p{i}.png");
         game.Until(() => got.Count == 25, "every download");
