@@ -12,7 +12,7 @@ public static class ShotCatalog
     public static IReadOnlyList<PopupShot> Popups =>
     [
         .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(),
-        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups,
+        .. Workshop.ShopWorkshop.Shots, .. Workshop.ContainerWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
     ];
@@ -82,7 +82,9 @@ public static class ShotCatalog
 
 /// <summary>A popup: the scene it opens over, how to open it (run inside the game once the scene has settled), the
 /// language the game and its host speak, and how long after opening the picture is taken.</summary>
-public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1);
+/// <summary>A scene with something opened in it, taken after the seconds given; with <c>Ready</c>, taken once that
+/// also holds, for pictures that arrive over the network in real time (given up after 20 s).</summary>
+public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1, Func<bool>? Ready = null);
 
 /// <summary>An animation: a stage scene with its camera, how many frames to take how far apart, and how long to let the
 /// stage play before the first.</summary>
