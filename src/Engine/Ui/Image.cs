@@ -89,14 +89,6 @@ public class Image : MeshGraphic
         set => Set(ref fillCenter, value);
     }
 
-    /// <summary>Stores a changed value and asks for the mesh to be built again.</summary>
-    protected void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        SetVerticesDirty();
-    }
-
     /// <summary>Sizes the widget to the sprite's art pixels, keeping it where it stands.</summary>
     public virtual void SetNativeSize()
     {

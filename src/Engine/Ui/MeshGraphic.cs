@@ -26,6 +26,14 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Asks for the mesh to be built again before it is next drawn or tested.</summary>
     public void SetVerticesDirty() => dirty = true;
 
+    /// <summary>Stores a changed value and asks for the mesh to be built again.</summary>
+    protected void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        SetVerticesDirty();
+    }
+
     /// <summary>The mesh for the widget's current rectangle, built now when it is stale.</summary>
     public UiMesh Mesh
     {

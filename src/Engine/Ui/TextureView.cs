@@ -12,24 +12,14 @@ public class TextureView : MeshGraphic
     public Picture? Source
     {
         get => source;
-        set
-        {
-            if (source == value) return;
-            source = value;
-            SetVerticesDirty();
-        }
+        set => Set(ref source, value);
     }
 
     /// <summary>The part of the picture shown, from (0, 0) bottom-left to (1, 1) top-right.</summary>
     public Rect UvRect
     {
         get => uvRect;
-        set
-        {
-            if (uvRect == value) return;
-            uvRect = value;
-            SetVerticesDirty();
-        }
+        set => Set(ref uvRect, value);
     }
 
     /// <summary>Sizes the widget to the picture's pixels, keeping it where it stands.</summary>

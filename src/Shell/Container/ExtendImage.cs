@@ -19,10 +19,5 @@ public class ExtendImage : Image
         ExtendMargin.Apply(mesh, rect, m_Extend);
     }
 
-    public override void SetNativeSize()
-    {
-        if (Sprite is null) return;
-        ExtendMargin.NativeSize(Rect, Sprite.PixelSize, m_Extend);
-        SetVerticesDirty();
-    }
+    public override void SetNativeSize() => ExtendMargin.NativeSize(this, Sprite?.PixelSize, m_Extend);
 }

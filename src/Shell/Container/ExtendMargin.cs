@@ -19,9 +19,13 @@ static class ExtendMargin
     }
 
     /// <summary>Sizes a widget to its picture plus the margin, keeping it where it stands.</summary>
-    public static void NativeSize(UiRect rect, Vec2 pixels, Vec2 extend)
+    public static void NativeSize(MeshGraphic widget, Vec2? pixels, Vec2 extend)
     {
-        rect.AnchorMax = rect.AnchorMin;
-        rect.SizeDelta = pixels + extend;
+        if (pixels is not { } size) return;
+        widget.Rect.AnchorMax = widget.Rect.AnchorMin;
+        widget.Rect.SizeDelta = size + extend;
+        widget.SetVerticesDirty();
     }
+
+    public static Vec2? PixelsOf(Picture? picture) => picture is null ? null : new Vec2(picture.Width, picture.Height);
 }

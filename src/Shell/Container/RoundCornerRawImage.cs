@@ -15,12 +15,7 @@ public class RoundCornerRawImage : TextureView
     public float Radius
     {
         get => radius;
-        set
-        {
-            if (radius == value) return;
-            radius = value;
-            SetVerticesDirty();
-        }
+        set => Set(ref radius, value);
     }
 
     /// <summary>Triangles in each corner's fan.</summary>

@@ -21,12 +21,7 @@ public class WebImage : RoundCornerRawImage
     public Vec2 extend
     {
         get => m_Extend;
-        set
-        {
-            if (m_Extend == value) return;
-            m_Extend = value;
-            SetVerticesDirty();
-        }
+        set => Set(ref m_Extend, value);
     }
 
     protected override void OnPhysicsStep()
@@ -90,10 +85,5 @@ public class WebImage : RoundCornerRawImage
         ExtendMargin.Apply(mesh, rect, m_Extend);
     }
 
-    public override void SetNativeSize()
-    {
-        if (Source is null) return;
-        ExtendMargin.NativeSize(Rect, new Vec2(Source.Width, Source.Height), m_Extend);
-        SetVerticesDirty();
-    }
+    public override void SetNativeSize() => ExtendMargin.NativeSize(this, ExtendMargin.PixelsOf(Source), m_Extend);
 }
