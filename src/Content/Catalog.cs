@@ -77,7 +77,8 @@ public static class Catalog
         Loading.LoadingScene.Definition,
         Workshop.ScreensWorkshop.Definition,
         Workshop.ScreensWorkshop.Meadow,
-        Workshop.UiKitWorkshop.Definition
+        Workshop.UiKitWorkshop.Definition,
+        Workshop.ContainerWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
