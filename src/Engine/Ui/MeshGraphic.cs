@@ -9,7 +9,7 @@ public abstract class MeshGraphic : Graphic
 {
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly UiMesh mesh = new();
-    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly SKPaint paint = new() { IsAntialias = true, Color = SKColors.White };
     bool dirty = true;
     Rect builtFor;
 
