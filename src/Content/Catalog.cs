@@ -68,7 +68,9 @@ public static class Catalog
         MiniGames.HillRunScene.Definition,
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
-        Workshop.BasketballSwingWorkshop.Definition
+        Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.BundleWorkshop.Definition,
+        Workshop.BundleGarden.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

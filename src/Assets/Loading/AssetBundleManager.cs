@@ -26,6 +26,9 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
     Updater? _updater;
     readonly List<string> newDirectories = [];
 
+    /// <summary>How far the start-up copy has come, for a launch screen to show.</summary>
+    public int copiedFiles, filesToCopy;
+
     public static string ResRoot => Utils.LOCAL_RES_PATH + "/" + Utils.GameFolder + "/";
 
     public ResourcesManifest ResourcesManifest
@@ -46,6 +49,7 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
     {
         Utils.ClearObsoleteCache();
         yield return LoadResourcesManifest();
+        filesToCopy = ResourcesManifest.assetBundleInfos.Count(r => r.fileName.Length > 0 && Utils.StaysInResRoot(r.fileName) && Utils.IsPackaged(r.fileName));
         yield return CopyAllInitialFiles(ResourcesManifest, true);
         isPreloadAssetReady = true;
         yield return CopyAllInitialFiles(ResourcesManifest, false);
@@ -100,6 +104,7 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
             }
             while (Updater.Busy) yield return null;
             yield return Utils.StartCopyInitialFile(record.fileName);
+            copiedFiles++;
         }
         Logger.Log(" => CopyAllInitialFiles onlyForPreload:{0} End", onlyForPreload ? "True" : "False");
     }
