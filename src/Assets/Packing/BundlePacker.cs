@@ -102,7 +102,9 @@ public static class BundlePacker
                     if (!group.defaultAssets!.Contains(standing)) group.defaultAssets.Add(standing);
                 }
             }
-            if (bundle.packaged) File.Copy(target, Path.Combine(packaged, fileName));
+            if (!bundle.packaged) continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(packaged, fileName))!);
+            File.Copy(target, Path.Combine(packaged, fileName));
         }
         manifest.assetBundlesWithVariant = [.. withVariant];
         manifest.SaveJson(Path.Combine(packaged, Utils.RESOURCES_MANIFEST_FILE_NAME));
