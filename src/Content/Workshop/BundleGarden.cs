@@ -23,6 +23,12 @@ public static class BundleGarden
 
     static void Build(Scene scene)
     {
+        // The garden's pictures are all in bundles: opened on its own, it goes through the launch first.
+        if (Objects.FindFirst<AssetBundleManager>() is null)
+        {
+            BundleWorkshop.Build(scene);
+            return;
+        }
         UseBundles();
         var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
         cam.Transform.LocalPosition = new Vec3(0, 0, -10);
@@ -56,9 +62,8 @@ public static class BundleGarden
 
     static Sprite? Packaged(string path) => Resources.Load<Sprite>("art/" + path);
 
-    /// <summary>A picture from the bundles; nothing while they are not in (the garden opened on its own).</summary>
-    public static Sprite? Picture(string path) =>
-        Objects.FindFirst<AssetBundleManager>() is null ? null : ResourcesManager.Load<Sprite>(path, logError: false);
+    /// <summary>A picture from the bundles; nothing while its bundle is not in.</summary>
+    public static Sprite? Picture(string path) => ResourcesManager.Load<Sprite>(path, logError: false);
 }
 
 /// <summary>Rocks its object gently about its resting angle.</summary>

@@ -14,7 +14,7 @@ public static class BundleWorkshop
 
     static readonly TextStyle caption = new() { Size = 46, Bold = true, Color = Color.Hex("#7a4cc2"), Wrap = false };
 
-    static void Build(Scene scene)
+    internal static void Build(Scene scene)
     {
         BundleGarden.UseBundles();
         var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
