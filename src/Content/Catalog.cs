@@ -21,7 +21,9 @@ public static class Catalog
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
+            Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
+            Templates.ConsoleTemplate.Register();
             registered = true;
         }
     }
@@ -69,6 +71,8 @@ public static class Catalog
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
         Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.PanelsWorkshop.Definition,
+        Workshop.ConsoleWorkshop.Definition,
         Workshop.BundleWorkshop.Definition,
         Workshop.BundleGarden.Definition
     ];
