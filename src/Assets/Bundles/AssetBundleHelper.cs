@@ -64,9 +64,15 @@ public static class AssetBundleHelper
         var length = new FileInfo(file).Length;
         if (length < info.size) return null;
         if (length > info.size) Logger.LogError(ErrorCode.NotDefined, "Download size larger than should be! : " + info.assetBundleName);
+        return Opened(info, () => AssetBundle.LoadFromFile(file));
+    }
+
+    /// <summary>The bundle opened, named after its record and cached; a damaged one is reported and answers nothing.</summary>
+    static AssetBundle? Opened(AssetBundleInfo info, Func<AssetBundle> open)
+    {
         try
         {
-            var bundle = AssetBundle.LoadFromFile(file);
+            var bundle = open();
             bundle.name = info.assetBundleName;
             CacheAssetBundle(bundle, info.assetBundleName);
             return bundle;
@@ -80,19 +86,7 @@ public static class AssetBundleHelper
 
     public static AssetBundle? CreateFromMemory(AssetBundleInfo info, byte[] bytes)
     {
-        if (GetCachedAssetBundle(info, "") is { } cached) return cached;
-        try
-        {
-            var bundle = AssetBundle.LoadFromMemory(bytes, info.crc);
-            bundle.name = info.assetBundleName;
-            CacheAssetBundle(bundle, info.assetBundleName);
-            return bundle;
-        }
-        catch (InvalidDataException e)
-        {
-            Logger.LogError(ErrorCode.ExceptionError, info.assetBundleName + ": " + e.Message);
-            return null;
-        }
+        return GetCachedAssetBundle(info, "") ?? Opened(info, () => AssetBundle.LoadFromMemory(bytes, info.crc));
     }
 
     public static AssetBundle? CreateFromMemory(string assetBundleName, byte[] bytes, uint crc) =>

@@ -2,6 +2,7 @@ using NUVAK;
 using NVAssetBundle;
 using Vorpuffs.Content.Loopback;
 using Vorpuffs.Engine;
+using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Workshop;
@@ -30,20 +31,15 @@ public static class BundleGarden
             return;
         }
         UseBundles();
-        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        cam.Transform.LocalPosition = new Vec3(0, 0, -10);
-        cam.Add(new Camera { Background = Color.Hex("#bfe6ff") });
-        scene.Add(cam);
+        LoaderWorkshop.AddCamera(scene, Color.Hex("#bfe6ff"));
         var sky = Node("Balloons", UiRect.Filling());
-        var bars = new List<Image>();
+        var bars = new List<LoadingBar>();
         var slots = Balloons.Select((colour, i) =>
         {
-            var fill = new Image { Sprite = Packaged("launch/bar_fill"), Kind = ImageKind.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0, CatchesPointer = false };
-            bars.Add(fill);
+            var holder = LoaderWorkshop.Bar("Bar", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, -20), new Vec2(170, 34)), out var bar);
+            bars.Add(bar);
             return Node("Balloon " + colour, UiRect.At(new Vec2(0.5f, 0), new Vec2(-480 + i * 240, 250), new Vec2(150, 240)),
-                Node("Picture", UiRect.Filling(), new Image { PreserveAspect = true, CatchesPointer = false, Enabled = false }),
-                Node("Bar", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, -20), new Vec2(170, 34)),
-                    new Image { Sprite = Packaged("launch/bar_frame"), CatchesPointer = false }, Node("Fill", UiRect.Filling(), fill)));
+                Node("Picture", UiRect.Filling(), new Image { PreserveAspect = true, CatchesPointer = false, Enabled = false }), holder);
         }).ToList();
         foreach (var slot in slots) slot.Transform.SetParent(sky.Transform);
         scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(),
@@ -59,8 +55,6 @@ public static class BundleGarden
             sky));
         scene.Add(Node("Downloads", new BalloonDownloads { slots = slots.Select(s => s.Transform.Find("Picture")!.Object.Get<Image>()!).ToList(), bars = bars }));
     }
-
-    static Sprite? Packaged(string path) => Resources.Load<Sprite>("art/" + path);
 
     /// <summary>A picture from the bundles; nothing while its bundle is not in.</summary>
     public static Sprite? Picture(string path) => ResourcesManager.Load<Sprite>(path, logError: false);
@@ -80,7 +74,7 @@ public sealed class Sway : Component
 public sealed class BalloonDownloads : Component
 {
     public required List<Image> slots;
-    public required List<Image> bars;
+    public required List<LoadingBar> bars;
     LoopbackServer? ownServer;
     readonly float[] progress = new float[BundleGarden.Balloons.Length];
     readonly bool[] arrived = new bool[BundleGarden.Balloons.Length];
@@ -114,7 +108,7 @@ public sealed class BalloonDownloads : Component
         var slot = slots[at];
         slot.Sprite = BundleGarden.Picture("balloons/" + BundleGarden.Balloons[at] + "/balloon");
         slot.Enabled = slot.Sprite is not null;
-        bars[at].Transform.Parent!.Object.SetActive(false);
+        bars[at].Object.SetActive(false);
         slot.Transform.Punch(0.25f, 0.5f);
     }
 
@@ -124,7 +118,7 @@ public sealed class BalloonDownloads : Component
         {
             if (!arrived[i])
             {
-                bars[i].FillAmount = progress[i];
+                bars[i].Value = progress[i];
                 continue;
             }
             // The whole balloon, bar and all, drifts up to its own height and bobs there.

@@ -17,13 +17,7 @@ public static class BundleWorkshop
     internal static void Build(Scene scene)
     {
         BundleGarden.UseBundles();
-        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        cam.Transform.LocalPosition = new Vec3(0, 0, -10);
-        cam.Add(new Camera { Background = Color.Hex("#cfe9ff") });
-        scene.Add(cam);
-
-        var fill = new Image { Sprite = Art("launch/bar_fill"), Kind = ImageKind.Filled, FillMethod = FillMethod.Horizontal, CatchesPointer = false };
-        var bar = new LoadingBar { fill = fill };
+        LoaderWorkshop.AddCamera(scene, Color.Hex("#cfe9ff"));
         var parcel = Node("Parcel", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 420), new Vec2(260, 260)),
             new Image { Sprite = Art("ui/gift"), PreserveAspect = true, CatchesPointer = false });
         scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(),
@@ -31,9 +25,7 @@ public static class BundleWorkshop
             parcel,
             Node("Caption", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 290), new Vec2(900, 70)),
                 new Label { Text = "Unpacking · 打开包裹", Style = caption, CatchesPointer = false }),
-            Node("LaunchBar", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 190), new Vec2(1000, 90)),
-                new Image { Sprite = Art("launch/bar_frame"), CatchesPointer = false }, bar,
-                Node("Fill", UiRect.Filling(), fill))));
+            LoaderWorkshop.Bar("LaunchBar", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 190), new Vec2(1000, 90)), out var bar)));
         scene.Add(Node("Launch", new GameLaunch { firstSceneName = BundleGarden.Definition.Name },
             new BundleLaunchProgress { bar = bar, parcel = parcel.Get<UiRect>()! }));
     }
