@@ -24,6 +24,7 @@ public static class Catalog
             Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
+            Templates.UiRootTemplate.Register();
             registered = true;
         }
     }
@@ -73,6 +74,11 @@ public static class Catalog
         Workshop.BasketballSwingWorkshop.Definition,
         Workshop.PanelsWorkshop.Definition,
         Workshop.ConsoleWorkshop.Definition,
+        Loading.LoadingScene.Definition,
+        Workshop.ScreensWorkshop.Definition,
+        Workshop.ScreensWorkshop.Meadow,
+        Workshop.UiKitWorkshop.Definition,
+        Workshop.ContainerWorkshop.Definition,
         Workshop.BundleWorkshop.Definition,
         Workshop.BundleGarden.Definition
     ];
