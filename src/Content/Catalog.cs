@@ -78,7 +78,9 @@ public static class Catalog
         Workshop.ScreensWorkshop.Definition,
         Workshop.ScreensWorkshop.Meadow,
         Workshop.UiKitWorkshop.Definition,
-        Workshop.ContainerWorkshop.Definition
+        Workshop.ContainerWorkshop.Definition,
+        Workshop.BundleWorkshop.Definition,
+        Workshop.BundleGarden.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
