@@ -1,5 +1,3 @@
-using Vorpuffs.Engine;
-
 namespace NVAssetBundle.Tests;
 
 /// <summary>The start-up copy of the packaged bundles, and what a damaged manifest or bundle does.</summary>

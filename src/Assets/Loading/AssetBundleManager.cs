@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Text.Json;
 using NUVAK;
-using Vorpuffs.Engine;
 
 namespace NVAssetBundle;
 

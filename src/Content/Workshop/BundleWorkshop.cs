@@ -1,4 +1,3 @@
-using NUVAK;
 using NVAssetBundle;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
