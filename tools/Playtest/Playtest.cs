@@ -25,10 +25,12 @@ public sealed class Playtest : IDisposable
     readonly List<string> expected = [];
     readonly List<GameEvent> earlierEvents = [];
     readonly HostSettings hostSettings;
+    readonly Uri? server;
 
     Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
-        HostSettings hostSettings)
+        HostSettings hostSettings, Uri? server)
     {
+        this.server = server;
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
         this.firstScene = firstScene;
@@ -51,21 +53,21 @@ public sealed class Playtest : IDisposable
     public IReadOnlyList<GameEvent> Events => [.. earlierEvents, .. Runtime.Service<GameEvents>().Entries];
 
     /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given.</summary>
-    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null)
+    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, Uri? server = null)
     {
         Catalog.Register();
-        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, server: server);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null, HostSettings? host = null)
+        DateTime? startUtc = null, HostSettings? host = null, Uri? server = null)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
-            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder));
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), server);
     }
 
     Runtime Launch()
@@ -76,6 +78,7 @@ public sealed class Playtest : IDisposable
             Clock = Clock,
             Seed = seed,
             DataFolder = DataFolder,
+            Server = server,
             SystemLanguage = System.Globalization.CultureInfo.GetCultureInfo(hostSettings.Chinese ? "zh-CN" : "en-US")
         });
         var events = runtime.Service<GameEvents>();
