@@ -21,6 +21,7 @@ public static class Catalog
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
+            Promotion.InterstitialPanels.Register();
             Drawing.ColoringPages.Warm();
             registered = true;
         }
@@ -68,7 +69,8 @@ public static class Catalog
         MiniGames.HillRunScene.Definition,
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
-        Workshop.BasketballSwingWorkshop.Definition
+        Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.PromotionWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

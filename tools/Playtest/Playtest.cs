@@ -26,11 +26,13 @@ public sealed class Playtest : IDisposable
     readonly List<GameEvent> earlierEvents = [];
     readonly HostSettings hostSettings;
     readonly Uri? server;
+    readonly (int width, int height) screen;
 
     Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
-        HostSettings hostSettings, Uri? server)
+        HostSettings hostSettings, Uri? server, (int width, int height)? screen)
     {
         this.server = server;
+        this.screen = screen ?? (1920, 1080);
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
         this.firstScene = firstScene;
@@ -53,21 +55,22 @@ public sealed class Playtest : IDisposable
     public IReadOnlyList<GameEvent> Events => [.. earlierEvents, .. Runtime.Service<GameEvents>().Entries];
 
     /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given.</summary>
-    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, Uri? server = null)
+    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, Uri? server = null,
+        (int width, int height)? screen = null)
     {
         Catalog.Register();
-        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, server: server);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, server: server, screen: screen);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null, HostSettings? host = null, Uri? server = null)
+        DateTime? startUtc = null, HostSettings? host = null, Uri? server = null, (int width, int height)? screen = null)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
-            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), server);
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), server, screen);
     }
 
     Runtime Launch()
@@ -79,6 +82,8 @@ public sealed class Playtest : IDisposable
             Seed = seed,
             DataFolder = DataFolder,
             Server = server,
+            ScreenWidth = screen.width,
+            ScreenHeight = screen.height,
             SystemLanguage = System.Globalization.CultureInfo.GetCultureInfo(hostSettings.Chinese ? "zh-CN" : "en-US")
         });
         var events = runtime.Service<GameEvents>();

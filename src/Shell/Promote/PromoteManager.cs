@@ -26,6 +26,7 @@ public sealed partial class PromoteManager : ComponentSingleton<PromoteManager>
         public MoreGameDataModel? moreGameData;
         public readonly Queue<string> reportLog = new(64);
         public bool needToSave;
+        public Uri? server;
     }
 
     static readonly GameStatic<Shared> shared = new();
@@ -64,7 +65,11 @@ public sealed partial class PromoteManager : ComponentSingleton<PromoteManager>
 
     // Where the two servers are: both at the game's server address, none without one.
 
-    static string? ServerBase => Runtime.Current.Options.Server?.ToString().TrimEnd('/');
+    static string? ServerBase => (S.server ?? Runtime.Current.Options.Server)?.ToString().TrimEnd('/');
+
+    /// <summary>A server for this run in place of the game's own setting: the workshop scenes use one of their own
+    /// while they are open. Set it before the manager is first made.</summary>
+    public static void UseServer(Uri? server) => S.server = server;
     public static string PromotionServer => ServerBase ?? "";
     public static string TrackingServer => ServerBase ?? "";
     public static string IconListAddress => PromotionServer + IconListPath;
