@@ -79,7 +79,7 @@ public static class PromotionGames
             body.Append(g.Token(puffX + 250 * s, puffY + 90 * s, 2.6 * s));
             body.Append(g.Token(land ? w * 0.78 : w * 0.22, land ? h * 0.5 : h * 0.32, 3.2 * s));
         }
-        else body.Append(g.Token(w * 0.5, h * 0.5, 4 * s));
+        else body.Append(g.Token(w * (land ? 0.8 : 0.5), h * (land ? 0.62 : 0.8), 2.4 * s));
         body.Append("</svg>");
         return body.ToString();
     }

@@ -178,4 +178,13 @@ public sealed class PromotionLibraryTests
     [Fact]
     public void The_signature_covers_the_body_and_the_package_id() =>
         Assert.NotEqual(Requests.GetSignValue("com.one", "{}"), Requests.GetSignValue("com.two", "{}"));
+
+    [Fact]
+    public void Without_page_data_the_page_lists_are_empty_and_it_offers_no_game()
+    {
+        using var rig = new PromotionRig(withServer: false);
+        Assert.Empty(rig.Manager.GetBanners());
+        Assert.Empty(rig.Manager.GetTables());
+        Assert.Null(rig.Manager.GetTexAction());
+    }
 }
