@@ -21,8 +21,10 @@ public static class Catalog
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
+            Templates.ParentControlTemplates.Register();
             Promotion.InterstitialPanels.Register();
             Drawing.ColoringPages.Warm();
+            Templates.ConsoleTemplate.Register();
             registered = true;
         }
     }
@@ -70,6 +72,11 @@ public static class Catalog
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
         Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.PanelsWorkshop.Definition,
+        Workshop.ConsoleWorkshop.Definition,
+        Loading.LoadingScene.Definition,
+        Workshop.ScreensWorkshop.Definition,
+        Workshop.ScreensWorkshop.Meadow,
         Workshop.PromotionWorkshop.Definition
     ];
 

@@ -25,14 +25,16 @@ public sealed class Playtest : IDisposable
     readonly List<string> expected = [];
     readonly List<GameEvent> earlierEvents = [];
     readonly HostSettings hostSettings;
+    readonly bool offline;
+    readonly PlaytestScreen screen;
     readonly Uri? server;
-    readonly (int width, int height) screen;
 
     Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
-        HostSettings hostSettings, Uri? server, (int width, int height)? screen)
+        HostSettings hostSettings, bool offline, PlaytestScreen screen, Uri? server)
     {
+        this.offline = offline;
         this.server = server;
-        this.screen = screen ?? (1920, 1080);
+        this.screen = screen;
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
         this.firstScene = firstScene;
@@ -54,36 +56,41 @@ public sealed class Playtest : IDisposable
     /// <summary>Sounds and host actions since the start, across restarts.</summary>
     public IReadOnlyList<GameEvent> Events => [.. earlierEvents, .. Runtime.Service<GameEvents>().Entries];
 
-    /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given.</summary>
-    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, Uri? server = null,
-        (int width, int height)? screen = null)
+    /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given;
+    /// offline, the game finds no network, as with <c>--offline</c>; with a server, as with <c>--server</c>.</summary>
+    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, bool offline = false,
+        PlaytestScreen? screen = null, Uri? server = null)
     {
         Catalog.Register();
-        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, server: server, screen: screen);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, offline: offline, screen: screen, server: server);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null, HostSettings? host = null, Uri? server = null, (int width, int height)? screen = null)
+        DateTime? startUtc = null, HostSettings? host = null, bool offline = false, PlaytestScreen? screen = null, Uri? server = null)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
-            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), server, screen);
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), offline, screen ?? PlaytestScreen.Default, server);
     }
 
     Runtime Launch()
     {
+        // As the window does: the packaged settings speak the language the host does.
+        Vorpuffs.Content.Data.GameSettings.Speak(hostSettings.Chinese);
         var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes,
             Clock = Clock,
             Seed = seed,
             DataFolder = DataFolder,
+            Offline = offline,
             Server = server,
-            ScreenWidth = screen.width,
-            ScreenHeight = screen.height,
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+            SafeArea = screen.SafeArea,
             SystemLanguage = System.Globalization.CultureInfo.GetCultureInfo(hostSettings.Chinese ? "zh-CN" : "en-US")
         });
         var events = runtime.Service<GameEvents>();
@@ -212,8 +219,9 @@ public sealed class Playtest : IDisposable
         return StoredSettingsFile.Read(DataFolder);
     }
 
-    /// <summary>The current frame as a player would see it at that size.</summary>
-    public Texture Picture(int width = 1920, int height = 1080) => Snapshot.Take(Runtime, width, height);
+    /// <summary>The current frame as a player would see it, at the game's screen size unless another is asked for.</summary>
+    public Texture Picture(int? width = null, int? height = null) =>
+        Snapshot.Take(Runtime, width ?? Runtime.Screen.Width, height ?? Runtime.Screen.Height);
 
     public void Picture(string pngPath, int width = 1920, int height = 1080)
     {
@@ -251,4 +259,10 @@ public sealed class Playtest : IDisposable
         }
         if (errors.Count > 0) throw new PlaytestException($"The game logged errors: {string.Join(" | ", errors)}");
     }
+}
+
+/// <summary>The screen a playtest's game sees, and the part of it free of notches (all of it unless given).</summary>
+public sealed record PlaytestScreen(int Width = 1920, int Height = 1080, Rect? SafeArea = null)
+{
+    public static readonly PlaytestScreen Default = new();
 }

@@ -23,7 +23,9 @@ public sealed class Runtime : IDisposable
         TweenRunner = new TweenRunner();
         Scenes = new SceneManager(this, options.Scenes);
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
+        if (options.SafeArea is { } safe) Screen.SafeArea = safe;
         Input = new InputState(this);
+        GuiPass = new GuiPass(this);
         MakeCurrent();
     }
 
@@ -50,6 +52,7 @@ public sealed class Runtime : IDisposable
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }
     internal TweenRunner TweenRunner { get; }
+    internal GuiPass GuiPass { get; }
 
     public void MakeCurrent() => current = this;
 
@@ -110,6 +113,7 @@ public sealed class Runtime : IDisposable
         for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].AnimationStep(Time.Delta);
         Lifecycle.StepLate();
         for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].BeforeDraw();
+        GuiPass.Run();
         drawer?.Draw(this);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestruction();
@@ -191,6 +195,7 @@ public sealed class Runtime : IDisposable
                 Log.Exception(e, $"{s.GetType().Name} shutdown");
             }
         }
+        GuiPass.Dispose();
         Stopped = true;
     }
 

@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5.4f;
 
+    /// <summary>The vertical angle of view, in degrees, for a camera that sees in perspective.</summary>
+    public float FieldOfView { get; set; } = 60;
+
     public float Depth { get; set; }
     public CameraClear Clear { get; set; } = CameraClear.Colour;
     public Color Background { get; set; } = Color.Hex("#2a2240");

@@ -10,6 +10,9 @@ public sealed class Shader
     /// <summary>Laid over what is there, through its transparency.</summary>
     public static readonly Shader Default = Add("Default", SKBlendMode.SrcOver);
 
+    /// <summary>A plain coloured surface: the tinted picture, or the colour alone, laid over what is there.</summary>
+    public static readonly Shader Color = Add("NVShader/Color", SKBlendMode.SrcOver);
+
     /// <summary>A brush stamp: the tinted picture laid over what is there.</summary>
     public static readonly Shader DrawTexture = Add("NVShader/Draw Texture", SKBlendMode.SrcOver);
 

@@ -163,6 +163,9 @@ public sealed class Canvas : Component
     /// <summary>Draws the widgets onto a canvas already in this object's own space.</summary>
     internal void DrawTree(SKCanvas canvas, Color tint)
     {
+        // A group on the canvas itself fades the whole canvas, as a loading screen does.
+        if (Get<CanvasGroup>() is { IsActiveAndEnabled: true } group) tint *= new Color(1, 1, 1, group.Alpha);
+        if (tint.a <= 0) return;
         for (var i = 0; i < Transform.ChildCount; i++) DrawNode(Transform.GetChild(i), canvas, tint);
     }
 

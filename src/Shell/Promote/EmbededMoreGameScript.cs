@@ -142,7 +142,18 @@ public sealed class EmbededMoreGameScript : Component
         }
         if (!isClickable) return;
         PlayClickSound();
-        OnMoreGameClicked();
+        if (SettingReader.DataAsset?.IsParentControlEnable == true)
+        {
+            var screen = Runtime.Current.Screen;
+            var root = Transform;
+            while (root.Parent is { } up) root = up;
+            var canvas = root.Object.Get<Canvas>() ?? GetInParent<Canvas>();
+            ParentControlManager.Show(screen.Width > screen.Height, passed =>
+            {
+                if (passed) OnMoreGameClicked();
+            }, canvas);
+        }
+        else OnMoreGameClicked();
         isClickable = false;
     }
 

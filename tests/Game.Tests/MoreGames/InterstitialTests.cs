@@ -30,7 +30,7 @@ public class InterstitialTests
     {
         using var server = new LoopbackServer();
         var site = new PromotionSite(server);
-        using var game = Playtest.Playtest.Start(PromotionWorkshop.Name, server: server.BaseUrl, screen: (width, height));
+        using var game = Playtest.Playtest.Start(PromotionWorkshop.Name, server: server.BaseUrl, screen: new Playtest.PlaytestScreen(width, height));
         Until(game, () => Manager.mInterstitialData.Count == 2 && VideoCached(), "a picture and a cached video promo");
 
         game.Tap("ShowPromo");
@@ -64,9 +64,10 @@ public class InterstitialTests
     {
         using var server = new LoopbackServer();
         var site = new PromotionSite(server) { PromoKinds = ["vid"] };
+        foreach (var g in PromotionGames.All)
+            server.Map("GET", "/promo/" + g.Key + "-trailer.gif", _ => LoopbackReply.Text("this is no picture at all"));
         using var game = Playtest.Playtest.Start(PromotionWorkshop.Name, server: server.BaseUrl);
         Until(game, () => Manager.isInterstitialReady, "a cached video");
-        File.WriteAllBytes(PromoteManager.GetVideoFullLocalPath(Manager.currentInterstitial!.materialsVid.vid), "this is no picture at all"u8.ToArray());
         game.Tap("ShowPromo");
         game.Frames();
         Assert.True(game.Find("InterstitialPanelVid/Card/End").ActiveInHierarchy);
