@@ -116,7 +116,7 @@ public sealed class EmbededMoreGameScript : Component
             mark.Transform.LocalScale = Vec3.One;
             mark.Transform.LocalAngle = 0;
         }
-        var name = "art/" + markType + (I18N.isChinese ? "cn" : "");
+        var name = PromoteManager.PackagedArt + markType + (I18N.isChinese ? "cn" : "");
         if (mMarker.Sprite?.Name != name) mMarker.Sprite = Resources.Load<Sprite>(name);
         if (mMarker.Sprite is not { } sprite || _rawImage?.Get<UiRect>() is not { } icon) return;
         var size = icon.Size;

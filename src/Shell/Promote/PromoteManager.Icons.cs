@@ -6,11 +6,14 @@ namespace NVPromote;
 public sealed partial class PromoteManager
 {
     public const string DefaultIconPath = "nvmoregame_button_default";
-    public const string DefaultIconsFolder = "moregame/defaulticons/";
+    public const string DefaultIconsFolder = "defaulticons/";
+
+    /// <summary>Where the module's packaged pictures lie among the game's art.</summary>
+    public const string PackagedArt = "art/moregame/";
     Sprite? mDefaultIcon;
 
     /// <summary>The packaged more-games icon, loaded once.</summary>
-    public Sprite? defaultIcon => mDefaultIcon ??= Resources.Load<Sprite>("art/" + DefaultIconPath);
+    public Sprite? defaultIcon => mDefaultIcon ??= Resources.Load<Sprite>(PackagedArt + DefaultIconPath);
 
     /// <summary>A promoted game for an icon: a random listed one (its picture when cached, or just its link when the
     /// icon may fetch it itself), else a default game of the settings, else the packaged icon alone.</summary>
@@ -47,7 +50,7 @@ public sealed partial class PromoteManager
         if (I18N.GetRandomPromoteGame() is not { } game) return null;
         var underscore = game.key.IndexOf('_');
         var name = underscore < 0 ? game.key : game.key[..underscore];
-        if (Resources.Load<Sprite>("art/" + DefaultIconsFolder + name) is not { } icon) return null;
+        if (Resources.Load<Sprite>(PackagedArt + DefaultIconsFolder + name) is not { } icon) return null;
         return new DisplayModel { icon = icon, link = game.value, roundAngle = 30, markType = "ad" };
     }
 }

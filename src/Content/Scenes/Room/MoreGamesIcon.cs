@@ -10,7 +10,7 @@ public static class MoreGamesIcon
 {
     public static SceneObject Build(UiRect place)
     {
-        var picture = new Image { Sprite = RoomWidgets.Art("nvmoregame_button_default"), CatchesPointer = false };
+        var picture = new Image { Sprite = RoomWidgets.Art("moregame/nvmoregame_button_default"), CatchesPointer = false };
         var round = new Mask { CornerRadius = 30 };
         return Node("MoreGameButton", place,
         Node("Shadow", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -8), new Vec2(150, 150)),
