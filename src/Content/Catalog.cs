@@ -22,6 +22,7 @@ public static class Catalog
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
             Templates.ParentControlTemplates.Register();
+            Promotion.InterstitialPanels.Register();
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
             Templates.UiRootTemplate.Register();
@@ -80,7 +81,8 @@ public static class Catalog
         Workshop.UiKitWorkshop.Definition,
         Workshop.ContainerWorkshop.Definition,
         Workshop.BundleWorkshop.Definition,
-        Workshop.BundleGarden.Definition
+        Workshop.BundleGarden.Definition,
+        Workshop.PromotionWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
