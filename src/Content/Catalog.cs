@@ -22,6 +22,7 @@ public static class Catalog
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
             Drawing.ColoringPages.Warm();
+            Boards.BoardTextures.Register();
             registered = true;
         }
     }

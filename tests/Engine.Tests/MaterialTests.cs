@@ -22,6 +22,11 @@ public class MaterialTests
 
         target.DrawTexture(new Rect(0, 0, 100, 100), brush, new Material(Shader.CoverDest) { Color = Color.White.WithAlpha(0) });
         Assert.Equal(0, target.ReadPixels().GetPixel(20, 20).a);
+
+        target.Clear(Color.Hex("#0000ff"));
+        target.DrawTexture(new Rect(0, 0, 50, 100), Solid(Color.White), new Material(Shader.Erase));
+        Assert.Equal(0, target.ReadPixels().GetPixel(20, 20).a);
+        Assert.Equal(Color.Hex("#0000ff"), target.ReadPixels().GetPixel(70, 20));
         Assert.Same(Shader.CoverDest, Shader.Find("NVShader/CoverDest"));
         Assert.Null(Shader.Find("nothing"));
     }

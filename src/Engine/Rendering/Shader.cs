@@ -16,6 +16,9 @@ public sealed class Shader
     /// <summary>Replaces what is there, transparency and all, with the tinted picture.</summary>
     public static readonly Shader CoverDest = Add("NVShader/CoverDest", SKBlendMode.Src);
 
+    /// <summary>Takes away what is there as far as the picture is opaque: an eraser, or a scratch through foil.</summary>
+    public static readonly Shader Erase = Add("NVShader/Erase", SKBlendMode.DstOut);
+
     Shader(string name, SKBlendMode blend)
     {
         Name = name;
