@@ -69,7 +69,8 @@ public static class Catalog
         MiniGames.HillRunScene.Definition,
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
-        Workshop.BasketballSwingWorkshop.Definition
+        Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.PagerWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
