@@ -71,6 +71,8 @@ static class Program
         using var sound = SoundDevice.Open(runtime);
         Log.Info($"Vorpuffs: {runtime.Screen.Width}x{runtime.Screen.Height}, drawing {(window.UsesGl ? "through OpenGL" : "on the CPU")}, data in {options.DataFolder}");
         runtime.Boot(options.Scene);
+        // Opened past the launch, the scene still needs the root that the host's answers are addressed to.
+        if (NUVAK.QBApplication.AppInstance is null) new SceneObject("Host root").Add(new NUVAK.QBApplication());
 
         var pacer = new FramePacer(FramesPerSecond);
         while (!runtime.Stopped)

@@ -18,6 +18,24 @@ public class InputTests
     }
 
     [Fact]
+    public void A_press_whose_moves_come_in_the_same_frame_is_seen_where_it_went_down_and_moves_next_frame()
+    {
+        using var game = new TestGame();
+        var input = game.runtime.Input;
+        input.PointerDown(0, new Vec2(100, 200));
+        input.PointerMove(0, new Vec2(130, 200));
+        input.PointerMove(0, new Vec2(160, 200));
+        input.PointerUp(0, new Vec2(160, 200));
+        game.Frames();
+        var pressed = Assert.Single(input.Touches);
+        Assert.Equal((TouchPhase.Began, new Vec2(100, 200)), (pressed.phase, pressed.position));
+        Assert.Equal(new Vec2(100, 200), input.PointerPosition);
+        game.Frames();
+        var moved = Assert.Single(input.Touches);
+        Assert.Equal((TouchPhase.Ended, new Vec2(160, 200), new Vec2(60, 0)), (moved.phase, moved.position, moved.delta));
+    }
+
+    [Fact]
     public void With_multi_touch_off_a_second_finger_is_ignored_until_the_first_lifts()
     {
         using var game = new TestGame();

@@ -132,6 +132,12 @@ public sealed class InputState
     void Take(RawEvent e)
     {
         var f = FingerOf(e.finger);
+        if (f is { beganThisFrame: true } && e.kind is EventKind.Down or EventKind.Move or EventKind.Up or EventKind.Cancel)
+        {
+            // The frame a finger goes down sees it where it went down; what it did next reaches the following frames.
+            deferred.Add(e);
+            return;
+        }
         switch (e.kind)
         {
             case EventKind.Down:

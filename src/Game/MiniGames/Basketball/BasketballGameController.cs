@@ -1,4 +1,3 @@
-using NUVAK;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game;
@@ -238,18 +237,15 @@ public sealed class BasketballGameController : Component
 
     void PollVideo()
     {
-        if (Zumilo.Instance is not { } bridge) return;
-        if (bridge.currentGetFreeKey == getFreeKey)
+        switch (WatchToContinue.Answer(getFreeKey))
         {
-            PartialRestart();
-            bridge.currentGetFreeKey = "";
-            NVNative.Instance.SetRewardItemUnlocked(getFreeKey, false);
-        }
-        else if (bridge.currentGetFreeKey == bridge.getFreeFailed)
-        {
-            bridge.currentGetFreeKey = "";
-            popupWatchAd?.Object.SetActive(false);
-            GameLost();
+            case true:
+                PartialRestart();
+                break;
+            case false:
+                popupWatchAd?.Object.SetActive(false);
+                GameLost();
+                break;
         }
     }
 
@@ -421,18 +417,7 @@ public sealed class BasketballGameController : Component
 
     public void ShowAd()
     {
-        if (Common.CHANNEL_TEST)
-        {
-            PartialRestart();
-            return;
-        }
-        if (!Common.IsGetFreeRewardVideoReady())
-        {
-            GlobalMessage.Instance?.Show("");
-            return;
-        }
-        NVNative.Instance.ShowRewardedVideo(getFreeKey, true);
-        state = BasketballGameState.WatchAdToContinue;
+        if (WatchToContinue.Ask(getFreeKey, PartialRestart)) state = BasketballGameState.WatchAdToContinue;
     }
 
     public void UserCancelWatchAdPopUp()

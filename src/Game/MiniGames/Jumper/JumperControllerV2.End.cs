@@ -1,4 +1,3 @@
-using NUVAK;
 using Vorpuffs.Engine;
 
 namespace Vorpuffs.Game;
@@ -66,34 +65,20 @@ public sealed partial class JumperControllerV2
     /// <summary>The continue popup's watch button.</summary>
     public void ShowAd()
     {
-        if (Common.CHANNEL_TEST)
-        {
-            PartialRestart();
-            return;
-        }
-        if (!Common.IsGetFreeRewardVideoReady())
-        {
-            GlobalMessage.Instance?.Show("");
-            return;
-        }
-        NVNative.Instance.ShowRewardedVideo(getFreeKey, true);
-        jumperState = JumperState.WATCH_AD_TO_CONTINUE;
+        if (WatchToContinue.Ask(getFreeKey, PartialRestart)) jumperState = JumperState.WATCH_AD_TO_CONTINUE;
     }
 
     void WatchStep()
     {
-        if (Zumilo.Instance is not { } bridge) return;
-        if (bridge.currentGetFreeKey == getFreeKey)
+        switch (WatchToContinue.Answer(getFreeKey))
         {
-            PartialRestart();
-            NVNative.Instance.SetRewardItemUnlocked(getFreeKey, false);
-            bridge.currentGetFreeKey = "";
-        }
-        else if (bridge.currentGetFreeKey == bridge.getFreeFailed)
-        {
-            bridge.currentGetFreeKey = "";
-            HideWatchAddPopUp();
-            GameLost();
+            case true:
+                PartialRestart();
+                break;
+            case false:
+                HideWatchAddPopUp();
+                GameLost();
+                break;
         }
     }
 
