@@ -39,19 +39,11 @@ public class PageViewTests
         using var pager = new PagerFixture();
         var scrolledOver = 0;
         pager.view.onScrollOver += () => scrolledOver++;
-        var input = pager.game.Runtime.Input;
-        input.PointerMove(0, PagerFixture.Middle);
-        input.PointerDown(0, PagerFixture.Middle);
-        pager.game.Frames();
-        for (var x = 10; x <= 200; x += 10)
-        {
-            input.PointerMove(0, PagerFixture.Middle - new Vec2(x, 0));
-            pager.game.Frames();
-        }
+        pager.Press(PagerFixture.Middle);
+        for (var x = 10; x <= 200; x += 10) pager.Move(PagerFixture.Middle - new Vec2(x, 0));
         Assert.InRange(pager.ContentX, -200, -150);
         pager.game.Wait(0.5);
-        input.PointerUp(0, PagerFixture.Middle - new Vec2(200, 0));
-        pager.game.Frames();
+        pager.Lift(PagerFixture.Middle - new Vec2(200, 0));
         // Eased by a share of the way each frame: partly back soon after, all the way later.
         pager.game.Frames(3);
         Assert.InRange(pager.ContentX, -150, -10);
@@ -67,22 +59,17 @@ public class PageViewTests
     {
         using var pager = new PagerFixture();
         pager.view.dragEnableOutSide = outside;
-        var input = pager.game.Runtime.Input;
-        input.PointerMove(0, PagerFixture.Middle);
-        input.PointerDown(0, PagerFixture.Middle);
-        pager.game.Frames();
+        pager.Press(PagerFixture.Middle);
         float? leftAt = null;
         // The view spans 660 to 1260 across; the finger leaves it at its left edge and goes on.
         for (var x = 940; x >= 300; x -= 20)
         {
-            input.PointerMove(0, new Vec2(x, 540));
-            pager.game.Frames();
+            pager.Move(new Vec2(x, 540));
             if (x < 640) leftAt ??= pager.ContentX;
         }
         if (outside) Assert.True(pager.ContentX < leftAt - 200, $"left at {leftAt}, now {pager.ContentX}");
         else Assert.Equal(leftAt!.Value, pager.ContentX, 0.01f);
-        input.PointerUp(0, new Vec2(300, 540));
-        pager.game.Frames();
+        pager.Lift(new Vec2(300, 540));
     }
 
     [Fact]
@@ -124,15 +111,8 @@ public class PageViewTests
     public void Losing_the_focus_mid_drag_ends_the_drag_there()
     {
         using var pager = new PagerFixture();
-        var input = pager.game.Runtime.Input;
-        input.PointerMove(0, PagerFixture.Middle);
-        input.PointerDown(0, PagerFixture.Middle);
-        pager.game.Frames();
-        for (var x = 40; x <= 400; x += 40)
-        {
-            input.PointerMove(0, PagerFixture.Middle - new Vec2(x, 0));
-            pager.game.Frames();
-        }
+        pager.Press(PagerFixture.Middle);
+        for (var x = 40; x <= 400; x += 40) pager.Move(PagerFixture.Middle - new Vec2(x, 0));
         pager.game.Focus(false);
         Assert.Equal(1, pager.view.currentPage);
         pager.Settle();

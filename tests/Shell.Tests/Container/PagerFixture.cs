@@ -40,6 +40,27 @@ sealed class PagerFixture : IDisposable
 
     public float ContentX => view.Content.AnchoredPosition.x;
 
+    /// <summary>Puts the mouse down without letting go, for drags that are watched step by step.</summary>
+    public void Press(Vec2 at)
+    {
+        game.Runtime.Input.PointerMove(0, at);
+        game.Runtime.Input.PointerDown(0, at);
+        game.Frames();
+    }
+
+    /// <summary>Moves the held mouse, a frame a step.</summary>
+    public void Move(Vec2 to)
+    {
+        game.Runtime.Input.PointerMove(0, to);
+        game.Frames();
+    }
+
+    public void Lift(Vec2 at)
+    {
+        game.Runtime.Input.PointerUp(0, at);
+        game.Frames();
+    }
+
     /// <summary>Lets the content settle wherever it is going.</summary>
     public void Settle() => game.Wait(2);
 
