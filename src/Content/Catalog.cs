@@ -21,6 +21,7 @@ public static class Catalog
             SortingLayers.Define("Background", "Default", "Room", "Pets", "Foreground", "Ui");
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
+            Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
             Boards.BoardTextures.Register();
             registered = true;
@@ -70,6 +71,7 @@ public static class Catalog
         MiniGames.SkinCombinerScene.Definition,
         MiniGames.OldJumperScene.Definition,
         Workshop.BasketballSwingWorkshop.Definition,
+        Workshop.PanelsWorkshop.Definition,
         Workshop.PagerWorkshop.Definition
     ];
 

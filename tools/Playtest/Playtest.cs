@@ -25,10 +25,12 @@ public sealed class Playtest : IDisposable
     readonly List<string> expected = [];
     readonly List<GameEvent> earlierEvents = [];
     readonly HostSettings hostSettings;
+    readonly bool offline;
 
     Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
-        HostSettings hostSettings)
+        HostSettings hostSettings, bool offline)
     {
+        this.offline = offline;
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
         this.firstScene = firstScene;
@@ -50,22 +52,23 @@ public sealed class Playtest : IDisposable
     /// <summary>Sounds and host actions since the start, across restarts.</summary>
     public IReadOnlyList<GameEvent> Events => [.. earlierEvents, .. Runtime.Service<GameEvents>().Entries];
 
-    /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given.</summary>
-    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null)
+    /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given;
+    /// offline, the game finds no network, as with <c>--offline</c>.</summary>
+    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, bool offline = false)
     {
         Catalog.Register();
-        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, offline: offline);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null, HostSettings? host = null)
+        DateTime? startUtc = null, HostSettings? host = null, bool offline = false)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
-            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder));
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), offline);
     }
 
     Runtime Launch()
@@ -76,6 +79,7 @@ public sealed class Playtest : IDisposable
             Clock = Clock,
             Seed = seed,
             DataFolder = DataFolder,
+            Offline = offline,
             SystemLanguage = System.Globalization.CultureInfo.GetCultureInfo(hostSettings.Chinese ? "zh-CN" : "en-US")
         });
         var events = runtime.Service<GameEvents>();

@@ -24,6 +24,9 @@ public sealed class EventTriggerListener : Component, IPointerDownHandler, IPoin
     /// their close and rate actions here.</summary>
     public event Action? OnEngineClick;
 
+    /// <summary>Drops every listener of <see cref="OnEngineClick"/>.</summary>
+    public void ClearEngineClick() => OnEngineClick = null;
+
     /// <summary>The object's relay, added when it has none; one relay per object however often this is called.</summary>
     public static EventTriggerListener Get(SceneObject go) => go.Get<EventTriggerListener>() ?? go.Add(new EventTriggerListener());
 

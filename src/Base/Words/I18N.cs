@@ -69,6 +69,10 @@ public static class I18N
 
     public static bool isChinese => targetLang == Language.Chinese;
 
+    /// <summary>Shows another language from now on. The game never changes language during a run; the workshop scenes
+    /// do, to show a screen in both.</summary>
+    public static void ShowLanguage(Language language) => State.mTargetLang = language;
+
     /// <summary>The key's text in the language shown; empty (and logged) for a key the table does not hold.</summary>
     public static string Get(string key)
     {

@@ -42,6 +42,7 @@ public static class SoundBook
             SoundBank.Register("jumper_hop_" + take, () => GameSounds.JumperHop("jumper_hop_" + hop, hop));
         }
         InstrumentSounds.Register();
+        PanelSounds.Register();
         FoodSounds.Register();
         foreach (var tune in Tunes.All) SoundBank.Register(tune.Name, () => tune.Render());
         SoundBank.Register("ambience_garden", Ambience.Garden);

@@ -11,7 +11,6 @@ namespace Vorpuffs.Desktop.Host;
 /// actions it does not know answer nothing.</summary>
 public sealed class DesktopHost : IHostApplication
 {
-    const string RateOffer = "{\"ifButtShow\":true,\"buttCloseCountdown\":3}";
     const string DefaultChannel = "GOOGLE_PLAY";
     const string DefaultAlbum = "Vorpuffs";
     const int MaxAlbumName = 100;
@@ -69,7 +68,7 @@ public sealed class DesktopHost : IHostApplication
             NVNativeAction._ACTION_RETSTR_GET_MOREGAME_ENABLED => "1",
             NVNativeAction._ACTION_RETSTR_BANNER_REALLY_VISIBLE => "N",
             NVNativeAction.ACTION_RETSTR_REWARDEDVIDEO_IS_READY => settings.PlaysVideos ? "1" : "0",
-            NVNativeAction._ACTION_GET_PRAISE_REWARD_PARAMS => RateOffer,
+            NVNativeAction._ACTION_GET_PRAISE_REWARD_PARAMS => settings.RateOffer,
             NVNativeAction.ACTION_RETSTR_GET_ALBUM_PATH => AlbumFolder(param),
             _ => null
         };

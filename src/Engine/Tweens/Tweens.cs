@@ -1,7 +1,7 @@
 namespace Vorpuffs.Engine;
 
 /// <summary>Makes tweens. Each starts on the next tween step, eased out-quad unless told otherwise.</summary>
-public static class Tweens
+public static partial class Tweens
 {
     static TweenRunner Runner => Runtime.Current.TweenRunner;
 

@@ -63,6 +63,25 @@ public class EffectRecipeTests
         Assert.True(Math.Abs(s[^1]) < 1e-3f, $"ends at {s[^1]}");
     }
 
+    /// <summary>A panel plays a sound only once the one before has ended, so the key's tick must be over by the time
+    /// a wrong entry has shaken (0.2 s after the third key).</summary>
+    [Theory]
+    [InlineData("popup", 0.5f)]
+    [InlineData("close", 0.5f)]
+    [InlineData("button", 0.2f)]
+    [InlineData("wrong", 1)]
+    [InlineData("award", 1.5f)]
+    public void The_panel_sounds_are_clean_and_over_in_time_for_the_next(string name, float longest)
+    {
+        var clip = SoundBank.Get(name)!;
+        var s = clip.Samples;
+        Assert.InRange(Peak(s), Decibels.ToGain(-12), Decibels.ToGain(-1));
+        Assert.True(RmsDecibels(s) > -40, $"{name} is only {RmsDecibels(s):0.0} dB");
+        Assert.InRange(clip.Length, 0.05f, longest);
+        Assert.Equal(0, s[0]);
+        Assert.True(Math.Abs(s[^1]) < 1e-3f, $"ends at {s[^1]}");
+    }
+
     [Fact]
     public void The_takes_of_a_frequent_sound_differ()
     {

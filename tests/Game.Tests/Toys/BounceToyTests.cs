@@ -4,19 +4,9 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The trampoline and the cannon of the bouncing-toys workshop, played by dropping its pets on them and aiming
 /// with a finger, as a player would.</summary>
-public class BounceToyTests : ToyWorkshopTest
+public class BounceToyTests : TwoPetWorkshopTest
 {
-    readonly AnimalBehaviour small, tall;
-
-    public BounceToyTests() : base("BounceToysWorkshop")
-    {
-        game.Frames();
-        small = game.Pet(AnimalTypes.PinkyHeart);
-        tall = game.Pet(AnimalTypes.SunnyBear);
-        small.Settle();
-        tall.Settle();
-        game.Wait(0.5);
-    }
+    public BounceToyTests() : base("BounceToysWorkshop") { }
 
     /// <summary>Where the pet is seen: its drawing, which the trampoline lowers while it raises the pet to turn it.</summary>
     static Vec3 Looks(AnimalBehaviour pet) => pet.Transform.GetChild(0).Position;

@@ -5,19 +5,9 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The owl and the toy box of the free toys workshop, played by flinging, tapping and carrying them, and by
 /// letting the pets walk into them.</summary>
-public class FreeToyTests : ToyWorkshopTest
+public class FreeToyTests : TwoPetWorkshopTest
 {
-    readonly AnimalBehaviour small, tall;
-
-    public FreeToyTests() : base(FreeToysWorkshop.Name)
-    {
-        game.Frames();
-        small = game.Pet(AnimalTypes.PinkyHeart);
-        tall = game.Pet(AnimalTypes.SunnyBear);
-        small.Settle();
-        tall.Settle();
-        game.Wait(1);
-    }
+    public FreeToyTests() : base(FreeToysWorkshop.Name, 1) { }
 
     [Fact]
     public void The_owl_squeaks_when_picked_up_and_flies_off_as_fast_as_it_was_flung_to_land_on_the_floor()

@@ -7,19 +7,9 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The xylophone and the drums of the instruments workshop, played as a player would: a pet dropped on one
 /// steps up as a look-alike, fingers strike and slide over the notes, and a swipe on the look-alike sends the pet off.</summary>
-public class InstrumentTests : ToyWorkshopTest
+public class InstrumentTests : TwoPetWorkshopTest
 {
-    readonly AnimalBehaviour small, tall;
-
-    public InstrumentTests() : base("InstrumentsWorkshop")
-    {
-        game.Frames();
-        small = game.Pet(AnimalTypes.PinkyHeart);
-        tall = game.Pet(AnimalTypes.SunnyBear);
-        small.Settle();
-        tall.Settle();
-        game.Wait(0.5);
-    }
+    public InstrumentTests() : base("InstrumentsWorkshop") { }
 
     ToyXylophone Instrument(string name) => Toy<ToyXylophone>(name);
 

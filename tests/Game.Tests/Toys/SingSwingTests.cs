@@ -4,19 +4,9 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The microphone and the swing of their workshop, played by dropping its pets on them and swiping, as a player
 /// would.</summary>
-public class SingSwingTests : ToyWorkshopTest
+public class SingSwingTests : TwoPetWorkshopTest
 {
-    readonly AnimalBehaviour small, tall;
-
-    public SingSwingTests() : base("SingSwingWorkshop")
-    {
-        game.Frames();
-        small = game.Pet(AnimalTypes.PinkyHeart);
-        tall = game.Pet(AnimalTypes.SunnyBear);
-        small.Settle();
-        tall.Settle();
-        game.Wait(0.5);
-    }
+    public SingSwingTests() : base("SingSwingWorkshop") { }
 
     void Drop(AnimalBehaviour pet, ToyBase toy)
     {

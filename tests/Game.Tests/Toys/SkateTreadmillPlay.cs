@@ -4,19 +4,9 @@ namespace Vorpuffs.Game.Tests;
 
 /// <summary>The skateboard and treadmill workshop under a playtest, with its small and tall pet settled, and the moves a
 /// player makes there.</summary>
-sealed class SkateTreadmillPlay : ToyWorkshopTest
+sealed class SkateTreadmillPlay : TwoPetWorkshopTest
 {
-    public readonly AnimalBehaviour small, tall;
-
-    public SkateTreadmillPlay() : base("SkateTreadmillWorkshop")
-    {
-        game.Frames();
-        small = game.Pet(AnimalTypes.PinkyHeart);
-        tall = game.Pet(AnimalTypes.SunnyBear);
-        small.Settle();
-        tall.Settle();
-        game.Wait(0.5);
-    }
+    public SkateTreadmillPlay() : base("SkateTreadmillWorkshop") { }
 
     public void Drop(AnimalBehaviour pet, ToyBase toy) =>
         game.Drag(game.OnScreen(pet), Screen(toy.toySnapPosition!.Position + new Vec3(0, 0.8f, 0)), 0.5);

@@ -40,3 +40,19 @@ public abstract class ToyWorkshopTest : IDisposable
         GC.SuppressFinalize(this);
     }
 }
+
+/// <summary>A toy workshop whose two pets, one small and one tall, have settled on the floor.</summary>
+public abstract class TwoPetWorkshopTest : ToyWorkshopTest
+{
+    public readonly AnimalBehaviour small, tall;
+
+    protected TwoPetWorkshopTest(string scene, double settle = 0.5) : base(scene)
+    {
+        game.Frames();
+        small = game.Pet(AnimalTypes.PinkyHeart);
+        tall = game.Pet(AnimalTypes.SunnyBear);
+        small.Settle();
+        tall.Settle();
+        game.Wait(settle);
+    }
+}
