@@ -23,6 +23,7 @@ public static class Catalog
             Data.Clothes.Register();
             Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
+            Templates.ConsoleTemplate.Register();
             Boards.BoardTextures.Register();
             registered = true;
         }
@@ -72,6 +73,7 @@ public static class Catalog
         MiniGames.OldJumperScene.Definition,
         Workshop.BasketballSwingWorkshop.Definition,
         Workshop.PanelsWorkshop.Definition,
+        Workshop.ConsoleWorkshop.Definition,
         Workshop.PagerWorkshop.Definition
     ];
 

@@ -4,7 +4,10 @@ public enum LogLevel
 {
     Info,
     Warning,
-    Error
+    Error,
+
+    /// <summary>A check in the code found something that should never be; the game goes on.</summary>
+    Assert
 }
 
 /// <summary>The engine log. Everything goes to standard error and to <see cref="Message"/> listeners, such as the
@@ -22,6 +25,12 @@ public static class Log
     public static void Info(string text) => Write(LogLevel.Info, text, "");
     public static void Warning(string text) => Write(LogLevel.Warning, text, "");
     public static void Error(string text) => Write(LogLevel.Error, text, "");
+
+    /// <summary>Logs the text, with where it was checked, when the condition does not hold.</summary>
+    public static void Assert(bool condition, string text)
+    {
+        if (!condition) Write(LogLevel.Assert, text, new System.Diagnostics.StackTrace(1, false).ToString());
+    }
 
     public static void Exception(Exception e, string where = "") =>
         Write(LogLevel.Error, where.Length > 0 ? $"{where}: {e.GetType().Name}: {e.Message}" : $"{e.GetType().Name}: {e.Message}",

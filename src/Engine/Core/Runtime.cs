@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Scenes = new SceneManager(this, options.Scenes);
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
         Input = new InputState(this);
+        GuiPass = new GuiPass(this);
         MakeCurrent();
     }
 
@@ -50,6 +51,7 @@ public sealed class Runtime : IDisposable
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }
     internal TweenRunner TweenRunner { get; }
+    internal GuiPass GuiPass { get; }
 
     public void MakeCurrent() => current = this;
 
@@ -110,6 +112,7 @@ public sealed class Runtime : IDisposable
         for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].AnimationStep(Time.Delta);
         Lifecycle.StepLate();
         for (var i = 0; i < serviceOrder.Count; i++) serviceOrder[i].BeforeDraw();
+        GuiPass.Run();
         drawer?.Draw(this);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.RunDestruction();
@@ -191,6 +194,7 @@ public sealed class Runtime : IDisposable
                 Log.Exception(e, $"{s.GetType().Name} shutdown");
             }
         }
+        GuiPass.Dispose();
         Stopped = true;
     }
 

@@ -67,6 +67,8 @@ public sealed class Painter
         canvas.Scale(1, -1);
         foreach (var o in overlays) DrawGuarded(o, canvas);
         canvas.Restore();
+        // Developer tools drawn by the GUI pass go over everything.
+        if (runtime.GuiPass.Picture is { } gui) canvas.DrawPicture(gui);
     }
 
     /// <summary>Draws one camera into its texture, over what the texture holds unless the camera clears.</summary>

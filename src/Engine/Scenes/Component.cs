@@ -48,6 +48,10 @@ public abstract class Component : EngineObject
 
     protected virtual void OnFocus(bool focused) { }
 
+    /// <summary>Immediate-mode controls (<see cref="Gui"/>), called once a frame for layout and drawing and again for
+    /// each press, drag and release of the primary pointer.</summary>
+    protected virtual void OnGui() { }
+
     internal void CallWake() => OnWake();
     internal void CallEnabled() => OnEnabled();
     internal void CallStart() => OnStart();
@@ -59,6 +63,7 @@ public abstract class Component : EngineObject
     internal void CallQuit() => OnQuit();
     internal void CallPause(bool paused) => OnPause(paused);
     internal void CallFocus(bool focused) => OnFocus(focused);
+    internal void CallGui() => OnGui();
 
     /// <summary>This object's collider began touching another. Both sides hear it, every step it lasts (stay) and
     /// when it ends (exit).</summary>

@@ -15,7 +15,8 @@ sealed class Lifecycle(Runtime runtime)
         Late = 4,
         Quit = 8,
         Pause = 16,
-        Focus = 32
+        Focus = 32,
+        Gui = 64
     }
 
     static readonly ConcurrentDictionary<Type, Steps> stepsByType = new();
@@ -137,6 +138,16 @@ sealed class Lifecycle(Runtime runtime)
     public void StepPhysics() => Step(Steps.Physics, physics);
     public void StepLate() => Step(Steps.Late, late);
 
+    /// <summary>Calls each started component that has a GUI; the GUI pass sets up the event around each call.</summary>
+    public void StepGui(Action<Component> call) => Step(Steps.Gui, call);
+
+    public bool AnyGui()
+    {
+        foreach (var c in live)
+            if (c.enabledCalled && c.started && (StepsOf(c) & Steps.Gui) != 0) return true;
+        return false;
+    }
+
     void Step(Steps kind, Action<Component> step)
     {
         Compact();
@@ -185,6 +196,7 @@ sealed class Lifecycle(Runtime runtime)
         if (Overrides(t, "OnQuit")) steps |= Steps.Quit;
         if (Overrides(t, "OnPause")) steps |= Steps.Pause;
         if (Overrides(t, "OnFocus")) steps |= Steps.Focus;
+        if (Overrides(t, "OnGui")) steps |= Steps.Gui;
         return steps;
     });
 

@@ -6,7 +6,7 @@ namespace Vorpuffs.Engine;
 /// <summary>A stretch of text with one look.</summary>
 internal readonly record struct StyledSpan(string text, bool bold, Color color, float sizeScale, Sprite? sprite = null);
 
-/// <summary>Reads the few tags labels understand: &lt;b&gt;, &lt;color=#hex&gt; and &lt;size=N&gt;, nested freely, and
+/// <summary>Reads the few tags labels understand: &lt;b&gt;, &lt;color=#hex&gt; or a colour's name and &lt;size=N&gt;, nested freely, and
 /// &lt;sprite=N&gt;, the style's picture N set in the line like a letter. A tag it does not understand, or a closing tag
 /// with no opening, stays as written.</summary>
 internal static class RichText
@@ -100,10 +100,23 @@ internal static class RichText
         return true;
     }
 
+    static readonly Dictionary<string, string> named = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["red"] = "ff0000", ["yellow"] = "ffeb04", ["white"] = "ffffff", ["black"] = "000000", ["green"] = "00ff00",
+        ["blue"] = "0000ff", ["cyan"] = "00ffff", ["magenta"] = "ff00ff", ["orange"] = "ffa500", ["grey"] = "808080",
+        ["gray"] = "808080"
+    };
+
     static bool TryColour(string s, out Color colour)
     {
         colour = default;
-        var hex = s.Trim('"').TrimStart('#');
+        var text = s.Trim('"');
+        if (named.TryGetValue(text, out var known))
+        {
+            colour = Color.Hex(known);
+            return true;
+        }
+        var hex = text.TrimStart('#');
         if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
             return false;
         colour = Color.Hex(hex);

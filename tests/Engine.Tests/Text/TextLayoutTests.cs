@@ -31,6 +31,14 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void Colours_may_be_named_and_an_unknown_name_stays_as_written()
+    {
+        using var layout = TextLayout.Set("<color=red>a</color><color=Yellow>b</color><color=puce>c</color>", new TextStyle { Color = Color.White });
+        Assert.Equal([("a", "#ffff0000"), ("b", "#ffffeb04"), ("<color=puce>c</color>", "#ffffffff")],
+            layout.Runs.Select(r => (r.text, r.color.ToString())).ToList());
+    }
+
+    [Fact]
     public void A_sprite_tag_sets_the_styles_picture_in_the_line_as_tall_as_the_letters_and_a_missing_one_stays_as_written()
     {
         var coin = Sprite.FromSvg("coin", "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='10'><rect width='20' height='10'/></svg>");

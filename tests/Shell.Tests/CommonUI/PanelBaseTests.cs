@@ -95,8 +95,11 @@ public class PanelBaseTests
         var content = Node("Content", UiRect.Filling());
         var screen = new Screen
         {
-            RootCanvas = stage.canvas.Get<Canvas>(), RootCanvasScaler = stage.canvas.Get<CanvasScaler>(), ContainerCanvasGroup = group,
-            BgImgNode = background.Transform, EntityNode = content.Transform
+            RootCanvas = stage.canvas.Get<Canvas>(),
+            RootCanvasScaler = stage.canvas.Get<CanvasScaler>(),
+            ContainerCanvasGroup = group,
+            BgImgNode = background.Transform,
+            EntityNode = content.Transform
         };
         Objects.Spawn(Node("Screen", UiRect.Filling(), group, screen, background, content), stage.canvas.Transform);
         return (screen, group, background, content);

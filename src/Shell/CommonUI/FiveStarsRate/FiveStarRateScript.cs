@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
-using NUVAK;
 using NUVAK.MODULE;
 using NUVAK.MODULE.FiveStarsRate;
 using Vorpuffs.Engine;
