@@ -24,6 +24,7 @@ public static class Catalog
             Templates.ParentControlTemplates.Register();
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
+            Templates.UiRootTemplate.Register();
             Boards.BoardTextures.Register();
             registered = true;
         }
@@ -74,6 +75,10 @@ public static class Catalog
         Workshop.BasketballSwingWorkshop.Definition,
         Workshop.PanelsWorkshop.Definition,
         Workshop.ConsoleWorkshop.Definition,
+        Loading.LoadingScene.Definition,
+        Workshop.ScreensWorkshop.Definition,
+        Workshop.ScreensWorkshop.Meadow,
+        Workshop.UiKitWorkshop.Definition,
         Workshop.PagerWorkshop.Definition
     ];
 

@@ -45,8 +45,7 @@ static class Program
     static int Play(LaunchOptions options, IReadOnlyList<SceneDefinition?> scenes)
     {
         // The chosen language is also the packaged settings' language, which the shared screens read.
-        if (Resources.Load<NUVAK.SettingAsset>(Vorpuffs.Content.Data.GameSettings.Path) is { } settings)
-            settings.Language = options.Language == "zh" ? NUVAK.Language.Chinese : NUVAK.Language.English;
+        Vorpuffs.Content.Data.GameSettings.Speak(options.Language == "zh");
         using var quitSignal = new QuitSignal();
         using var window = GameWindow.Open(options.ScreenWidth, options.ScreenHeight, out var problem);
         if (window is null)
@@ -60,6 +59,7 @@ static class Program
             DataFolder = options.DataFolder,
             ScreenWidth = options.ScreenWidth,
             ScreenHeight = options.ScreenHeight,
+            SafeArea = options.SafeArea,
             SystemLanguage = CultureInfo.GetCultureInfo(options.Language == "zh" ? "zh-CN" : "en-US"),
             Server = options.Server,
             Offline = options.Offline

@@ -27,7 +27,7 @@ public class LaunchOptionsTests
     public void Every_option_is_read()
     {
         var (options, _, _, _) = Run("--data", "saves", "--language", "en", "--channel", "APP_STORE", "--screen", "1280x720",
-            "--scene", "garden", "--no-video", "--offline", "--server", "http://127.0.0.1:8080/");
+            "--safe-area", "80,0,1120,720", "--scene", "garden", "--no-video", "--offline", "--server", "http://127.0.0.1:8080/");
         Assert.Equal(new LaunchOptions
         {
             DataFolder = Path.GetFullPath("saves"),
@@ -35,6 +35,7 @@ public class LaunchOptionsTests
             Channel = "APP_STORE",
             ScreenWidth = 1280,
             ScreenHeight = 720,
+            SafeArea = new Vorpuffs.Engine.Rect(80, 0, 1120, 720),
             Scene = "Garden",
             PlayVideo = false,
             Offline = true,
@@ -47,6 +48,9 @@ public class LaunchOptionsTests
     [InlineData("WIDTHxHEIGHT", "--screen", "big")]
     [InlineData("from 320 to 7680", "--screen", "100x100")]
     [InlineData("from 320 to 7680", "--screen", "99999x1080")]
+    [InlineData("X,Y,WIDTH,HEIGHT", "--safe-area", "0,0,1920")]
+    [InlineData("X,Y,WIDTH,HEIGHT", "--safe-area", "-5,0,1920,1080")]
+    [InlineData("inside the 1920x1080 screen", "--safe-area", "100,0,1920,1080")]
     [InlineData("EngineWorkshop, Garden", "--scene", "Attic")]
     [InlineData("capital letters", "--channel", "play store")]
     [InlineData("http or https", "--server", "ftp://example.org/")]

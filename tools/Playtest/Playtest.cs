@@ -26,11 +26,13 @@ public sealed class Playtest : IDisposable
     readonly List<GameEvent> earlierEvents = [];
     readonly HostSettings hostSettings;
     readonly bool offline;
+    readonly PlaytestScreen screen;
 
     Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
-        HostSettings hostSettings, bool offline)
+        HostSettings hostSettings, bool offline, PlaytestScreen screen)
     {
         this.offline = offline;
+        this.screen = screen;
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
         this.firstScene = firstScene;
@@ -54,25 +56,28 @@ public sealed class Playtest : IDisposable
 
     /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given;
     /// offline, the game finds no network, as with <c>--offline</c>.</summary>
-    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, bool offline = false)
+    public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, bool offline = false,
+        PlaytestScreen? screen = null)
     {
         Catalog.Register();
-        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, offline: offline);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, offline: offline, screen: screen);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null, HostSettings? host = null, bool offline = false)
+        DateTime? startUtc = null, HostSettings? host = null, bool offline = false, PlaytestScreen? screen = null)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
-            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), offline);
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), offline, screen ?? PlaytestScreen.Default);
     }
 
     Runtime Launch()
     {
+        // As the window does: the packaged settings speak the language the host does.
+        Vorpuffs.Content.Data.GameSettings.Speak(hostSettings.Chinese);
         var runtime = new Runtime(new RuntimeOptions
         {
             Scenes = scenes,
@@ -80,6 +85,9 @@ public sealed class Playtest : IDisposable
             Seed = seed,
             DataFolder = DataFolder,
             Offline = offline,
+            ScreenWidth = screen.Width,
+            ScreenHeight = screen.Height,
+            SafeArea = screen.SafeArea,
             SystemLanguage = System.Globalization.CultureInfo.GetCultureInfo(hostSettings.Chinese ? "zh-CN" : "en-US")
         });
         var events = runtime.Service<GameEvents>();
@@ -208,8 +216,9 @@ public sealed class Playtest : IDisposable
         return StoredSettingsFile.Read(DataFolder);
     }
 
-    /// <summary>The current frame as a player would see it at that size.</summary>
-    public Texture Picture(int width = 1920, int height = 1080) => Snapshot.Take(Runtime, width, height);
+    /// <summary>The current frame as a player would see it, at the game's screen size unless another is asked for.</summary>
+    public Texture Picture(int? width = null, int? height = null) =>
+        Snapshot.Take(Runtime, width ?? Runtime.Screen.Width, height ?? Runtime.Screen.Height);
 
     public void Picture(string pngPath, int width = 1920, int height = 1080)
     {
@@ -247,4 +256,10 @@ public sealed class Playtest : IDisposable
         }
         if (errors.Count > 0) throw new PlaytestException($"The game logged errors: {string.Join(" | ", errors)}");
     }
+}
+
+/// <summary>The screen a playtest's game sees, and the part of it free of notches (all of it unless given).</summary>
+public sealed record PlaytestScreen(int Width = 1920, int Height = 1080, Rect? SafeArea = null)
+{
+    public static readonly PlaytestScreen Default = new();
 }

@@ -43,7 +43,8 @@ public sealed class Shots(string folder, string? only = null)
             if (!Wanted(popup.Name)) continue;
             Take(popup.Name, () =>
             {
-                using var game = Playtest.Start(scenes, popup.Scene, host: new HostSettings("GOOGLE_PLAY", popup.Chinese, PlaysVideos: true, ""));
+                using var game = Playtest.Start(scenes, popup.Scene, host: new HostSettings("GOOGLE_PLAY", popup.Chinese, PlaysVideos: true, ""),
+                    screen: new PlaytestScreen(popup.Width, popup.Height, popup.SafeArea));
                 game.Wait(LiveSeconds);
                 game.Runtime.MakeCurrent();
                 popup.Open();
@@ -75,9 +76,14 @@ public sealed class Shots(string folder, string? only = null)
             if (!Wanted(strip.Name)) continue;
             Take(strip.Name, () =>
             {
-                using var game = Playtest.Start([strip.Stage]);
+                using var game = strip.Open is null ? Playtest.Start([strip.Stage]) : Playtest.Start(strip.Stage.Name);
                 // One frame first, so the first picture shows the animation posed rather than the bare rig.
                 game.Frames(1);
+                if (strip.Open is { } open)
+                {
+                    game.Runtime.MakeCurrent();
+                    open();
+                }
                 if (strip.StartAt > 0) game.Wait(strip.StartAt);
                 var frames = new List<Texture>();
                 var labels = new List<string>();

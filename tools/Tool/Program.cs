@@ -14,7 +14,7 @@ static class Program
     {
         var started = Stopwatch.GetTimestamp();
         Catalog.Register();
-        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started), ServeCommand() };
+        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started), ServeCommand(), SplashCommand() };
         return root.Parse(args).Invoke();
     }
 
@@ -38,6 +38,18 @@ static class Program
             if (written == 0 && shots.Problems.Count == 0)
                 Console.Error.WriteLine($"tool: no shot is named like '{result.GetValue(name)}'");
             return written > 0 && shots.Problems.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Command SplashCommand()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Folder for the pictures (the game ships src/Content/Packaged/Splash)" };
+        var command = new Command("splash", "Draws the still launch pictures from their art as the PNG files the splash reads") { folder };
+        command.SetAction(result =>
+        {
+            foreach (var path in Vorpuffs.Content.Splash.SplashPictures.Write(result.GetValue(folder)!)) Console.WriteLine(path);
+            return 0;
         });
         return command;
     }

@@ -12,7 +12,7 @@ public static class ShotCatalog
     public static IReadOnlyList<PopupShot> Popups =>
     [
         .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(), .. PanelShots.Popups(), .. PagerShots.Popups(),
-        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups, .. Workshop.ConsoleWorkshop.Shots,
+        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups, .. Workshop.ConsoleWorkshop.Shots, .. ScreensShots.Popups(), .. UiKitShots.Popups(),
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
     ];
@@ -66,7 +66,7 @@ public static class ShotCatalog
         .. WardrobeShots.All,
         .. DressUpShots.Strips(),
         .. ServingShots.Strips(),
-        PanelShots.WrongEntry,
+        PanelShots.WrongEntry, .. ScreensShots.Strips(), .. UiKitShots.Strips(),
         .. PagerShots.Strips()
     ];
 
@@ -83,10 +83,13 @@ public static class ShotCatalog
 }
 
 /// <summary>A popup: the scene it opens over, how to open it (run inside the game once the scene has settled), the
-/// language the game and its host speak, and how long after opening the picture is taken.</summary>
-public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1);
+/// language the game and its host speak, how long after opening the picture is taken, and the screen it is taken on
+/// (1920x1080 unless given, all of it safe unless a safe area is given).</summary>
+public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1, int Width = 1920,
+    int Height = 1080, Rect? SafeArea = null);
 
 /// <summary>An animation: a stage scene with its camera, how many frames to take how far apart, and how long to let the
-/// stage play before the first.</summary>
+/// stage play before the first. With <see cref="Open"/> the stage is one of the game's scenes, opened among all the
+/// others, and the action starts what the frames show.</summary>
 public sealed record StripShot(string Name, SceneDefinition Stage, int Frames = 8, float SecondsApart = 0.1f, int FrameWidth = 480,
-    int FrameHeight = 270, float StartAt = 0);
+    int FrameHeight = 270, float StartAt = 0, Action? Open = null);

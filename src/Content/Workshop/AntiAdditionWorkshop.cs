@@ -1,5 +1,5 @@
 using NUVAK;
-using NUVAK.UiKit;
+using Vorpuffs.Content.Words;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
@@ -45,13 +45,11 @@ public static class AntiAdditionWorkshop
         button = new Button();
         var card = Node(name, UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(900, 480)),
             new Image { Sprite = Art("ui/row"), Kind = ImageKind.Sliced, Borders = Borders.All(40) },
-            Node("Words", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -150), new Vec2(780, 200)),
-                new Label { Style = new TextStyle { Size = 52, Color = Ink, Bold = true, ShrinkToFit = true, MaxSize = 56 }, CatchesPointer = false },
-                new LocalizedText { key = words }),
+            WordLabel.Of("Words", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -150), new Vec2(780, 200)), words,
+                new TextStyle { Size = 52, Color = Ink, Bold = true, ShrinkToFit = true, MaxSize = 56 }),
             Node("Button", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 110), new Vec2(360, 120)),
                 new Image { Sprite = Art("ui/panel_pill"), Kind = ImageKind.Sliced, Borders = Borders.All(38) }, button,
-                Node("Label", UiRect.Filling(), new Label { Style = new TextStyle { Size = 44, Color = Ink, Bold = true }, CatchesPointer = false },
-                    new LocalizedText { key = "ANTI_ADDICTION_QUIT" })))
+                WordLabel.Of("Label", UiRect.Filling(), "ANTI_ADDICTION_QUIT", new TextStyle { Size = 44, Color = Ink, Bold = true })))
             .Inactive();
         card.Transform.LocalScale = new Vec3(0, 0, 1);
         return card;

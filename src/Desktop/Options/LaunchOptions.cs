@@ -9,6 +9,9 @@ public sealed record LaunchOptions
     public int ScreenWidth { get; init; } = 1920;
     public int ScreenHeight { get; init; } = 1080;
 
+    /// <summary>The screen's part free of notches; all of it when null.</summary>
+    public Vorpuffs.Engine.Rect? SafeArea { get; init; }
+
     /// <summary>The first scene, as named in the catalogue; null opens scene 0.</summary>
     public string? Scene { get; init; }
 

@@ -20,6 +20,7 @@ public sealed partial class LaunchOptionsParser
     readonly Option<string> language = new("--language") { Description = "The language the game speaks", HelpName = "en|zh" };
     readonly Option<string> channel = new("--channel") { Description = "The store the game came from (default: GOOGLE_PLAY)", HelpName = "NAME" };
     readonly Option<string> screen = new("--screen") { Description = "The game's screen in pixels (default: 1920x1080)", HelpName = "WxH" };
+    readonly Option<string> safeArea = new("--safe-area") { Description = "The part of the screen free of notches, in pixels from the bottom-left (default: all of it)", HelpName = "X,Y,W,H" };
     readonly Option<string> scene = new("--scene") { Description = "The first scene (default: the game's first)", HelpName = "NAME" };
     readonly Option<bool> noVideo = new("--no-video") { Description = "Play no videos" };
     readonly Option<bool> offline = new("--offline") { Description = "Behave as if there were no network" };
@@ -38,12 +39,14 @@ public sealed partial class LaunchOptionsParser
             "--channel must be capital letters, digits and underscores, like GOOGLE_PLAY"));
         screen.Validators.Add(r => Check(r, v => ParseScreen(v) is not null,
             $"--screen must be WIDTHxHEIGHT with each side from {MinScreenSide} to {MaxScreenSide}, like 1920x1080"));
+        safeArea.Validators.Add(r => Check(r, v => ParseSafeArea(v) is not null,
+            "--safe-area must be X,Y,WIDTH,HEIGHT in whole pixels, like 132,0,2076,1080"));
         scene.Validators.Add(r => Check(r, v => sceneNames.Contains(v, StringComparer.OrdinalIgnoreCase),
             $"--scene must be one of: {string.Join(", ", sceneNames)}"));
         server.Validators.Add(r => Check(r, v => ParseServer(v) is not null,
             "--server must be a full http or https address, like https://example.org/"));
         data.Validators.Add(r => Check(r, v => v.Trim().Length > 0, "--data must name a folder"));
-        foreach (var o in new Option[] { data, language, channel, screen, scene, noVideo, offline, server }) root.Add(o);
+        foreach (var o in new Option[] { data, language, channel, screen, safeArea, scene, noVideo, offline, server }) root.Add(o);
     }
 
     /// <summary>The options, or null with the exit code when the program should stop: after help, or on a bad value.</summary>
@@ -64,6 +67,13 @@ public sealed partial class LaunchOptionsParser
         }
         var size = ParseScreen(result.GetValue(screen) ?? "1920x1080")!.Value;
         var chosenScene = result.GetValue(scene);
+        var safe = result.GetValue(safeArea) is { } area ? ParseSafeArea(area) : null;
+        if (safe is { } r && (r.xMax > size.width || r.yMax > size.height))
+        {
+            error.WriteLine($"vorpuffs: --safe-area must lie inside the {size.width}x{size.height} screen (not '{result.GetValue(safeArea)}').");
+            exitCode = BadValue;
+            return null;
+        }
         return new LaunchOptions
         {
             DataFolder = Path.GetFullPath(result.GetValue(data) ?? defaultDataFolder),
@@ -71,6 +81,7 @@ public sealed partial class LaunchOptionsParser
             Channel = result.GetValue(channel) ?? "GOOGLE_PLAY",
             ScreenWidth = size.width,
             ScreenHeight = size.height,
+            SafeArea = safe,
             Scene = chosenScene is null ? null : sceneNames.First(n => string.Equals(n, chosenScene, StringComparison.OrdinalIgnoreCase)),
             PlayVideo = !result.GetValue(noVideo),
             Offline = result.GetValue(offline),
@@ -100,6 +111,17 @@ public sealed partial class LaunchOptionsParser
         if (!int.TryParse(m.Groups[1].Value, out var w) || !int.TryParse(m.Groups[2].Value, out var h)) return null;
         if (w < MinScreenSide || h < MinScreenSide || w > MaxScreenSide || h > MaxScreenSide) return null;
         return (w, h);
+    }
+
+    static Vorpuffs.Engine.Rect? ParseSafeArea(string text)
+    {
+        var parts = text.Split(',');
+        if (parts.Length != 4) return null;
+        var v = new int[4];
+        for (var i = 0; i < 4; i++)
+            if (!int.TryParse(parts[i].Trim(), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out v[i]) || v[i] > MaxScreenSide)
+                return null;
+        return v[2] > 0 && v[3] > 0 ? new Vorpuffs.Engine.Rect(v[0], v[1], v[2], v[3]) : null;
     }
 
     static Uri? ParseServer(string text) =>

@@ -23,6 +23,7 @@ public sealed class Runtime : IDisposable
         TweenRunner = new TweenRunner();
         Scenes = new SceneManager(this, options.Scenes);
         Screen = new ScreenInfo(options.ScreenWidth, options.ScreenHeight);
+        if (options.SafeArea is { } safe) Screen.SafeArea = safe;
         Input = new InputState(this);
         GuiPass = new GuiPass(this);
         MakeCurrent();

@@ -10,6 +10,9 @@ public sealed class RuntimeOptions
     public int ScreenWidth { get; init; } = 1920;
     public int ScreenHeight { get; init; } = 1080;
 
+    /// <summary>The screen's part free of notches and rounded corners, in pixels; the whole screen when unset.</summary>
+    public Rect? SafeArea { get; init; }
+
     /// <summary>No network: nothing is fetched and reachability answers false.</summary>
     public bool Offline { get; init; }
 

@@ -16,12 +16,19 @@ public sealed class ControlSkin
         Box = new ControlStyle { Background = Plain("#2a2040cc"), Padding = Padding.All(8), Align = TextAlign.Center, WordWrap = true },
         Button = new ControlStyle
         {
-            Background = Plain("#5b3f8ce6"), Padding = Padding.All(8), Align = TextAlign.Center, WordWrap = true, Bold = true
+            Background = Plain("#5b3f8ce6"),
+            Padding = Padding.All(8),
+            Align = TextAlign.Center,
+            WordWrap = true,
+            Bold = true
         },
         Label = new ControlStyle { Padding = Padding.All(4), WordWrap = true },
         TextArea = new ControlStyle
         {
-            Background = Plain("#1c1630e6"), Padding = Padding.All(6), WordWrap = true, VerticalAlign = TextVerticalAlign.Top,
+            Background = Plain("#1c1630e6"),
+            Padding = Padding.All(6),
+            WordWrap = true,
+            VerticalAlign = TextVerticalAlign.Top,
             FontSize = 20
         }
     };

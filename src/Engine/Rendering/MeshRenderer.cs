@@ -12,6 +12,12 @@ public sealed class MeshRenderer : Renderer
     SKPoint[] points = [], texs = [];
     SKColor[] colours = [];
     ushort[] indices = [];
+
+    // A solid seen in perspective is projected afresh each frame into these.
+    SKPoint[] projected = [];
+    float[] depths = [], farness = [];
+    int[] byDepth = [];
+    ushort[] ordered = [];
     bool dirty = true;
     SKImage? shaderImage;
     SKShader? shader;
@@ -45,7 +51,51 @@ public sealed class MeshRenderer : Renderer
         paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
         paint.Shader = shader;
         paint.BlendMode = Material?.Shader.Blend ?? SKBlendMode.SrcOver;
+        if (context.projection is { } projection && Mesh.Bounds.Size.z > 0)
+        {
+            DrawProjected(canvas, projection);
+            return;
+        }
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>A solid seen through a perspective camera: every corner projected on its own and the triangles laid
+    /// far to near, so the near faces cover the far ones.</summary>
+    void DrawProjected(SKCanvas canvas, Projection projection)
+    {
+        var m = Mesh;
+        var world = Transform.LocalToWorld;
+        var n = points.Length;
+        if (projected.Length != n)
+        {
+            projected = new SKPoint[n];
+            depths = new float[n];
+        }
+        var triangles = indices.Length / 3;
+        if (farness.Length != triangles)
+        {
+            farness = new float[triangles];
+            byDepth = new int[triangles];
+            ordered = new ushort[indices.Length];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var e = projection.ToEye(Vec3.From(System.Numerics.Vector3.Transform(m.Vertices[i].ToNumerics(), world)));
+            depths[i] = e.z;
+            projected[i] = projection.ToPixels(e);
+        }
+        for (var t = 0; t < triangles; t++)
+        {
+            byDepth[t] = t;
+            farness[t] = -(depths[indices[3 * t]] + depths[indices[3 * t + 1]] + depths[indices[3 * t + 2]]);
+        }
+        Array.Sort(farness, byDepth);
+        for (var t = 0; t < triangles; t++)
+            for (var k = 0; k < 3; k++)
+                ordered[3 * t + k] = indices[3 * byDepth[t] + k];
+        using var solid = SKVertices.CreateCopy(SKVertexMode.Triangles, projected, shader is null ? null : texs, colours, ordered);
+        canvas.SetMatrix(projection.Base);
+        canvas.DrawVertices(solid, SKBlendMode.Modulate, paint);
     }
 
     void Rebuild(SKImage? image)

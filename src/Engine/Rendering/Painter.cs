@@ -96,6 +96,12 @@ public sealed class Painter
             clearPaint.Color = new SKColor(cam.Background.ToArgb());
             canvas.DrawRect(new SKRect(px, pyTop, px + pw, pyTop + ph), clearPaint);
         }
+        if (!cam.Orthographic)
+        {
+            DrawPerspective(runtime, cam, canvas, px, pyTop, pw, ph, outputScale);
+            canvas.Restore();
+            return;
+        }
         var view = cam.WorldView;
         var ppu = ph / view.height;
         // World units to target pixels, y flipped so up is up.
@@ -120,6 +126,28 @@ public sealed class Painter
         LastDrawCount += visible.Count;
         if (runtime.HasService<DebugLines>()) runtime.Service<DebugLines>().Draw(canvas, ppu);
         canvas.Restore();
+    }
+
+    /// <summary>Draws what a perspective camera sees, far to near: each flat renderer through the projection of its own
+    /// plane, which shrinks it with distance and foreshortens it when turned; a 3D mesh projects each corner itself.
+    /// Anything reaching behind the near plane is left out rather than drawn inside out.</summary>
+    void DrawPerspective(Runtime runtime, Camera cam, SKCanvas canvas, float px, float pyTop, float pw, float ph, float outputScale)
+    {
+        var projection = new Projection(cam, canvas.TotalMatrix, new SKRect(px, pyTop, px + pw, pyTop + ph));
+        visible.Clear();
+        foreach (var r in runtime.Service<RenderList>().Renderers)
+            if (cam.Sees(r.Object.Layer) && projection.Sees(r, WorldMatrix(r))) visible.Add(r);
+        visible.Sort(drawOrder);
+        foreach (var r in visible)
+        {
+            var m = WorldMatrix(r);
+            var depth = cam.ToEye(new Vec3(m.M41, m.M42, m.M43)).z;
+            canvas.Save();
+            canvas.Concat(projection.Plane(m));
+            DrawGuarded(r, canvas, new DrawContext(cam.PixelsPerUnitAt(depth) * outputScale, Color.White, projection));
+            canvas.Restore();
+        }
+        LastDrawCount += visible.Count;
     }
 
     static System.Numerics.Matrix4x4 WorldMatrix(Renderer r) => r.DrawsInWorld ? System.Numerics.Matrix4x4.Identity : r.Transform.LocalToWorld;

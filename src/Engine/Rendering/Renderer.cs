@@ -39,5 +39,5 @@ public abstract class Renderer : Component
     protected override void OnDisabled() => Runtime.Current.Service<RenderList>().Remove(this);
 }
 
-/// <summary>What a renderer needs to know while it draws.</summary>
-internal readonly record struct DrawContext(float screenPixelsPerUnit, Color tint);
+/// <summary>What a renderer needs to know while it draws; a perspective camera also hands over its projection.</summary>
+internal readonly record struct DrawContext(float screenPixelsPerUnit, Color tint, Projection? projection = null);

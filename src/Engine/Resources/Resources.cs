@@ -8,10 +8,17 @@ namespace Vorpuffs.Engine;
 public static class Resources
 {
     static readonly ConcurrentDictionary<string, Lazy<object>> entries = new(StringComparer.OrdinalIgnoreCase);
+    static readonly ConcurrentDictionary<string, Func<object>> makers = new(StringComparer.OrdinalIgnoreCase);
     static readonly ConcurrentDictionary<string, Func<string>> sources = new(StringComparer.OrdinalIgnoreCase);
 
-    public static void Register(string path, Func<object> load) =>
-        entries[Normalise(path)] = new Lazy<object>(load, LazyThreadSafetyMode.ExecutionAndPublication);
+    public static void Register(string path, Func<object> load)
+    {
+        var key = Normalise(path);
+        makers[key] = load;
+        entries[key] = Made(load);
+    }
+
+    static Lazy<object> Made(Func<object> load) => new(load, LazyThreadSafetyMode.ExecutionAndPublication);
 
     public static void Register(string path, object asset) => Register(path, () => asset);
 
@@ -53,6 +60,37 @@ public static class Resources
             Log.Exception(e, $"loading '{path}'");
             return null;
         }
+    }
+
+    /// <summary>Forgets every made asset that nothing else holds any more, so that its memory, pictures included, can be
+    /// collected; the next load makes it afresh. An asset still in use stays the one that loads. Answers how many were
+    /// let go. It collects memory to find out, so it belongs behind a loading screen, not in a frame that plays.</summary>
+    public static int UnloadUnusedAssets()
+    {
+        var held = LetGo();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var freed = 0;
+        foreach (var (key, weak, fresh) in held)
+        {
+            if (weak.Target is { } still) entries.TryUpdate(key, new Lazy<object>(still), fresh);
+            else freed++;
+        }
+        return freed;
+    }
+
+    // Apart, so that no local of the caller keeps an asset alive through the collection.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static List<(string key, WeakReference weak, Lazy<object> fresh)> LetGo()
+    {
+        var held = new List<(string, WeakReference, Lazy<object>)>();
+        foreach (var (key, lazy) in entries)
+        {
+            if (!lazy.IsValueCreated || !makers.TryGetValue(key, out var make)) continue;
+            var fresh = Made(make);
+            if (entries.TryUpdate(key, fresh, lazy)) held.Add((key, new WeakReference(lazy.Value), fresh));
+        }
+        return held;
     }
 
     /// <summary>The SVG text a packaged drawing was made from, for art cut into pieces as it is loaded.</summary>

@@ -8,6 +8,7 @@ public sealed class SceneManager
     readonly List<Scene> loaded = [];
     readonly List<SceneLoad> requests = [];
     readonly List<Scene> unloadRequests = [];
+    readonly List<SceneUnload> unloads = [];
     readonly HashSet<SceneLoad> asyncLoads = [];
 
     internal SceneManager(Runtime runtime, IReadOnlyList<SceneDefinition?> definitions)
@@ -52,6 +53,19 @@ public sealed class SceneManager
     {
         if (!unloadRequests.Contains(scene)) unloadRequests.Add(scene);
     }
+
+    /// <summary>Unloads the loaded scene of that name at the end of this frame. The answer is done once it has gone, or
+    /// in the next frame when no scene of that name is loaded (it may have gone with a load that replaced it).</summary>
+    public SceneUnload UnloadAsync(string name)
+    {
+        if (LoadedNamed(name) is { } scene) Unload(scene);
+        var unload = new SceneUnload();
+        unloads.Add(unload);
+        return unload;
+    }
+
+    /// <summary>The loaded scene of that name, or nothing.</summary>
+    public Scene? LoadedNamed(string name) => loaded.FirstOrDefault(s => string.Equals(s.Name, name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Moves a root object to the kept scene so it survives loads.</summary>
     public void Keep(SceneObject obj)
@@ -108,6 +122,8 @@ public sealed class SceneManager
     {
         foreach (var s in unloadRequests) UnloadNow(s);
         unloadRequests.Clear();
+        foreach (var u in unloads) u.IsDone = true;
+        unloads.Clear();
         for (var i = 0; i < requests.Count; i++)
         {
             var load = requests[i];

@@ -102,8 +102,16 @@ internal static class RichText
 
     static readonly Dictionary<string, string> named = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["red"] = "ff0000", ["yellow"] = "ffeb04", ["white"] = "ffffff", ["black"] = "000000", ["green"] = "00ff00",
-        ["blue"] = "0000ff", ["cyan"] = "00ffff", ["magenta"] = "ff00ff", ["orange"] = "ffa500", ["grey"] = "808080",
+        ["red"] = "ff0000",
+        ["yellow"] = "ffeb04",
+        ["white"] = "ffffff",
+        ["black"] = "000000",
+        ["green"] = "00ff00",
+        ["blue"] = "0000ff",
+        ["cyan"] = "00ffff",
+        ["magenta"] = "ff00ff",
+        ["orange"] = "ffa500",
+        ["grey"] = "808080",
         ["gray"] = "808080"
     };
 

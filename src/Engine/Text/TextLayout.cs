@@ -128,7 +128,7 @@ public sealed class TextLayout : IDisposable
             if (s.sprite is { } picture)
             {
                 Flush();
-                var font = FontOf(Fonts.For(s.bold).Primary, size * s.sizeScale, s.bold);
+                var font = FontOf(FacesFor(style, s.bold).Primary, size * s.sizeScale, s.bold);
                 chunks.Add(new Chunk
                 {
                     text = "",
@@ -147,7 +147,7 @@ public sealed class TextLayout : IDisposable
                 var cp = rune.Value;
                 if (cp == '\r') continue;
                 var nextKind = cp == '\n' ? 3 : Rune.IsWhiteSpace(rune) ? 1 : IsIdeograph(cp) ? 2 : 0;
-                var nextFace = Fonts.For(s.bold).FaceFor(cp, face);
+                var nextFace = FacesFor(style, s.bold).FaceFor(cp, face);
                 // A word holds together until its face changes or a space, line break or ideograph comes.
                 if (word.Length > 0 && (nextKind != 0 || kind != 0 || nextFace != face)) Flush();
                 face = nextFace;
@@ -235,7 +235,7 @@ public sealed class TextLayout : IDisposable
         }
         if (line.ascent + line.descent <= 0)
         {
-            var m = FontOf(Fonts.For(style.Bold).Primary, size, style.Bold).Metrics;
+            var m = FontOf(FacesFor(style, style.Bold).Primary, size, style.Bold).Metrics;
             line.ascent = -m.Ascent;
             line.descent = m.Descent;
         }
@@ -245,6 +245,8 @@ public sealed class TextLayout : IDisposable
         Width = MathF.Max(Width, width);
         Height += line.advance;
     }
+
+    static FontSet FacesFor(TextStyle style, bool bold) => style.Font ?? Fonts.For(bold);
 
     SKFont FontOf(SKTypeface face, float size, bool bold)
     {

@@ -20,6 +20,9 @@ public sealed record TextStyle
     public float Size { get; init; } = 48;
     public Color Color { get; init; } = Color.Hex("#5b3f8c");
     public bool Bold { get; init; }
+
+    /// <summary>The faces to set the text in, bold or plain alike; the game's own faces when none.</summary>
+    public FontSet? Font { get; init; }
     public TextAlign Align { get; init; } = TextAlign.Center;
     public TextVerticalAlign VerticalAlign { get; init; } = TextVerticalAlign.Middle;
 

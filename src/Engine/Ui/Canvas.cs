@@ -115,10 +115,22 @@ public sealed class Canvas : Component
         else
         {
             root.SetRoot(new Rect(-size.x / 2, -size.y / 2, size.x, size.y));
-            var s = ScaleFactor / cam.PixelsPerUnit;
-            var at = cam.Transform.Position;
-            var view = cam.WorldView;
-            Transform.Position = new Vec3(view.Center.x, view.Center.y, at.z + PlaneDistance);
+            // Through a perspective eye the canvas fills the view at its plane's distance.
+            var s = ScaleFactor / (cam.Orthographic ? cam.PixelsPerUnit : cam.PixelsPerUnitAt(PlaneDistance));
+            // A camera kept inside its own canvas, as an interface root carries one, moves with it: the canvas stays
+            // where it stands and the camera, placed under it, faces it.
+            if (!cam.Transform.IsChildOf(Transform))
+            {
+                var at = cam.Transform.Position;
+                var view = cam.WorldView;
+                if (cam.Orthographic) Transform.Position = new Vec3(view.Center.x, view.Center.y, at.z + PlaneDistance);
+                else
+                {
+                    // Square on to the eye, straight ahead of it.
+                    Transform.Position = at + cam.Transform.Rotation * new Vec3(0, 0, PlaneDistance);
+                    Transform.Rotation = cam.Transform.Rotation;
+                }
+            }
             Transform.LocalScale = new Vec3(s, s, 1);
         }
         // By index throughout: a foreach over the children would make an enumerator every frame.
@@ -164,6 +176,9 @@ public sealed class Canvas : Component
     /// <summary>Draws the widgets onto a canvas already in this object's own space.</summary>
     internal void DrawTree(SKCanvas canvas, Color tint)
     {
+        // A group on the canvas itself fades the whole canvas, as a loading screen does.
+        if (Get<CanvasGroup>() is { IsActiveAndEnabled: true } group) tint *= new Color(1, 1, 1, group.Alpha);
+        if (tint.a <= 0) return;
         for (var i = 0; i < Transform.ChildCount; i++) DrawNode(Transform.GetChild(i), canvas, tint);
     }
 
@@ -181,7 +196,11 @@ public sealed class Canvas : Component
         {
             try
             {
-                g.DrawMesh(canvas, rect.LocalRect, tint * g.Color);
+                var material = g.Material;
+                if (material is not null) canvas.Save();
+                material?.Shader.Clip?.Invoke(canvas, material);
+                g.DrawMesh(canvas, rect.LocalRect, tint * g.Color * (material?.Color ?? Color.White));
+                if (material is not null) canvas.Restore();
             }
             catch (Exception e)
             {

@@ -13,6 +13,9 @@ public abstract class Graphic : Component
 
     public bool CatchesPointer { get; set; } = true;
 
+    /// <summary>Drawn through this material's shader when set, such as a spotlight mask; its colour tints too.</summary>
+    public Material? Material { get; set; }
+
     public UiRect Rect => rect ??= Get<UiRect>() ?? Object.Add(new UiRect());
 
     /// <summary>Draws in the widget's own units, y up, with the rectangle around its pivot. The tint carries the canvas

@@ -30,7 +30,7 @@ public readonly record struct Borders(float left, float bottom, float right, flo
 }
 
 /// <summary>Draws a sprite in the widget's rectangle, tinted by its colour; without a sprite, a flat rectangle of it.</summary>
-public sealed class Image : Graphic
+public class Image : Graphic
 {
     static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
     readonly SKPaint paint = new() { IsAntialias = true };

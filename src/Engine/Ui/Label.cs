@@ -4,7 +4,7 @@ namespace Vorpuffs.Engine;
 
 /// <summary>Text in the widget's rectangle, wrapped and aligned in it, with rich tags and shrink-to-fit as its style
 /// says. The style gives the text's colours; the graphic's colour tints them, for fades.</summary>
-public sealed class Label : Graphic
+public class Label : Graphic
 {
     string text = "";
     TextStyle style = new();

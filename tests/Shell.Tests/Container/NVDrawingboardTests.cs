@@ -67,6 +67,20 @@ public class NVDrawingboardTests
     }
 
     [Fact]
+    public void A_perspective_camera_paints_where_its_ray_through_the_touch_meets_the_board()
+    {
+        using var b = new Board();
+        b.game.Runtime.MakeCurrent();
+        var camera = Camera.Main!;
+        camera.Orthographic = false;
+        // Seen from 10 units away the board looks smaller than it is: aim at its texture coordinate (0.75, 0.25).
+        var at = camera.WorldToScreen(new Vec3(1, -1, 0));
+        Assert.True(b.board.DrawPoint(at, Red, Vec2.One));
+        Assert.True(b.Painted(75, 25));
+        Assert.False(b.Painted(50, 50));
+    }
+
+    [Fact]
     public void A_convex_collider_on_the_board_paints_nothing()
     {
         using var b = new Board((o, _) => o.Get<MeshCollider>()!.Convex = true);

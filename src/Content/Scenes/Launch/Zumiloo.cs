@@ -1,6 +1,6 @@
 using NUVAK.CommonUI;
-using NUVAK.UiKit;
 using Vorpuffs.Content.Rigs;
+using Vorpuffs.Content.Words;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
@@ -89,9 +89,8 @@ public static class Zumiloo
 
     /// <summary>A soft card at the top of the screen, in the channel's language.</summary>
     static SceneObject HealthNotice() =>
-        Node("HealthText", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -72), new Vec2(1480, 104)),
-            new Label { Style = new TextStyle { Size = 30, Color = Ink, Bold = true, LineSpacing = 1.15f, ShrinkToFit = true, MaxSize = 34 }, CatchesPointer = false },
-            new LocalizedText { key = "HEALTH_NOTICE" }, new NuvakHealthNotice());
+        WordLabel.Of("HealthText", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -72), new Vec2(1480, 104)), "HEALTH_NOTICE",
+            new TextStyle { Size = 30, Color = Ink, Bold = true, LineSpacing = 1.15f, ShrinkToFit = true, MaxSize = 34 }, new NuvakHealthNotice());
 
     static SceneObject LegalLines() =>
         Node("CopyRightText", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 62), new Vec2(1700, 100)),

@@ -1,4 +1,4 @@
-using NUVAK.UiKit;
+using Vorpuffs.Content.Words;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
@@ -39,9 +39,8 @@ public static class GamesPopup
         close.Clicked += () => World.instance?.GamesClose();
         return Node("GamesPopup", UiRect.Filling(), manager,
             Node("Booth", UiRect.Filling(), new Image { Sprite = Art("games/booth") }),
-            Node("Title", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -205), new Vec2(600, 90)),
-                new Label { Style = new TextStyle { Size = 64, Bold = true, Color = Ink, ShrinkToFit = true, MaxSize = 64 }, CatchesPointer = false },
-                new LocalizedText { key = "GAMES_TITLE" }),
+            WordLabel.Of("Title", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -205), new Vec2(600, 90)), "GAMES_TITLE",
+                new TextStyle { Size = 64, Bold = true, Color = Ink, ShrinkToFit = true, MaxSize = 64 }),
             Node("Cards", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 10), new Vec2(1660, 460)), new RowLayout { Spacing = 40 }, cards),
             Node("Close", UiRect.At(new Vec2(1, 1), new Vec2(-150, -130), new Vec2(150, 150)), new Image { Sprite = Art("games/close") }, close));
     }

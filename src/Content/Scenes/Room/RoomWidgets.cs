@@ -1,4 +1,4 @@
-using NUVAK.UiKit;
+using Vorpuffs.Content.Words;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Engine.Building;
@@ -75,9 +75,8 @@ static class RoomWidgets
     /// <summary>A word of the word table, in the channel's language.</summary>
     public static SceneObject Word(string name, UiRect place, string key, float size, Color? colour = null, bool bold = false,
         TextAlign align = TextAlign.Center) =>
-        Node(name, place,
-            new Label { Style = new TextStyle { Size = size, Color = colour ?? Ink, Bold = bold, Align = align, ShrinkToFit = true, MaxSize = size, MinSize = 18 }, CatchesPointer = false },
-            new LocalizedText { key = key });
+        WordLabel.Of(name, place, key,
+            new TextStyle { Size = size, Color = colour ?? Ink, Bold = bold, Align = align, ShrinkToFit = true, MaxSize = size, MinSize = 18 });
 
     /// <summary>A soft white card with a purple rim.</summary>
     public static SceneObject Card(string name, UiRect place, params object?[] inside) =>

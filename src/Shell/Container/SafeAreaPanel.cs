@@ -1,0 +1,79 @@
+using Vorpuffs.Engine;
+
+namespace NUVAK.Container;
+
+/// <summary>Keeps a screen panel inside the part of a long screen free of notches and rounded edges, by a fixed rule:
+/// on a very long screen 100 pixels are left at both ends of the long side. The screen's own safe-area report is not
+/// used.</summary>
+public sealed class SafeAreaPanel : Component
+{
+    /// <summary>Safe areas of two long phones, for trying a layout in a scene editor; the running game never uses them.</summary>
+    public enum SimDevice
+    {
+        None,
+        iPhoneX,
+        iPhoneXsMax
+    }
+
+    const float Inset = 100;
+
+    public SimDevice Sim = SimDevice.None;
+
+    /// <summary>Portrait, then landscape, as fractions of the screen.</summary>
+    public Rect[] NSA_iPhoneX = [new(0, 0.04187192f, 1, 0.9039409f), new(0.054187194f, 0.056f, 0.89162564f, 0.944f)];
+
+    public Rect[] NSA_iPhoneXsMax = [new(0, 0.03794643f, 1, 0.9129464f), new(0.04910714f, 0.050724637f, 0.90178573f, 0.9492754f)];
+
+    /// <summary>The panel fitted: this object's own rectangle.</summary>
+    public UiRect? Panel;
+
+    public Rect LastSafeArea;
+    public bool ConformX = true;
+    public bool ConformY = true;
+
+    protected override void OnWake()
+    {
+        Panel = Get<UiRect>();
+        if (Panel is null)
+        {
+            Log.Error("Cannot apply safe area - no RectTransform found on " + Name);
+            // Gone at the end of the frame; until then there is nothing to fit.
+            Enabled = false;
+            Objects.Destroy(Object);
+            return;
+        }
+        Refresh();
+    }
+
+    protected override void OnFrame() => Refresh();
+
+    public void Refresh()
+    {
+        var area = GetSafeArea();
+        if (area != LastSafeArea) ApplySafeArea(area);
+    }
+
+    public static Rect GetSafeArea()
+    {
+        var screen = Runtime.Current.Screen;
+        var area = new Rect(0, 0, screen.Width, screen.Height);
+        if (!IsIphoneXSeries()) return area;
+        return screen.Width > screen.Height
+            ? area with { x = Inset, width = area.width - 2 * Inset }
+            : area with { y = Inset, height = area.height - 2 * Inset };
+    }
+
+    public void ApplySafeArea(Rect r)
+    {
+        LastSafeArea = r;
+        var screen = Runtime.Current.Screen;
+        if (!ConformX) r = r with { x = 0, width = screen.Width };
+        if (!ConformY) r = r with { y = 0, height = screen.Height };
+        Panel!.AnchorMin = new Vec2(r.x / screen.Width, r.y / screen.Height);
+        Panel.AnchorMax = new Vec2(r.xMax / screen.Width, r.yMax / screen.Height);
+        NUVAK.SafeAreas.LogApplied(Name, r);
+    }
+
+    /// <summary>A long screen: its long side more than 1.8277777 times its short one.</summary>
+    public static bool IsIphoneXSeries() => NUVAK.SafeAreas.IsLongScreen();
+}
