@@ -79,6 +79,7 @@ public static class Catalog
         Workshop.ScreensWorkshop.Definition,
         Workshop.ScreensWorkshop.Meadow,
         Workshop.UiKitWorkshop.Definition,
+        Workshop.ContainerWorkshop.Definition,
         Workshop.PagerWorkshop.Definition
     ];
 

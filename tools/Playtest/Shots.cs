@@ -49,6 +49,12 @@ public sealed class Shots(string folder, string? only = null)
                 game.Runtime.MakeCurrent();
                 popup.Open();
                 game.Wait(popup.Seconds);
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                while (popup.Ready is { } ready && !ready() && waited.Elapsed < TimeSpan.FromSeconds(20))
+                {
+                    Thread.Sleep(5);
+                    game.Frames();
+                }
                 Save(game, Path.Combine("popups", $"{popup.Name}.png"));
             });
         }

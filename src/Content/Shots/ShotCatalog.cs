@@ -12,7 +12,7 @@ public static class ShotCatalog
     public static IReadOnlyList<PopupShot> Popups =>
     [
         .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(), .. PanelShots.Popups(), .. PagerShots.Popups(),
-        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups, .. Workshop.ConsoleWorkshop.Shots, .. ScreensShots.Popups(), .. UiKitShots.Popups(),
+        .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups, .. Workshop.ConsoleWorkshop.Shots, .. ScreensShots.Popups(), .. UiKitShots.Popups(), .. Workshop.ContainerWorkshop.Shots,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
     ];
@@ -84,9 +84,10 @@ public static class ShotCatalog
 
 /// <summary>A popup: the scene it opens over, how to open it (run inside the game once the scene has settled), the
 /// language the game and its host speak, how long after opening the picture is taken, and the screen it is taken on
-/// (1920x1080 unless given, all of it safe unless a safe area is given).</summary>
+/// (1920x1080 unless given, all of it safe unless a safe area is given). With <c>Ready</c> it is taken once that also
+/// holds, for pictures that arrive over the network in real time (given up after 20 s).</summary>
 public sealed record PopupShot(string Name, string Scene, Action Open, bool Chinese = false, double Seconds = 1, int Width = 1920,
-    int Height = 1080, Rect? SafeArea = null);
+    int Height = 1080, Rect? SafeArea = null, Func<bool>? Ready = null);
 
 /// <summary>An animation: a stage scene with its camera, how many frames to take how far apart, and how long to let the
 /// stage play before the first. With <see cref="Open"/> the stage is one of the game's scenes, opened among all the

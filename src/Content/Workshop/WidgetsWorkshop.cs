@@ -17,7 +17,7 @@ public static class WidgetsWorkshop
     public static readonly SceneDefinition Definition = new(Name, Build);
 
     static readonly Color ink = Color.Hex("#5b3f8c");
-    static readonly TextStyle titleStyle = new() { Size = 40, Bold = true, Color = ink, Align = TextAlign.Center, ShrinkToFit = true, MinSize = 20, MaxSize = 40, Wrap = false };
+    internal static readonly TextStyle titleStyle = new() { Size = 40, Bold = true, Color = ink, Align = TextAlign.Center, ShrinkToFit = true, MinSize = 20, MaxSize = 40, Wrap = false };
     static readonly TextStyle wordStyle = titleStyle with { Size = 34, MaxSize = 34, Align = TextAlign.Left };
 
     static readonly string[] words = ["Star", "Heart", "Egg", "Music", "Games", "Gift", "Clock", "Coin", "Mail", "Check"];
@@ -207,7 +207,8 @@ public static class WidgetsWorkshop
         return image;
     }
 
-    static SceneObject Card(string title, Vec2 at, Vec2 size, params SceneObject[] inside) =>
+    /// <summary>A pale card with its title at the top, holding the pieces it shows.</summary>
+    internal static SceneObject Card(string title, Vec2 at, Vec2 size, params SceneObject[] inside) =>
         Node(title, [UiRect.At(new Vec2(0.5f, 0.5f), at, size),
             new Image { Sprite = ItemArt.Picture("ui/row"), Kind = ImageKind.Sliced, Borders = Borders.All(40), Color = Color.Hex("#fff7fd"), CatchesPointer = false },
             Node("Title", UiRect.At(new Vec2(0.5f, 1), new Vec2(0, -36), new Vec2(size.x - 60, 56)), new Label { Text = title, Style = titleStyle, CatchesPointer = false }),

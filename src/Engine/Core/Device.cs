@@ -19,4 +19,8 @@ public static class Device
 
     /// <summary>The frame rate the game asks for. The desktop always runs at 60.</summary>
     public static int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether this is a makers' build, which may show development aids such as a frame-rate label. Every
+    /// build of the desktop program is one; a build for players would turn it off.</summary>
+    public static bool IsDevelopmentBuild { get; set; } = true;
 }

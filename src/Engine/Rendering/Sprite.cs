@@ -35,6 +35,16 @@ public sealed class Sprite
 
     public Texture? Texture => texture;
 
+    /// <summary>The outline the sprite's art fills, as triangles over vertices in art pixels from its bottom-left
+    /// corner; none when the sprite is drawn as its whole rectangle.</summary>
+    public IReadOnlyList<Vec2>? MeshVertices { get; private init; }
+
+    public IReadOnlyList<int>? MeshTriangles { get; private init; }
+
+    /// <summary>The same picture with an outline of triangles, for drawing or touching only where the art is.</summary>
+    public Sprite WithMesh(IReadOnlyList<Vec2> vertices, IReadOnlyList<int> triangles) =>
+        new(Name, picture, texture, PixelSize) { Pivot = Pivot, MeshVertices = vertices, MeshTriangles = triangles };
+
     public static Sprite FromSvg(string name, string svgText, Vec2? pivot = null)
     {
         using var svg = new SKSvg();
@@ -52,9 +62,8 @@ public sealed class Sprite
     public static Sprite FromTexture(Texture texture, string name = "texture", Vec2? pivot = null) =>
         new(name, null, texture, new Vec2(texture.Width, texture.Height)) { Pivot = pivot ?? new(0.5f, 0.5f) };
 
-    public Sprite WithPivot(Vec2 pivot) => picture is not null
-        ? new Sprite(Name, picture, null, PixelSize) { Pivot = pivot }
-        : new Sprite(Name, null, texture, PixelSize) { Pivot = pivot };
+    public Sprite WithPivot(Vec2 pivot) =>
+        new(Name, picture, texture, PixelSize) { Pivot = pivot, MeshVertices = MeshVertices, MeshTriangles = MeshTriangles };
 
     /// <summary>The sprite as an image for this many screen pixels per art pixel. Vector art is rasterised at the next
     /// power of two up, once, so it stays sharp without redrawing paths each frame.</summary>

@@ -29,22 +29,45 @@ public readonly record struct Borders(float left, float bottom, float right, flo
     public static Borders All(float b) => new(b, b, b, b);
 }
 
-/// <summary>Draws a sprite in the widget's rectangle, tinted by its colour; without a sprite, a flat rectangle of it.</summary>
-public class Image : Graphic
+/// <summary>Draws a sprite in the widget's rectangle, tinted by its colour; without a sprite, a flat rectangle of it.
+/// Its mesh is a quad, or nine for a sliced image; subclasses build other shapes over the same sprite.</summary>
+public class Image : MeshGraphic
 {
-    static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
-    readonly SKPaint paint = new() { IsAntialias = true };
+    Sprite? sprite;
+    ImageKind kind;
+    Borders borders;
+    float borderScale = 1;
+    bool preserveAspect;
+    bool fillCenter = true;
 
     // The radial fill's wedge, kept while its box and amount stay the same, so a still ring makes nothing.
     SKPath? pie;
-    (SKRect box, float fill, bool fromEnd) pieFor;
+    (Rect box, float fill, bool fromEnd) pieFor;
 
-    public Sprite? Sprite { get; set; }
-    public ImageKind Kind { get; set; }
-    public Borders Borders { get; set; }
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set => Set(ref sprite, value);
+    }
+
+    public ImageKind Kind
+    {
+        get => kind;
+        set => Set(ref kind, value);
+    }
+
+    public Borders Borders
+    {
+        get => borders;
+        set => Set(ref borders, value);
+    }
 
     /// <summary>How many canvas pixels one art pixel of the borders takes.</summary>
-    public float BorderScale { get; set; } = 1;
+    public float BorderScale
+    {
+        get => borderScale;
+        set => Set(ref borderScale, value);
+    }
 
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set; } = 1;
@@ -53,65 +76,55 @@ public class Image : Graphic
     public bool FillFromEnd { get; set; }
 
     /// <summary>Keeps the sprite's shape, fitted and centred in the rectangle (simple and filled images).</summary>
-    public bool PreserveAspect { get; set; }
-
-    protected internal override void DrawMesh(SKCanvas canvas, Rect rect, Color tint)
+    public bool PreserveAspect
     {
-        if (tint.a <= 0 || rect.width <= 0 || rect.height <= 0) return;
+        get => preserveAspect;
+        set => Set(ref preserveAspect, value);
+    }
+
+    /// <summary>Whether a sliced image draws its middle patch; off, only the frame is drawn.</summary>
+    public bool FillCenter
+    {
+        get => fillCenter;
+        set => Set(ref fillCenter, value);
+    }
+
+    /// <summary>Sizes the widget to the sprite's art pixels, keeping it where it stands.</summary>
+    public virtual void SetNativeSize()
+    {
+        if (sprite is null) return;
+        Rect.AnchorMax = Rect.AnchorMin;
+        Rect.SizeDelta = sprite.PixelSize;
+        SetVerticesDirty();
+    }
+
+    protected override void OnPopulateMesh(UiMesh mesh, Rect rect)
+    {
+        if (sprite is not null && (kind == ImageKind.Sliced || kind == ImageKind.Filled && borders != default))
+            AddSliced(mesh, rect, fillCenter);
+        else mesh.AddQuad(DrawingRect(rect), new Rect(0, 0, 1, 1));
+    }
+
+    /// <summary>Where the picture goes: the rectangle, or the sprite's shape fitted into it.</summary>
+    protected Rect DrawingRect(Rect rect) =>
+        sprite is not null && preserveAspect && kind != ImageKind.Sliced ? Fit(rect, sprite.PixelSize) : rect;
+
+    private protected override SKImage? MeshImage(float screenPixelsPerUnit) => sprite?.ImageFor(screenPixelsPerUnit);
+
+    private protected override void Clip(SKCanvas canvas, Rect rect)
+    {
         var fill = Maths.Clamp01(FillAmount);
-        if (Kind == ImageKind.Filled && fill <= 0) return;
-        canvas.Save();
-        // Images are stored top row first: draw them in a frame flipped about the rectangle, where its top is y.
-        canvas.Translate(0, rect.y + rect.yMax);
-        canvas.Scale(1, -1);
-        var dest = new SKRect(rect.x, rect.y, rect.xMax, rect.yMax);
-        if (Sprite is not null && PreserveAspect && Kind != ImageKind.Sliced) dest = Fit(dest, Sprite.PixelSize);
-        if (Kind == ImageKind.Filled && fill < 1) ClipFill(canvas, dest, fill);
-        if (Sprite is null)
-        {
-            paint.ColorFilter = null;
-            paint.Color = new SKColor(tint.ToArgb());
-            canvas.DrawRect(dest, paint);
-        }
-        else
-        {
-            var image = Sprite.ImageFor(DeviceScale(canvas));
-            paint.Color = SKColors.White;
-            paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
-            // A filled image with borders keeps its ends round, as bars want.
-            if (Kind == ImageKind.Sliced || Kind == ImageKind.Filled && Borders != default) DrawSliced(canvas, image, dest);
-            else canvas.DrawImage(image, dest, sampling, paint);
-        }
-        canvas.Restore();
-    }
-
-    static float DeviceScale(SKCanvas canvas)
-    {
-        var m = canvas.TotalMatrix;
-        return MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY);
-    }
-
-    static SKRect Fit(SKRect r, Vec2 size)
-    {
-        if (size.x <= 0 || size.y <= 0) return r;
-        var s = MathF.Min(r.Width / size.x, r.Height / size.y);
-        var w = size.x * s;
-        var h = size.y * s;
-        return SKRect.Create(r.MidX - w / 2, r.MidY - h / 2, w, h);
-    }
-
-    void ClipFill(SKCanvas canvas, SKRect r, float fill)
-    {
+        if (kind != ImageKind.Filled || fill >= 1) return;
+        var r = DrawingRect(rect);
         switch (FillMethod)
         {
             case FillMethod.Horizontal:
-                var w = r.Width * fill;
-                canvas.ClipRect(FillFromEnd ? new SKRect(r.Right - w, r.Top, r.Right, r.Bottom) : new SKRect(r.Left, r.Top, r.Left + w, r.Bottom));
+                var w = r.width * fill;
+                canvas.ClipRect(FillFromEnd ? new SKRect(r.xMax - w, r.y, r.xMax, r.yMax) : new SKRect(r.x, r.y, r.x + w, r.yMax));
                 break;
             case FillMethod.Vertical:
-                // In this flipped frame the bottom of the picture is the larger y.
-                var h = r.Height * fill;
-                canvas.ClipRect(FillFromEnd ? new SKRect(r.Left, r.Top, r.Right, r.Top + h) : new SKRect(r.Left, r.Bottom - h, r.Right, r.Bottom));
+                var h = r.height * fill;
+                canvas.ClipRect(FillFromEnd ? new SKRect(r.x, r.yMax - h, r.xMax, r.yMax) : new SKRect(r.x, r.y, r.xMax, r.y + h));
                 break;
             default:
                 canvas.ClipPath(PieFor(r, fill), SKClipOperation.Intersect, true);
@@ -119,15 +132,26 @@ public class Image : Graphic
         }
     }
 
-    SKPath PieFor(SKRect r, float fill)
+    static Rect Fit(Rect r, Vec2 size)
+    {
+        if (size.x <= 0 || size.y <= 0) return r;
+        var s = MathF.Min(r.width / size.x, r.height / size.y);
+        var w = size.x * s;
+        var h = size.y * s;
+        return new Rect(r.Center.x - w / 2, r.Center.y - h / 2, w, h);
+    }
+
+    SKPath PieFor(Rect r, float fill)
     {
         if (pie is not null && pieFor == (r, fill, FillFromEnd)) return pie;
         pie?.Dispose();
-        var radius = MathF.Sqrt(r.Width * r.Width + r.Height * r.Height) / 2;
+        var radius = MathF.Sqrt(r.width * r.width + r.height * r.height) / 2;
+        var c = r.Center;
         using var builder = new SKPathBuilder();
-        builder.MoveTo(r.MidX, r.MidY);
-        builder.ArcTo(new SKRect(r.MidX - radius, r.MidY - radius, r.MidX + radius, r.MidY + radius), -90,
-            (FillFromEnd ? -360 : 360) * fill, false);
+        builder.MoveTo(c.x, c.y);
+        // y is up here, so twelve o'clock is at 90 degrees and clockwise runs towards smaller angles.
+        builder.ArcTo(new SKRect(c.x - radius, c.y - radius, c.x + radius, c.y + radius), 90,
+            (FillFromEnd ? 360 : -360) * fill, false);
         builder.Close();
         pie = builder.Detach();
         pieFor = (r, fill, FillFromEnd);
@@ -135,39 +159,38 @@ public class Image : Graphic
     }
 
     /// <summary>Nine patches: corners at their size, edges stretched one way, the middle both ways. A rectangle too
-    /// small for the borders shrinks them evenly.</summary>
-    void DrawSliced(SKCanvas canvas, SKImage image, SKRect dest)
+    /// small for the borders shrinks them evenly. Without the centre only the frame is built.</summary>
+    protected void AddSliced(UiMesh mesh, Rect dest, bool fillCentre)
     {
-        var art = Sprite!.PixelSize;
-        var sx = image.Width / art.x;
-        var sy = image.Height / art.y;
-        var b = Borders;
-        var l = b.left * BorderScale;
-        var r = b.right * BorderScale;
-        var t = b.top * BorderScale;
-        var bo = b.bottom * BorderScale;
-        var shrink = MathF.Min(1, MathF.Min(l + r > 0 ? dest.Width / (l + r) : 1, t + bo > 0 ? dest.Height / (t + bo) : 1));
+        var art = sprite!.PixelSize;
+        var b = borders;
+        var l = b.left * borderScale;
+        var r = b.right * borderScale;
+        var t = b.top * borderScale;
+        var bo = b.bottom * borderScale;
+        var shrink = MathF.Min(1, MathF.Min(l + r > 0 ? dest.width / (l + r) : 1, t + bo > 0 ? dest.height / (t + bo) : 1));
         l *= shrink;
         r *= shrink;
         t *= shrink;
         bo *= shrink;
-        Span<float> srcX = [0, b.left * sx, image.Width - b.right * sx, image.Width];
-        Span<float> srcY = [0, b.top * sy, image.Height - b.bottom * sy, image.Height];
-        Span<float> dstX = [dest.Left, dest.Left + l, dest.Right - r, dest.Right];
-        Span<float> dstY = [dest.Top, dest.Top + t, dest.Bottom - bo, dest.Bottom];
+        Span<float> uvX = [0, b.left / art.x, 1 - b.right / art.x, 1];
+        Span<float> uvY = [0, b.bottom / art.y, 1 - b.top / art.y, 1];
+        Span<float> posX = [dest.x, dest.x + l, dest.xMax - r, dest.xMax];
+        Span<float> posY = [dest.y, dest.y + bo, dest.yMax - t, dest.yMax];
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
             {
-                var src = new SKRect(srcX[col], srcY[row], srcX[col + 1], srcY[row + 1]);
-                var dst = new SKRect(dstX[col], dstY[row], dstX[col + 1], dstY[row + 1]);
-                if (src.Width <= 0 || src.Height <= 0 || dst.Width <= 0 || dst.Height <= 0) continue;
-                canvas.DrawImage(image, src, dst, sampling, paint);
+                if (row == 1 && col == 1 && !fillCentre) continue;
+                var uv = new Rect(uvX[col], uvY[row], uvX[col + 1] - uvX[col], uvY[row + 1] - uvY[row]);
+                var pos = new Rect(posX[col], posY[row], posX[col + 1] - posX[col], posY[row + 1] - posY[row]);
+                if (uv.width <= 0 || uv.height <= 0 || pos.width <= 0 || pos.height <= 0) continue;
+                mesh.AddQuad(pos, uv);
             }
     }
 
     protected override void OnDestroyed()
     {
-        paint.Dispose();
+        base.OnDestroyed();
         pie?.Dispose();
     }
 }

@@ -2,24 +2,39 @@ using SkiaSharp;
 
 namespace Vorpuffs.Engine;
 
-/// <summary>Shows what a camera drew into a texture, filling the widget: previews, photos and films inside the UI.</summary>
-public sealed class TextureView : Graphic
+/// <summary>Shows a texture, or what a camera drew into one, filling the widget: pictures from links, previews, photos
+/// and films inside the UI. <see cref="UvRect"/> picks the part of the picture shown.</summary>
+public class TextureView : MeshGraphic
 {
-    static readonly SKSamplingOptions sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
-    readonly SKPaint paint = new() { IsAntialias = true };
+    Picture? source;
+    Rect uvRect = new(0, 0, 1, 1);
 
-    public RenderTexture? Source { get; set; }
-
-    protected internal override void DrawMesh(SKCanvas canvas, Rect rect, Color tint)
+    public Picture? Source
     {
-        if (Source is null || tint.a <= 0) return;
-        var image = Source.Image;
-        paint.ColorFilter = tint == Color.White ? null : Tinting.Filter(tint);
-        canvas.Save();
-        canvas.Scale(1, -1);
-        canvas.DrawImage(image, new SKRect(rect.x, -rect.yMax, rect.xMax, -rect.y), sampling, paint);
-        canvas.Restore();
+        get => source;
+        set => Set(ref source, value);
     }
 
-    protected override void OnDestroyed() => paint.Dispose();
+    /// <summary>The part of the picture shown, from (0, 0) bottom-left to (1, 1) top-right.</summary>
+    public Rect UvRect
+    {
+        get => uvRect;
+        set => Set(ref uvRect, value);
+    }
+
+    /// <summary>Sizes the widget to the picture's pixels, keeping it where it stands.</summary>
+    public virtual void SetNativeSize()
+    {
+        if (source is null) return;
+        Rect.AnchorMax = Rect.AnchorMin;
+        Rect.SizeDelta = new Vec2(source.Width, source.Height);
+        SetVerticesDirty();
+    }
+
+    protected override void OnPopulateMesh(UiMesh mesh, Rect rect)
+    {
+        if (source is not null) mesh.AddQuad(rect, uvRect);
+    }
+
+    private protected override SKImage? MeshImage(float screenPixelsPerUnit) => source?.Image;
 }

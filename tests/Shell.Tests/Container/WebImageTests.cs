@@ -1,0 +1,72 @@
+using NUVAK.Container;
+
+namespace NUVAK.Tests.Container;
+
+public sealed class WebImageTests : IDisposable
+{
+    readonly ContainerGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_picture_narrower_than_64_pixels_is_tried_three_times_and_never_shown_and_one_of_64_is()
+    {
+        game.Picture("/63.png", 63);
+        game.Picture("/64.png", 64);
+        var narrow = game.Put(new WebImage { url = game.Url("63.png") }, new Vec2(200, 100));
+        var wide = game.Put(new WebImage { url = game.Url("64.png") }, new Vec2(200, 100));
+
+        game.Until(() => game.Asked("/63.png") == 3, "three tries");
+        game.runtime.Step();
+        game.Frames(120);
+        Assert.Null(narrow.Source);
+        Assert.Equal(3, game.Asked("/63.png"));
+        Assert.Equal(1, game.Asked("/64.png"));
+        Assert.Equal(64, wide.Source!.Width);
+    }
+
+    [Fact]
+    public void Changing_the_link_after_a_picture_was_shown_downloads_the_new_one()
+    {
+        game.Picture("/a.png", 80);
+        game.Picture("/b.png", 120);
+        var cached = new List<string>();
+        var image = game.Put(new WebImage { url = game.Url("a.png"), cacheImageAction = (_, link, _) => cached.Add(link) }, new Vec2(200, 100));
+        game.Until(() => image.Source is not null, "picture A");
+
+        image.url = game.Url("b.png");
+        game.Until(() => image.Source?.Width == 120, "picture B");
+        Assert.Equal([game.Url("a.png"), game.Url("b.png")], cached);
+    }
+
+    [Fact]
+    public void A_late_answer_for_an_old_link_neither_replaces_the_new_picture_nor_ends_its_tries()
+    {
+        game.Picture("/old.png", 80, hold: true);
+        // The new link fails once, then answers on its second try.
+        game.Picture("/new.png", 120, false, 500, 200);
+        var image = game.Put(new WebImage { url = game.Url("old.png") }, new Vec2(200, 100));
+        game.Until(() => game.Asked("/old.png") == 0 && game.server.MostAtOnce == 1, "the old link to be asked");
+
+        image.url = game.Url("new.png");
+        game.Until(() => game.Asked("/new.png") == 1, "the new link's first try");
+        game.Release("/old.png");
+        game.Until(() => game.Asked("/old.png") == 1, "the old answer");
+        game.Until(() => image.Source is not null, "the new picture");
+        game.Frames(120);
+        Assert.Equal(120, image.Source!.Width);
+        Assert.Equal(2, game.Asked("/new.png"));
+        Assert.Equal(1, game.Asked("/old.png"));
+    }
+
+    [Fact]
+    public void A_fetch_hook_that_has_the_picture_saves_the_download()
+    {
+        game.Picture("/kept.png", 90);
+        var kept = new Texture(90, 40);
+        var image = game.Put(new WebImage { url = game.Url("kept.png"), fetchImageAction = _ => kept }, new Vec2(200, 100));
+        game.Frames(60);
+        Assert.Same(kept, image.Source);
+        Assert.Equal(0, game.Asked("/kept.png"));
+    }
+}
