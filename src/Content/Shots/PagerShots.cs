@@ -30,23 +30,16 @@ static class PagerShots
 
     public static IEnumerable<PopupShot> Popups()
     {
-        yield return new PopupShot("pager-third-page", PagerWorkshop.Name, () => Pager().GotoPage(2, false), Seconds: 0.2);
+        yield return new PopupShot("pager-third-page", PagerWorkshop.Name, () => Pager().GotoPage(2, false), Seconds: 0.2,
+            Ready: () => Objects.FindAll<WebImage>().Any(w => w.Object.Name == "Picture 2" && w.Source is not null));
         yield return new PopupShot("scratch-card-half", PagerWorkshop.Name, () => Scratch(0.45f), Seconds: 0.2);
         yield return new PopupShot("scratch-card-done", PagerWorkshop.Name, () => Scratch(1), Seconds: 0.3);
     }
 
+    /// <summary>A flick's turn onto the second page, once both pictures have come.</summary>
     public static IEnumerable<StripShot> Strips()
     {
-        yield return new StripShot("pager-turn", new SceneDefinition("Pager turn", scene =>
-        {
-            PagerWorkshop.Definition.Build(scene);
-            scene.Add(new SceneObject("Turner")).Add(new TurnOnStart());
-        }), Frames: 8, SecondsApart: 1 / 30f);
-    }
-
-    /// <summary>Turns the pager one page on as the stage starts.</summary>
-    sealed class TurnOnStart : Component
-    {
-        protected override void OnStart() => Pager().NextPage();
+        yield return new StripShot("pager-turn", PagerWorkshop.Definition, Frames: 8, SecondsApart: 1 / 30f,
+            Open: () => Pager().NextPage(), Ready: PagerWorkshop.FirstPagesShown);
     }
 }

@@ -91,6 +91,7 @@ public sealed record PopupShot(string Name, string Scene, Action Open, bool Chin
 
 /// <summary>An animation: a stage scene with its camera, how many frames to take how far apart, and how long to let the
 /// stage play before the first. With <see cref="Open"/> the stage is one of the game's scenes, opened among all the
-/// others, and the action starts what the frames show.</summary>
+/// others, and the action starts what the frames show; with <c>Ready</c> the action waits until that also holds (a
+/// picture that comes over the network), at most 20 seconds of real time.</summary>
 public sealed record StripShot(string Name, SceneDefinition Stage, int Frames = 8, float SecondsApart = 0.1f, int FrameWidth = 480,
-    int FrameHeight = 270, float StartAt = 0, Action? Open = null);
+    int FrameHeight = 270, float StartAt = 0, Action? Open = null, Func<bool>? Ready = null);

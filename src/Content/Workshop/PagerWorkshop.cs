@@ -2,6 +2,7 @@ using MoreGame.UI;
 using NUVAK.Container;
 using Vorpuffs.Content.Boards;
 using Vorpuffs.Content.Effects;
+using Vorpuffs.Content.Loopback;
 using Vorpuffs.Content.Room;
 using Vorpuffs.Content.Sounds;
 using Vorpuffs.Engine;
@@ -10,25 +11,22 @@ using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Workshop;
 
-/// <summary>A picture frame that pages through pictures by flick, drag, its arrows or its dots, and a scratch card whose
-/// silver foil the finger scratches away to find a pet beneath.</summary>
+/// <summary>A picture frame that pages through the picture server's banners by flick, drag, its arrows or its dots, and a
+/// scratch card whose silver foil the finger scratches away to find a pet beneath. The pictures come from the server the
+/// game was started with, else from one of the scene's own for as long as it is open.</summary>
 public static class PagerWorkshop
 {
     public const string Name = "PagerWorkshop";
 
     public static readonly SceneDefinition Definition = new(Name, Build);
 
-    /// <summary>The size of one page, and of the window the frame shows them through.</summary>
-    public static readonly Vec2 PageSize = new(760, 520);
+    /// <summary>The size of one page, and of the window the frame shows them through: the banners are twice as wide as
+    /// they are tall.</summary>
+    public static readonly Vec2 PageSize = new(760, 380);
 
-    static readonly (string backdrop, string pet)[] pages =
-    [
-        ("pager/meadow", "shop/grown/FireFox"),
-        ("pager/beach", "shop/grown/CandyFluff"),
-        ("pager/night", "shop/grown/DragonFluff"),
-        ("pager/meadow", "shop/grown/FluffyDeer"),
-        ("pager/beach", "shop/grown/FluffyCloudybear")
-    ];
+    /// <summary>Taken once the pictures of the first two pages have come.</summary>
+    public static bool FirstPagesShown() =>
+        Objects.FindAll<WebImage>().Count(w => w.Source is not null && w.Object.Name is "Picture 0" or "Picture 1") == 2;
 
     static void Build(Scene scene)
     {
@@ -42,35 +40,41 @@ public static class PagerWorkshop
             Node("Rug", Sprite("workshop/rug", "Room", -5)).At(4.5f, -3.8f, 1.5f)));
         var card = ScratchCard(out var again);
         scene.Add(card);
-        scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), Pager(), again));
+        var lease = PictureServerLease.Open();
+        scene.Add(Node("Pictures", lease));
+        scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(), Pager(lease), again));
     }
 
-    /// <summary>The frame with its pages, an arrow either side and a dot per page below.</summary>
-    static SceneObject Pager()
+    /// <summary>The frame with a page per banner of the picture server, an arrow either side and a dot per page below.</summary>
+    static SceneObject Pager(PictureServerLease lease)
     {
-        var content = Node("Content", new UiRect { AnchorMin = new Vec2(0, 0.5f), AnchorMax = new Vec2(0, 0.5f), Pivot = new Vec2(0, 0.5f), SizeDelta = new Vec2(pages.Length * PageSize.x, PageSize.y) });
-        for (var i = 0; i < pages.Length; i++) Page(i).Transform.SetParent(content.Transform);
+        var names = PictureSite.Names;
+        var content = Node("Content", new UiRect { AnchorMin = new Vec2(0, 0.5f), AnchorMax = new Vec2(0, 0.5f), Pivot = new Vec2(0, 0.5f), SizeDelta = new Vec2(names.Count * PageSize.x, PageSize.y) });
+        for (var i = 0; i < names.Count; i++) Page(i, lease.Url(names[i], 640)).Transform.SetParent(content.Transform);
         var dots = new PageIndicator { defaultState = ItemArt.Picture("pager/dot"), selectedState = ItemArt.Picture("pager/dot_on"), space = 6, isInit = true };
         var view = new PageView { Content = content.Get<UiRect>()!, Horizontal = true, Vertical = false, pageIndicator = dots };
         var frameAt = new Vec2(-400, 50);
         return Node("Pager", UiRect.Filling(),
             // The view has a fixed size: the share of it a drag must pass to turn a page is measured against it.
             Node("View", UiRect.At(new Vec2(0.5f, 0.5f), frameAt, PageSize), new Image { Color = Color.Hex("#fff7fd") }, new Mask { CornerRadius = 38 }, view, content),
-            Node("Frame", UiRect.At(new Vec2(0.5f, 0.5f), frameAt, new Vec2(840, 600)), ItemArt.Showing("pager/frame", catchesPointer: false)),
+            Node("Frame", UiRect.At(new Vec2(0.5f, 0.5f), frameAt, new Vec2(840, 460)), ItemArt.Showing("pager/frame", catchesPointer: false)),
             Arrow("Back", frameAt + new Vec2(-490, 0), 0, view.PrevPage),
             Arrow("Next", frameAt + new Vec2(490, 0), 180, view.NextPage),
-            Node("Dots", UiRect.At(new Vec2(0.5f, 0.5f), frameAt + new Vec2(0, -370), new Vec2(600, 80)), dots));
+            Node("Dots", UiRect.At(new Vec2(0.5f, 0.5f), frameAt + new Vec2(0, -300), new Vec2(760, 80)), dots));
     }
 
-    static SceneObject Page(int i)
+    /// <summary>A page: a clock on paper while its picture is on its way, then the picture.</summary>
+    static SceneObject Page(int i, string url) => Node($"Page {i}",
+        new UiRect { AnchorMin = new Vec2(0, 0.5f), AnchorMax = new Vec2(0, 0.5f), Pivot = new Vec2(0, 0.5f), AnchoredPosition = new Vec2(i * PageSize.x, 0), SizeDelta = PageSize },
+        new Image { Color = Color.Hex("#f6ecff"), CatchesPointer = false },
+        Node("Waiting", UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(110, 110)), Waiting()),
+        Node($"Picture {i}", UiRect.Filling(), new WebImage { url = url, CatchesPointer = false }));
+
+    static Image Waiting()
     {
-        var (backdrop, pet) = pages[i];
-        var picture = ItemArt.Showing(backdrop, catchesPointer: false);
-        picture.PreserveAspect = false;
-        return Node($"Page {i}",
-            new UiRect { AnchorMin = new Vec2(0, 0.5f), AnchorMax = new Vec2(0, 0.5f), Pivot = new Vec2(0, 0.5f), AnchoredPosition = new Vec2(i * PageSize.x, 0), SizeDelta = PageSize },
-            picture,
-            Node("Pet", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 190), new Vec2(300, 360)), ItemArt.Showing(pet, catchesPointer: false)));
+        var clock = ItemArt.Showing("ui/clock", catchesPointer: false);
+        clock.Color = Color.Hex("#c9b3ee");
+        return clock;
     }
 
     static SceneObject Arrow(string name, Vec2 at, float angle, Action turn)

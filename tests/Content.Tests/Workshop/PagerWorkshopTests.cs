@@ -34,6 +34,24 @@ public class PagerWorkshopTests
         Assert.Equal("current", DotShown(game, 2));
     }
 
+    [Fact]
+    public void Each_page_shows_a_banner_of_the_scenes_own_picture_server()
+    {
+        using var game = Open();
+        var pictures = game.Find("Canvas/Pager/View/Content").Transform.ChildCount;
+        Assert.Equal(Content.Loopback.PictureSite.Names.Count, pictures);
+        var first = game.Find("Canvas/Pager/View/Content/Page 0/Picture 0").Get<WebImage>()!;
+        Assert.StartsWith("http://127.0.0.1:", first.url);
+        Assert.EndsWith(Content.Loopback.PictureSite.PathOf(Content.Loopback.PictureSite.Names[0], 640), first.url);
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (first.Source is null && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(5);
+            game.Frames();
+        }
+        Assert.Equal(640, first.Source!.Width);
+    }
+
     static string DotShown(Playtest.Playtest game, int index) =>
         game.Find("Canvas/Pager/Dots").Get<PageIndicator>()!.children[index].Sprite!.Name.EndsWith("dot_on", StringComparison.Ordinal) ? "current" : "other";
 
