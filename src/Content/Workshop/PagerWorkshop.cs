@@ -67,15 +67,8 @@ public static class PagerWorkshop
     static SceneObject Page(int i, string url) => Node($"Page {i}",
         new UiRect { AnchorMin = new Vec2(0, 0.5f), AnchorMax = new Vec2(0, 0.5f), Pivot = new Vec2(0, 0.5f), AnchoredPosition = new Vec2(i * PageSize.x, 0), SizeDelta = PageSize },
         new Image { Color = Color.Hex("#f6ecff"), CatchesPointer = false },
-        Node("Waiting", UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(110, 110)), Waiting()),
+        Node("Waiting", UiRect.At(new Vec2(0.5f, 0.5f), Vec2.Zero, new Vec2(110, 110)), WidgetsWorkshop.Tinted("ui/clock", "#c9b3ee")),
         Node($"Picture {i}", UiRect.Filling(), new WebImage { url = url, CatchesPointer = false }));
-
-    static Image Waiting()
-    {
-        var clock = ItemArt.Showing("ui/clock", catchesPointer: false);
-        clock.Color = Color.Hex("#c9b3ee");
-        return clock;
-    }
 
     static SceneObject Arrow(string name, Vec2 at, float angle, Action turn)
     {
