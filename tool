@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# The game's workbench: ./tool shots DIR [NAME], ./tool bench, ./tool serve. ./tool --help lists the rest.
+# The game's workbench: ./tool shots DIR [NAME], ./tool bench, ./tool serve, ./tool pack DIR OUT. ./tool --help lists the rest.
 set -euo pipefail
 root="$(cd "$(dirname "$0")" && pwd)"
 . "$root/tools/packages.sh"

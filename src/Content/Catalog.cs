@@ -80,6 +80,8 @@ public static class Catalog
         Workshop.ScreensWorkshop.Meadow,
         Workshop.UiKitWorkshop.Definition,
         Workshop.ContainerWorkshop.Definition,
+        Workshop.BundleWorkshop.Definition,
+        Workshop.BundleGarden.Definition,
         Workshop.PagerWorkshop.Definition
     ];
 

@@ -14,7 +14,7 @@ static class Program
     {
         var started = Stopwatch.GetTimestamp();
         Catalog.Register();
-        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started), ServeCommand(), SplashCommand() };
+        var root = new RootCommand("The game's workbench.") { ShotsCommand(), BenchCommand(started), ServeCommand(), SplashCommand(), PackCommand() };
         return root.Parse(args).Invoke();
     }
 
@@ -79,6 +79,28 @@ static class Program
             var results = chosen.Select(n => Bench.Measure(Catalog.BuildOrder, n, count)).ToList();
             Bench.Print(results, Console.Out);
             return results.Any(r => r.Problem is not null) ? 1 : 0;
+        });
+        return command;
+    }
+
+    static Command PackCommand()
+    {
+        var source = new Argument<string>("DIR") { Description = "A folder with bundles.json and the files it names" };
+        var output = new Argument<string>("OUT") { Description = "Where the packaged bundles and the server's bundles go" };
+        var command = new Command("pack", "Bundles and their manifest (sizes, CRCs, dependencies) from a folder") { source, output };
+        command.SetAction(result =>
+        {
+            try
+            {
+                var manifest = NVAssetBundle.BundlePacker.Pack(result.GetValue(source)!, result.GetValue(output)!);
+                foreach (var record in manifest.assetBundleInfos) Console.WriteLine($"{record.fileName}\t{record.size}\t{record.crc:X8}");
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or System.Text.Json.JsonException)
+            {
+                Console.Error.WriteLine($"tool: {e.Message}");
+                return 1;
+            }
         });
         return command;
     }

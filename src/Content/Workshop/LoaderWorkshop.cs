@@ -15,16 +15,8 @@ public static class LoaderWorkshop
 
     static void Build(Scene scene)
     {
-        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
-        cam.Transform.LocalPosition = new Vec3(0, 0, -10);
-        cam.Add(new Camera { Background = Color.Hex("#cfe9ff") });
-        scene.Add(cam);
-
-        var fill = new Image { Sprite = Art("launch/bar_fill"), Kind = ImageKind.Filled, FillMethod = FillMethod.Horizontal, CatchesPointer = false };
-        var bar = new LoadingBar { fill = fill };
-        var holder = Node("LoaderBar", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 190), new Vec2(1000, 90)),
-            new Image { Sprite = Art("launch/bar_frame"), CatchesPointer = false }, bar,
-            Node("Fill", UiRect.Filling(), fill));
+        AddCamera(scene, Color.Hex("#cfe9ff"));
+        var holder = Bar("LoaderBar", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 190), new Vec2(1000, 90)), out var bar);
         var intro = Intro(out var animator);
         scene.Add(Node("Canvas", new Canvas(), new CanvasScaler(),
             Node("Backdrop", UiRect.Filling(), new Image { Sprite = Art("launch/backdrop"), CatchesPointer = false }),
@@ -55,6 +47,23 @@ public static class LoaderWorkshop
         puff.State.SetAnimation(PuffRig.FaceTrack, PuffRig.Blink, loop: true).AnimationEnd = 3.2f;
         return Node("Intro", UiRect.At(new Vec2(0.5f, 0), new Vec2(0, 330), new Vec2(400, 400), new Vec2(0.5f, 0)), puff, animator,
             new IntroChain { animator = animator });
+    }
+
+    /// <summary>The plain camera a screen-space scene looks through.</summary>
+    internal static void AddCamera(Scene scene, Color background)
+    {
+        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.LocalPosition = new Vec3(0, 0, -10);
+        cam.Add(new Camera { Background = background });
+        scene.Add(cam);
+    }
+
+    /// <summary>The launch screen's bar: a fill that grows inside its rounded frame.</summary>
+    internal static SceneObject Bar(string name, UiRect rect, out LoadingBar bar)
+    {
+        var fill = new Image { Sprite = Art("launch/bar_fill"), Kind = ImageKind.Filled, FillMethod = FillMethod.Horizontal, CatchesPointer = false };
+        bar = new LoadingBar { fill = fill };
+        return Node(name, rect, new Image { Sprite = Art("launch/bar_frame"), CatchesPointer = false }, bar, Node("Fill", UiRect.Filling(), fill));
     }
 
     static Sprite? Art(string path) => Resources.Load<Sprite>("art/" + path);
