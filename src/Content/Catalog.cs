@@ -26,6 +26,7 @@ public static class Catalog
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
             Templates.UiRootTemplate.Register();
+            Boards.BoardTextures.Register();
             registered = true;
         }
     }
@@ -82,7 +83,8 @@ public static class Catalog
         Workshop.ContainerWorkshop.Definition,
         Workshop.BundleWorkshop.Definition,
         Workshop.BundleGarden.Definition,
-        Workshop.PromotionWorkshop.Definition
+        Workshop.PromotionWorkshop.Definition,
+        Workshop.PagerWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>
