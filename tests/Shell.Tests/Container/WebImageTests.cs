@@ -60,13 +60,47 @@ public sealed class WebImageTests : IDisposable
     }
 
     [Fact]
-    public void A_fetch_hook_that_has_the_picture_saves_the_download()
+    public void A_fetch_hook_that_has_the_picture_saves_the_download_and_one_that_has_none_does_not()
     {
         game.Picture("/kept.png", 90);
+        game.Picture("/missing.png", 100);
         var kept = new Texture(90, 40);
+        var asked = new List<string>();
         var image = game.Put(new WebImage { url = game.Url("kept.png"), fetchImageAction = _ => kept }, new Vec2(200, 100));
+        var missing = game.Put(new WebImage { url = game.Url("missing.png"), fetchImageAction = link => { asked.Add(link); return null; } },
+            new Vec2(200, 100));
+        game.Until(() => missing.Source is not null, "the picture the hook did not have");
         game.Frames(60);
         Assert.Same(kept, image.Source);
         Assert.Equal(0, game.Asked("/kept.png"));
+        Assert.Equal([game.Url("missing.png")], asked);
+        Assert.Equal((100, 1), (missing.Source!.Width, game.Asked("/missing.png")));
+    }
+
+    [Fact]
+    public void Offline_it_tries_nothing_keeps_its_picture_and_counts_the_link_as_handled()
+    {
+        using var offline = new ContainerGame(offline: true);
+        var link = offline.Url("away.png");
+        var said = new List<string>();
+        void Heard(LogLevel level, string text, string detail)
+        {
+            if (text.Contains(link, StringComparison.Ordinal)) lock (said) said.Add(text);
+        }
+        Log.Message += Heard;
+        try
+        {
+            var shown = new Texture(80, 40);
+            var image = offline.Put(new WebImage { Source = shown, url = link }, new Vec2(200, 100));
+            offline.Frames(120);
+            Assert.Same(shown, image.Source);
+            Assert.Equal(link, image.mCachUrl);
+            Assert.False(image.ShouldFetch());
+        }
+        finally
+        {
+            Log.Message -= Heard;
+        }
+        Assert.Empty(said);
     }
 }
