@@ -9,20 +9,36 @@ public sealed class WebImageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_picture_narrower_than_64_pixels_is_tried_three_times_and_never_shown_and_one_of_64_is()
+    public void A_picture_narrower_than_64_pixels_is_tried_three_times_half_a_second_apart_and_never_shown_and_one_of_64_is()
     {
         game.Picture("/63.png", 63);
         game.Picture("/64.png", 64);
-        var narrow = game.Put(new WebImage { url = game.Url("63.png") }, new Vec2(200, 100));
-        var wide = game.Put(new WebImage { url = game.Url("64.png") }, new Vec2(200, 100));
+        var tries = new List<float>();
+        var narrowLink = game.Url("63.png");
+        void Heard(LogLevel level, string text, string detail)
+        {
+            if (text == "Fetching: " + narrowLink) tries.Add(Time.SinceStart);
+        }
+        Log.Message += Heard;
+        try
+        {
+            var narrow = game.Put(new WebImage { url = narrowLink }, new Vec2(200, 100));
+            var wide = game.Put(new WebImage { url = game.Url("64.png") }, new Vec2(200, 100));
 
-        game.Until(() => game.Asked("/63.png") == 3, "three tries");
-        game.runtime.Step();
-        game.Frames(120);
-        Assert.Null(narrow.Source);
-        Assert.Equal(3, game.Asked("/63.png"));
-        Assert.Equal(1, game.Asked("/64.png"));
-        Assert.Equal(64, wide.Source!.Width);
+            game.Until(() => game.Asked("/63.png") == 3, "three tries");
+            game.runtime.Step();
+            game.Frames(120);
+            Assert.Null(narrow.Source);
+            Assert.Equal(3, game.Asked("/63.png"));
+            Assert.Equal(1, game.Asked("/64.png"));
+            Assert.Equal(64, wide.Source!.Width);
+        }
+        finally
+        {
+            Log.Message -= Heard;
+        }
+        Assert.Equal(3, tries.Count);
+        Assert.All(tries.Zip(tries.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 0.5f, $"tries {pair.First} and {pair.Second}"));
     }
 
     [Fact]
