@@ -84,6 +84,22 @@ public class LoadingSceneScriptTests
     }
 
     [Fact]
+    public void A_loading_scene_that_does_not_exist_starts_nothing_and_leaves_the_way_open_for_the_next_switch()
+    {
+        var stage = new Stage();
+        using var game = Start(stage);
+        game.ExpectError("There is no scene named 'Nowhere'");
+        LoadingSceneScript.Load("Away", "Nowhere", 0);
+        Assert.False(LoadingSceneScript.IsLoading);
+        game.Frames(2);
+        Assert.Equal(["Home"], Loaded(game));
+
+        LoadingSceneScript.Load("Away", "Loading", 0);
+        game.Wait(1);
+        Assert.Equal(["Away"], Loaded(game));
+    }
+
+    [Fact]
     public void An_advert_holds_the_target_back_until_it_has_played()
     {
         var stage = new Stage();
