@@ -33,6 +33,9 @@ internal sealed class GuiPass : IDisposable
     (Component?, int) hot;
     bool cancelled;
 
+    // The finger the controls answer: the mouse, or on a touch screen the first finger down, until it lifts.
+    int? pointer;
+
     readonly Action<Component> callOne;
 
     internal GuiPass(Runtime runtime)
@@ -62,7 +65,8 @@ internal sealed class GuiPass : IDisposable
         var height = runtime.Screen.Height;
         foreach (var t in runtime.Input.Touches)
         {
-            if (t.fingerId != 0) continue;
+            if (pointer is null && t.phase == TouchPhase.Began) pointer = t.fingerId;
+            if (t.fingerId != pointer) continue;
             var at = new Vec2(t.position.x, height - t.position.y);
             switch (t.phase)
             {
@@ -73,6 +77,7 @@ internal sealed class GuiPass : IDisposable
                     Answer(GuiEventKind.PointerUp, at, Vec2.Zero);
                     hot = default;
                     cancelled = false;
+                    pointer = null;
                     break;
             }
         }
@@ -258,7 +263,7 @@ internal sealed class GuiPass : IDisposable
         if (Painting) DrawControl(rect, text, style, lit: false);
     }
 
-    /// <summary>Presses and releases of the primary pointer on a control: true when it is let go over the control it
+    /// <summary>Presses and releases of the pointer on a control: true when it is let go over the control it
     /// went down on.</summary>
     bool Press(Rect rect, int id)
     {

@@ -60,6 +60,39 @@ public class GuiTests
     }
 
     [Fact]
+    public void On_a_touch_screen_the_first_finger_down_works_the_controls_and_a_second_one_meanwhile_does_not()
+    {
+        using var game = new TestGame();
+        var clicks = 0;
+        Open(game, () =>
+        {
+            Gui.BeginArea(new Rect(100, 100, 300, 400));
+            if (Gui.Button("Go", height: 80)) clicks++;
+            Gui.EndArea();
+        });
+        var on = Screen(game, 200, 140);
+        var input = game.runtime.Input;
+
+        input.PointerDown(1, on);
+        game.Frames();
+        input.PointerDown(2, on);
+        game.Frames();
+        input.PointerUp(2, on);
+        game.Frames();
+        Assert.Equal(0, clicks);
+        input.PointerUp(1, on);
+        game.Frames();
+        Assert.Equal(1, clicks);
+
+        // Once the first has lifted, the next finger down is the one the controls follow.
+        input.PointerDown(2, on);
+        game.Frames();
+        input.PointerUp(2, on);
+        game.Frames();
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_choice_grid_sets_its_cells_in_rows_at_least_as_tall_as_asked_and_answers_the_one_tapped()
     {
         using var game = new TestGame();
