@@ -60,6 +60,8 @@ internal sealed class GuiPass : IDisposable
     {
         Picture?.Dispose();
         Picture = null;
+        // A finger that lifted while no control was listening is followed no more.
+        if (pointer is { } followed && !IsDown(followed)) pointer = null;
         if (!runtime.Lifecycle.AnyGui()) return;
         frame++;
         var height = runtime.Screen.Height;
@@ -87,6 +89,13 @@ internal sealed class GuiPass : IDisposable
         Picture = recorder.EndRecording();
         canvas = null;
         DropStaleLayouts();
+    }
+
+    bool IsDown(int finger)
+    {
+        foreach (var t in runtime.Input.Touches)
+            if (t.fingerId == finger) return true;
+        return false;
     }
 
     /// <summary>A layout pass, then the event itself.</summary>

@@ -64,7 +64,7 @@ public class GuiTests
     {
         using var game = new TestGame();
         var clicks = 0;
-        Open(game, () =>
+        var panel = Open(game, () =>
         {
             Gui.BeginArea(new Rect(100, 100, 300, 400));
             if (Gui.Button("Go", height: 80)) clicks++;
@@ -90,6 +90,16 @@ public class GuiTests
         input.PointerUp(2, on);
         game.Frames();
         Assert.Equal(2, clicks);
+
+        // A finger that lifts while no control is listening does not keep the controls to itself.
+        input.PointerDown(1, on);
+        game.Frames();
+        panel.Enabled = false;
+        input.PointerUp(1, on);
+        game.Frames(2);
+        panel.Enabled = true;
+        Tap(game, on, on);
+        Assert.Equal(3, clicks);
     }
 
     [Fact]
