@@ -20,16 +20,16 @@ public class GuiTests
     /// <summary>The input's screen point for a GUI point: same x, y counted from the bottom.</summary>
     static Vec2 Screen(TestGame game, float x, float y) => new(x, game.runtime.Screen.Height - y);
 
-    static void Tap(TestGame game, Vec2 down, Vec2 up)
+    static void Tap(TestGame game, Vec2 down, Vec2 up, int finger = 0)
     {
-        game.runtime.Input.PointerDown(0, down);
+        game.runtime.Input.PointerDown(finger, down);
         game.Frames();
         if (up != down)
         {
-            game.runtime.Input.PointerMove(0, up);
+            game.runtime.Input.PointerMove(finger, up);
             game.Frames();
         }
-        game.runtime.Input.PointerUp(0, up);
+        game.runtime.Input.PointerUp(finger, up);
         game.Frames();
     }
 
@@ -75,20 +75,14 @@ public class GuiTests
 
         input.PointerDown(1, on);
         game.Frames();
-        input.PointerDown(2, on);
-        game.Frames();
-        input.PointerUp(2, on);
-        game.Frames();
+        Tap(game, on, on, finger: 2);
         Assert.Equal(0, clicks);
         input.PointerUp(1, on);
         game.Frames();
         Assert.Equal(1, clicks);
 
         // Once the first has lifted, the next finger down is the one the controls follow.
-        input.PointerDown(2, on);
-        game.Frames();
-        input.PointerUp(2, on);
-        game.Frames();
+        Tap(game, on, on, finger: 2);
         Assert.Equal(2, clicks);
 
         // A finger that lifts while no control is listening does not keep the controls to itself.
