@@ -22,9 +22,11 @@ public static class Catalog
             Sounds.SoundBook.Register();
             Data.Clothes.Register();
             Templates.ParentControlTemplates.Register();
+            Promotion.InterstitialPanels.Register();
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
             Templates.UiRootTemplate.Register();
+            Boards.BoardTextures.Register();
             registered = true;
         }
     }
@@ -80,7 +82,9 @@ public static class Catalog
         Workshop.UiKitWorkshop.Definition,
         Workshop.ContainerWorkshop.Definition,
         Workshop.BundleWorkshop.Definition,
-        Workshop.BundleGarden.Definition
+        Workshop.BundleGarden.Definition,
+        Workshop.PromotionWorkshop.Definition,
+        Workshop.PagerWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

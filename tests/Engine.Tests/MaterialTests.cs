@@ -22,6 +22,11 @@ public class MaterialTests
 
         target.DrawTexture(new Rect(0, 0, 100, 100), brush, new Material(Shader.CoverDest) { Color = Color.White.WithAlpha(0) });
         Assert.Equal(0, target.ReadPixels().GetPixel(20, 20).a);
+
+        target.Clear(Color.Hex("#0000ff"));
+        target.DrawTexture(new Rect(0, 0, 50, 100), Solid(Color.White), new Material(Shader.Erase));
+        Assert.Equal(0, target.ReadPixels().GetPixel(20, 20).a);
+        Assert.Equal(Color.Hex("#0000ff"), target.ReadPixels().GetPixel(70, 20));
         Assert.Same(Shader.CoverDest, Shader.Find("NVShader/CoverDest"));
         Assert.Null(Shader.Find("nothing"));
     }
@@ -44,5 +49,37 @@ public class MaterialTests
         camera.Render();
         Assert.Equal(Color.Hex("#ff00ff"), photo.ReadPixels().GetPixel(50, 50));
         Assert.Equal(Color.Black, photo.ReadPixels().GetPixel(5, 5));
+    }
+
+    [Fact]
+    public void Immediate_drawing_goes_into_the_active_target_in_pixels_from_the_top_and_restores_what_was_before()
+    {
+        var outer = new RenderTexture(40, 40);
+        var inner = new RenderTexture(40, 40);
+        var brush = Solid(Color.White);
+        var red = new Material(Shader.DrawTexture) { Color = Color.Hex("#ff0000") };
+
+        ImmediateDraw.PushTarget(outer);
+        ImmediateDraw.PushTarget(inner);
+        ImmediateDraw.PushMatrix();
+        ImmediateDraw.LoadPixelMatrix();
+        // The top-left corner in the pixel space: the top rows of the picture.
+        ImmediateDraw.DrawTexture(new Rect(0, 0, 10, 10), brush, red);
+        ImmediateDraw.PopMatrix();
+        // Back in pixels from the bottom-left.
+        ImmediateDraw.DrawTexture(new Rect(0, 0, 10, 10), brush, red);
+        ImmediateDraw.PopTarget();
+        Assert.Same(outer, ImmediateDraw.Active);
+        ImmediateDraw.DrawTexture(new Rect(30, 30, 10, 10), brush);
+        ImmediateDraw.PopTarget();
+        Assert.Null(ImmediateDraw.Active);
+
+        var picture = inner.ReadPixels();
+        Assert.Equal(Color.Hex("#ff0000"), picture.GetPixel(5, 35));
+        Assert.Equal(Color.Hex("#ff0000"), picture.GetPixel(5, 5));
+        Assert.Equal(0, picture.GetPixel(20, 20).a);
+        Assert.Equal(0, picture.GetPixel(35, 35).a);
+        Assert.Equal(Color.White, outer.ReadPixels().GetPixel(35, 35));
+        Assert.Throws<InvalidOperationException>(() => ImmediateDraw.DrawTexture(new Rect(0, 0, 1, 1), brush));
     }
 }

@@ -176,9 +176,16 @@ public class PlaytestTests
         game.Press(Key.Escape);
         using var picture = game.Picture(192, 108);
         Assert.False(game.Runtime.Stopped);
-        // The launch hands over to the room; the loader's workshop hands over to the launch.
-        var next = scene switch { "Zumiloo" => "Game", "LoaderWorkshop" => "Zumiloo", _ => scene };
-        Assert.Equal(next, game.Runtime.Scenes.Active.Name);
+        // The launch hands over to the room; the loader's workshop hands over to the launch; the bundles' launch hands
+        // over to its garden once the real copy of its files is done, which may take longer than the game's 5 s here.
+        string[] next = scene switch
+        {
+            "Zumiloo" => ["Game"],
+            "LoaderWorkshop" => ["Zumiloo"],
+            "BundleWorkshop" => ["BundleWorkshop", "BundleGarden"],
+            _ => [scene]
+        };
+        Assert.Contains(game.Runtime.Scenes.Active.Name, next);
     }
 
     static void AssertNear(Color expected, Color actual)

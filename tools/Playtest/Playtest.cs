@@ -27,11 +27,13 @@ public sealed class Playtest : IDisposable
     readonly HostSettings hostSettings;
     readonly bool offline;
     readonly PlaytestScreen screen;
+    readonly Uri? server;
 
     Playtest(IReadOnlyList<SceneDefinition?> scenes, string? firstScene, int seed, string dataFolder, bool ownsFolder, DateTime startUtc,
-        HostSettings hostSettings, bool offline, PlaytestScreen screen)
+        HostSettings hostSettings, bool offline, PlaytestScreen screen, Uri? server)
     {
         this.offline = offline;
+        this.server = server;
         this.screen = screen;
         this.hostSettings = hostSettings with { DataFolder = dataFolder };
         this.scenes = scenes;
@@ -55,23 +57,23 @@ public sealed class Playtest : IDisposable
     public IReadOnlyList<GameEvent> Events => [.. earlierEvents, .. Runtime.Service<GameEvents>().Entries];
 
     /// <summary>The game's own scenes, opened at the named one (or the first) in a fresh data folder unless one is given;
-    /// offline, the game finds no network, as with <c>--offline</c>.</summary>
+    /// offline, the game finds no network, as with <c>--offline</c>; with a server, as with <c>--server</c>.</summary>
     public static Playtest Start(string? scene = null, int seed = 1, string? dataFolder = null, HostSettings? host = null, bool offline = false,
-        PlaytestScreen? screen = null)
+        PlaytestScreen? screen = null, Uri? server = null)
     {
         Catalog.Register();
-        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, offline: offline, screen: screen);
+        return Start(Catalog.BuildOrder, scene, seed, dataFolder, host: host, offline: offline, screen: screen, server: server);
     }
 
     /// <summary>A playtest of other scenes, for testing the driver itself and the engine under it.</summary>
     public static Playtest Start(IReadOnlyList<SceneDefinition?> scenes, string? scene = null, int seed = 1, string? dataFolder = null,
-        DateTime? startUtc = null, HostSettings? host = null, bool offline = false, PlaytestScreen? screen = null)
+        DateTime? startUtc = null, HostSettings? host = null, bool offline = false, PlaytestScreen? screen = null, Uri? server = null)
     {
         var owns = dataFolder is null;
         var folder = dataFolder ?? Path.Combine(Path.GetTempPath(), "vorpuffs-playtest", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         return new Playtest(scenes, scene, seed, folder, owns, startUtc ?? DefaultStartUtc,
-            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), offline, screen ?? PlaytestScreen.Default);
+            host ?? new HostSettings("GOOGLE_PLAY", Chinese: false, PlaysVideos: true, folder), offline, screen ?? PlaytestScreen.Default, server);
     }
 
     Runtime Launch()
@@ -85,6 +87,7 @@ public sealed class Playtest : IDisposable
             Seed = seed,
             DataFolder = DataFolder,
             Offline = offline,
+            Server = server,
             ScreenWidth = screen.Width,
             ScreenHeight = screen.Height,
             SafeArea = screen.SafeArea,

@@ -85,6 +85,12 @@ public sealed class Shots(string folder, string? only = null)
                 using var game = strip.Open is null ? Playtest.Start([strip.Stage]) : Playtest.Start(strip.Stage.Name);
                 // One frame first, so the first picture shows the animation posed rather than the bare rig.
                 game.Frames(1);
+                var waited = System.Diagnostics.Stopwatch.StartNew();
+                while (strip.Ready is { } ready && !ready() && waited.Elapsed < TimeSpan.FromSeconds(20))
+                {
+                    Thread.Sleep(5);
+                    game.Frames();
+                }
                 if (strip.Open is { } open)
                 {
                     game.Runtime.MakeCurrent();

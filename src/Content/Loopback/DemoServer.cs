@@ -5,7 +5,7 @@ namespace Vorpuffs.Content.Loopback;
 public static class DemoServer
 {
     /// <summary>Each site adds its files and routes to the server.</summary>
-    static readonly Action<LoopbackServer>[] Sites = [PictureSite.AddTo, BundleSite.Add];
+    static readonly Action<LoopbackServer>[] Sites = [PictureSite.AddTo, BundleSite.Add, PromotionSite.Add];
 
     public static LoopbackServer Start(int port = 0, string? folder = null)
     {

@@ -11,7 +11,7 @@ public static class ShotCatalog
 {
     public static IReadOnlyList<PopupShot> Popups =>
     [
-        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(), .. PanelShots.Popups(),
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(), .. PanelShots.Popups(), .. PagerShots.Popups(),
         .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups, .. Workshop.ConsoleWorkshop.Shots, .. ScreensShots.Popups(), .. UiKitShots.Popups(), .. Workshop.ContainerWorkshop.Shots, .. Workshop.BundleWorkshop.Shots,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)
@@ -67,6 +67,7 @@ public static class ShotCatalog
         .. DressUpShots.Strips(),
         .. ServingShots.Strips(),
         PanelShots.WrongEntry, .. ScreensShots.Strips(), .. UiKitShots.Strips(),
+        .. PagerShots.Strips()
     ];
 
     static SceneDefinition PuffStage(string animation) => new($"Puff {animation}", scene =>
@@ -90,6 +91,7 @@ public sealed record PopupShot(string Name, string Scene, Action Open, bool Chin
 
 /// <summary>An animation: a stage scene with its camera, how many frames to take how far apart, and how long to let the
 /// stage play before the first. With <see cref="Open"/> the stage is one of the game's scenes, opened among all the
-/// others, and the action starts what the frames show.</summary>
+/// others, and the action starts what the frames show; with <c>Ready</c> the action waits until that also holds (a
+/// picture that comes over the network), at most 20 seconds of real time.</summary>
 public sealed record StripShot(string Name, SceneDefinition Stage, int Frames = 8, float SecondsApart = 0.1f, int FrameWidth = 480,
-    int FrameHeight = 270, float StartAt = 0, Action? Open = null);
+    int FrameHeight = 270, float StartAt = 0, Action? Open = null, Func<bool>? Ready = null);

@@ -17,6 +17,7 @@ public static class SoundBook
         SoundBank.Register("whoosh", Effects.Whoosh);
         SoundBank.Register("thud", Effects.Thud);
         SoundBank.Register("click", Effects.Click);
+        SoundBank.Register("button", () => MenuSounds.ButtonClick("button", 0));
         SoundBank.Register("coin", Effects.Coin);
         SoundBank.Register("sparkle", Effects.Sparkle);
         SoundBank.Register("space_shot", ArcadeSounds.Shot);

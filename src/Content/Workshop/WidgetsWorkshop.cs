@@ -200,7 +200,7 @@ public static class WidgetsWorkshop
     }
 
     /// <summary>A white icon coloured in, as the cards' pale paper would hide it.</summary>
-    static Image Tinted(string art, string colour)
+    internal static Image Tinted(string art, string colour)
     {
         var image = ItemArt.Showing(art, catchesPointer: false);
         image.Color = Color.Hex(colour);

@@ -19,6 +19,9 @@ public sealed class Shader
     /// <summary>Replaces what is there, transparency and all, with the tinted picture.</summary>
     public static readonly Shader CoverDest = Add("NVShader/CoverDest", SKBlendMode.Src);
 
+    /// <summary>Takes away what is there as far as the picture is opaque: an eraser, or a scratch through foil.</summary>
+    public static readonly Shader Erase = Add("NVShader/Erase", SKBlendMode.DstOut);
+
     /// <summary>A spotlight for widgets: the graphic is drawn only outside a rounded rectangle, so a dark veil leaves
     /// one thing lit. "_Center" (x, y) is the rectangle's middle in the widget's own units, "_HalfWidth" and
     /// "_HalfHeight" its half sizes, and "_Size" how round its corners are (1: half the shorter half size).</summary>

@@ -157,6 +157,7 @@ public sealed class Canvas : Component
         }
         if (obj.Get<LayoutGroup>() is { IsActiveAndEnabled: true } group) group.Arrange(own);
         for (var i = 0; i < node.ChildCount; i++) LayoutNode(node.GetChild(i), own);
+        if (obj.Get<ScrollView>() is { IsActiveAndEnabled: true } scroll) scroll.LayoutRebuilt();
     }
 
     /// <summary>A screen point (pixels from the bottom-left) on the canvas's plane in the world.</summary>

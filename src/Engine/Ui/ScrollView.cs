@@ -2,8 +2,9 @@ namespace Vorpuffs.Engine;
 
 /// <summary>Scrolls its content inside a clipped viewport: dragged by a finger, flung with inertia, stretched
 /// elastically past its ends and springing back, and stepped by the mouse wheel. Buttons in the content lose their click
-/// once the finger starts to drag.</summary>
-public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+/// once the finger starts to drag. Views with their own rules (pages that snap, say) derive from it and override its
+/// steps, calling the base ones where they want the plain behaviour.</summary>
+public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     Vec2 velocity, dragStartContent, dragStartPointer, lastPosition;
     Vec2 springVelocity;
@@ -71,6 +72,15 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     UiRect View => Viewport ?? Get<UiRect>()!;
 
+    /// <summary>The window's size as last laid out. Give the viewport a fixed size where the content's travel is
+    /// measured against it: a viewport stretched over nothing measures nothing.</summary>
+    public Vec2 ViewSize => View.Size;
+
+    /// <summary>Heard once the canvas has laid out the view and everything inside it.</summary>
+    protected virtual void OnLayoutRebuilt() { }
+
+    internal void LayoutRebuilt() => OnLayoutRebuilt();
+
     /// <summary>How far the content sits past its ends: add this to its position to bring it back in.</summary>
     Vec2 Overshoot(Vec2 position)
     {
@@ -101,7 +111,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     Vec2 PointerLocal(Vec2 screen) => View.ScreenToLocal(screen);
 
-    public void OnBeginDrag(PointerEvent e)
+    public virtual void OnBeginDrag(PointerEvent e)
     {
         dragging = true;
         velocity = Vec2.Zero;
@@ -110,7 +120,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         lastPosition = Content.AnchoredPosition;
     }
 
-    public void OnDrag(PointerEvent e)
+    public virtual void OnDrag(PointerEvent e)
     {
         if (!dragging) return;
         var moved = PointerLocal(e.Position) - dragStartPointer;
@@ -123,9 +133,9 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         e.Use();
     }
 
-    public void OnEndDrag(PointerEvent e) => dragging = false;
+    public virtual void OnEndDrag(PointerEvent e) => dragging = false;
 
-    public void OnScroll(PointerEvent e)
+    public virtual void OnScroll(PointerEvent e)
     {
         var step = -e.ScrollDelta * WheelStep;
         var before = Content.AnchoredPosition;

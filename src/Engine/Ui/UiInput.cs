@@ -1,7 +1,7 @@
 namespace Vorpuffs.Engine;
 
 /// <summary>Routes touches to widgets. Each frame it finds the top-most graphic under every finger; the nearest handler
-/// up the tree gets each event, the release goes to the object pressed, and a drag that begins cancels the click. A
+/// up the tree gets each event, the release goes to the object pressed (and to the one dragged), and a drag that begins cancels the click. A
 /// touch that lands on a widget belongs to the interface until it ends, so game code asks here before its own hit tests.</summary>
 public sealed class UiInput : RuntimeService
 {
@@ -192,6 +192,9 @@ public sealed class UiInput : RuntimeService
     {
         press.e.Position = touch.position;
         Send<IPointerUpHandler>(press.e.Pressed, press.e, static (h, e) => h.OnPointerUp(e));
+        // What the finger was dragging hears the release too, when it is not what took the press.
+        if (press.e.Dragging && press.dragHandler != press.e.Pressed)
+            Send<IPointerUpHandler>(press.dragHandler, press.e, static (h, e) => h.OnPointerUp(e));
         if (touch.phase == TouchPhase.Ended && press.clickable && press.clickHandler is not null &&
             Nearest<IPointerClickHandler>(TopAt(touch.position)) == press.clickHandler)
             Send<IPointerClickHandler>(press.clickHandler, press.e, static (h, e) => h.OnPointerClick(e));

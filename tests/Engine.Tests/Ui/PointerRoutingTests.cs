@@ -202,8 +202,67 @@ public class PointerRoutingTests
         Assert.False(ui.Ui.IsPointerOverUi(3));
     }
 
+    [Fact]
+    public void A_derived_scroll_view_hears_each_step_and_the_release_and_its_base_steps_still_scroll()
+    {
+        using var ui = new UiFixture();
+        var (scroll, buttons) = ScrollList(ui, 12, content => new StepLog { Content = content });
+        var list = (StepLog)scroll;
+        Assert.Contains("laid out", list.heard);
+        var start = buttons[1].Get<UiRect>()!.ScreenCenter;
+        list.heard.Clear();
+        ui.Drag(start, start + new Vec2(0, 150));
+        Assert.True(list.Content.AnchoredPosition.y > 100, $"content at {list.Content.AnchoredPosition}");
+        ui.Up(start + new Vec2(0, 150));
+        ui.game.Frames();
+        // The button took the press; the list it dragged hears the release as well, before the drag ends.
+        Assert.Contains("late", list.heard);
+        Assert.Equal(["begin", "drag", "up", "end"], list.heard.Where(h => h is not ("laid out" or "late")).Distinct());
+        Assert.Equal(list.heard.IndexOf("up") + 1, list.heard.IndexOf("end"));
+        var rest = list.Content.AnchoredPosition;
+        ui.game.Seconds(1);
+        Assert.NotEqual(rest, list.Content.AnchoredPosition);
+    }
+
+    sealed class StepLog : ScrollView, IPointerUpHandler
+    {
+        public readonly List<string> heard = [];
+
+        protected override void OnLayoutRebuilt()
+        {
+            heard.Add("laid out");
+            base.OnLayoutRebuilt();
+        }
+
+        public override void OnBeginDrag(PointerEvent e)
+        {
+            heard.Add("begin");
+            base.OnBeginDrag(e);
+        }
+
+        public override void OnDrag(PointerEvent e)
+        {
+            heard.Add("drag");
+            base.OnDrag(e);
+        }
+
+        public override void OnEndDrag(PointerEvent e)
+        {
+            heard.Add("end");
+            base.OnEndDrag(e);
+        }
+
+        public void OnPointerUp(PointerEvent e) => heard.Add("up");
+
+        protected override void OnLateFrame()
+        {
+            if (heard.LastOrDefault() != "late") heard.Add("late");
+            base.OnLateFrame();
+        }
+    }
+
     /// <summary>A clipped list of buttons, 100 high with 20 between, in a 300-high window.</summary>
-    internal static (ScrollView, Button[]) ScrollList(UiFixture ui, int count)
+    internal static (ScrollView, Button[]) ScrollList(UiFixture ui, int count, Func<UiRect, ScrollView>? make = null)
     {
         var view = ui.Put(UiFixture.Box("List", 200, 200, 400, 300, new Mask()));
         var content = ui.Put(UiFixture.Widget("Content",
@@ -215,7 +274,7 @@ public class PointerRoutingTests
             buttons[i] = new Button();
             ui.Put(UiFixture.Widget($"Item {i}", new UiRect { SizeDelta = new Vec2(0, 100) }, new Image(), buttons[i]), content);
         }
-        var scroll = view.Add(new ScrollView { Content = content.Get<UiRect>()! });
+        var scroll = view.Add(make?.Invoke(content.Get<UiRect>()!) ?? new ScrollView { Content = content.Get<UiRect>()! });
         ui.game.Frames();
         return (scroll, buttons);
     }

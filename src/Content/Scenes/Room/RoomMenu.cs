@@ -30,12 +30,7 @@ static class RoomMenu
             () => World.instance?.PrivacyPolicy());
         var age = RoundButton("AgeButton", curves, "ui/button_round_green", "ui/icon_info", At(0, 1, 450, -110, 150, 160),
             () => World.instance?.OpenAgePopup()).Inactive();
-        var moreGames = RoundButton("MoreGameButton", curves, "ui/button_round_yellow", "ui/icon_more", At(1, 1, -110, -300, 150, 160), () =>
-        {
-            SoundController.instance?.PlaySound(Game.Sounds.ButtonClick);
-            NUVAK.NVNative.Instance.CallAction_Void(NUVAK.NVNativeAction._ACTION_VOID_MOREGAME_SHOW_DIALOG, "");
-        });
-        moreGames.With(new MoreGameButtonShake());
+        var moreGames = MoreGamesIcon.Build(At(1, 1, -110, -300, 160, 160)).With(new MoreGameButtonShake());
         var promo = RoundButton("MoreExcitingButton", curves, "ui/button_round_pink", "ui/icon_games", At(1, 1, -280, -110, 150, 160), () => { });
         var exciting = new MoreExciting();
         promo.With(exciting);
