@@ -17,10 +17,17 @@ public static class SoundBank
 
     public static IEnumerable<string> Names => recipes.Keys.Order(StringComparer.Ordinal);
 
-    /// <summary>Starts rendering these sounds on workers, so they are ready when asked for.</summary>
+    /// <summary>Renders these sounds ahead of need, one after another on a quiet thread of its own, so a long list never
+    /// queues ahead of work someone is waiting for: a sound asked for, a download, a file read.</summary>
     public static void Warm(params IEnumerable<string> names)
     {
-        foreach (var name in names) Load(name);
+        var list = names.ToList();
+        new Thread(() =>
+        {
+            // A sound that fails to render says so when it is asked for.
+            foreach (var name in list) Load(name).ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+        })
+        { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Sound warming" }.Start();
     }
 
     /// <summary>The clip, rendering it on a worker if nobody asked before.</summary>
