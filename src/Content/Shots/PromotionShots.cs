@@ -36,6 +36,8 @@ static class PromotionShots
 
     static bool Shows(Image? image) => image?.Sprite is not null;
 
+    static bool Shows(NUVAK.Container.WebImage? image) => image?.Source is not null;
+
     static bool PictureShown() =>
         Objects.FindAll<InterstitialPicPanel>().SingleOrDefault() is { } panel && Shows(panel.image) && !Tweens.IsPlaying(InterstitialPicPanel.MoveTweenId);
 
