@@ -26,12 +26,14 @@ static class PromotionShots
 
     static void WhenThen(Func<bool> when, Action then) => Objects.Spawn(new SceneObject("Once").With(new Once { when = when, then = then }));
 
-    /// <summary>Lets promos of the other kind go by until one of this kind is ready, then shows it.</summary>
+    /// <summary>Lets promos of the other kind go by until one of this kind is ready, then shows it. A video promo is
+    /// asked about only once its video is on disk: each ask before that counts as a try.</summary>
     static void ShowPromo(string kind) => WhenThen(() =>
     {
         if (PromoteManager.Instance is not { } manager || manager.currentInterstitial is not { } promo) return false;
         if (promo.materialType != kind) manager.currentInterstitial = null;
-        return promo.materialType == kind && manager.isInterstitialReady;
+        return promo.materialType == kind &&
+            (kind == "pic" || File.Exists(PromoteManager.GetVideoFullLocalPath(promo.materialsVid.vid))) && manager.isInterstitialReady;
     }, () => PromoteUIManager.ShowInterstitial());
 
     static bool Shows(Image? image) => image?.Sprite is not null;
