@@ -86,7 +86,7 @@ public static class InterstitialPanels
         play.gameDesc = line.Get<Label>();
 
         var end = new FinalPanel();
-        var background = new NUVAK.Container.WebImage { Radius = 0 };
+        var background = new NUVAK.Container.WebImage { Radius = 44 };
         var endIcon = new NUVAK.Container.WebImage { Radius = 0, CatchesPointer = false };
         var playAgain = Pill("Play", "ui/button_pill_green", At(0.5f, 0, 0, land ? 90 : 80, 360, 124), "TAP_TO_PLAY", out _, out _);
         var endClose = RoundIcon("Close", "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 120, 128));

@@ -56,7 +56,11 @@ static class PromotionShots
             yield return new PopupShot("promo-video-" + side, PromotionWorkshop.Name, () => ShowPromo("vid"), Seconds: 0.5, Width: w, Height: h, Ready: VideoShown);
         }
         yield return new PopupShot("promo-end-card", PromotionWorkshop.Name,
-            () => WhenThen(VideoShown, () => Objects.FindAll<VideoPlayPanel>().Single().onClickSkip?.Invoke()), Seconds: 0.3, Ready: EndCardShown);
+            () =>
+            {
+                ShowPromo("vid");
+                WhenThen(VideoShown, () => Objects.FindAll<VideoPlayPanel>().Single().onClickSkip?.Invoke());
+            }, Seconds: 0.3, Ready: EndCardShown);
         yield return new PopupShot("more-games-first-stage", MoreGamesPageWorkshop.Name, () => { }, Seconds: 0.5);
         yield return new PopupShot("more-games-page", MoreGamesPageWorkshop.Name,
             () => WhenThen(() => MoreGamesPageWorkshop.Page().IsDataValid(), () => MoreGamesPageWorkshop.Page().mMoreGameButton!.OnClick!()),

@@ -65,7 +65,10 @@ public static class MoreGamesPageWorkshop
             manager.GetBanners();
             manager.GetTables();
             icon.SetAction(manager.GetTexAction, Art("moregame/nvmoregame_button_default"));
-            Page().OpenP1(PromoteManager.isChinese);
+            // Closing the page brings the big button back, so the page can be opened again.
+            var page = Page();
+            page.mOnClickClose = () => page.OpenP1(PromoteManager.isChinese);
+            page.OpenP1(PromoteManager.isChinese);
         }
 
         protected override void OnDestroyed() => PromoteManager.mMoreGameData = null;
