@@ -26,8 +26,8 @@ public sealed class PromoteUIScript : Component
     public static SimDevice Sim = SimDevice.iPhoneX;
 
     /// <summary>Portrait, then landscape, as fractions of the screen.</summary>
-    public Rect[] NSA_iPhoneX = [new(0, 0.04187192f, 1, 0.9039409f), new(0.054187194f, 0.056f, 0.89162564f, 0.944f)];
-    public Rect[] NSA_iPhoneXsMax = [new(0, 0.03794643f, 1, 0.9129464f), new(0.04910714f, 0.050724637f, 0.90178573f, 0.9492754f)];
+    public Rect[] NSA_iPhoneX = SafeAreas.IphoneX;
+    public Rect[] NSA_iPhoneXsMax = SafeAreas.IphoneXsMax;
 
     public MoreGameButtonScript? mMoreGameButton;
     public SceneObject? P2, Mask;
@@ -93,12 +93,7 @@ public sealed class PromoteUIScript : Component
     public void ApplySafeArea(Rect r)
     {
         LastSafeArea = r;
-        var screen = Runtime.Current.Screen;
-        if (!ConformX) r = r with { x = 0, width = screen.Width };
-        if (!ConformY) r = r with { y = 0, height = screen.Height };
-        Panel!.AnchorMin = new Vec2(r.x / screen.Width, r.y / screen.Height);
-        Panel.AnchorMax = new Vec2(r.xMax / screen.Width, r.yMax / screen.Height);
-        SafeAreas.LogApplied(Panel.Name, r);
+        SafeAreas.Fit(Panel!, r, ConformX, ConformY, Panel!.Name);
     }
 
     /// <summary>Shows the first stage's button over the page's place; its tap opens the page when there is something

@@ -96,4 +96,15 @@ public class MoreGamesPageTests
         Assert.False(Page.bgPanel!.Object.ActiveSelf);
         Assert.False(Page.Mask!.ActiveSelf, "touches stay blocked after closing");
     }
+
+    [Fact]
+    public void The_page_keeps_inside_the_screens_own_safe_area()
+    {
+        using var game = Playtest.Playtest.Start(MoreGamesPageWorkshop.Name,
+            screen: new Playtest.PlaytestScreen(2400, 1080, new Rect(120, 40, 2160, 1040)));
+        game.Frames();
+        var panel = Page.Panel!;
+        Assert.Equal(new Vec2(120 / 2400f, 40 / 1080f), panel.AnchorMin);
+        Assert.Equal(new Vec2(2280 / 2400f, 1f), panel.AnchorMax);
+    }
 }
