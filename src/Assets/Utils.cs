@@ -64,23 +64,20 @@ public static class Utils
     /// <summary>An answer to the retry question has arrived.</summary>
     public static bool hasInput;
 
-    /// <summary>Waits while the device is offline, asking whether to try again. Without anyone to ask, it gives up
-    /// at once rather than waiting for ever.</summary>
+    /// <summary>Waits while the device is offline, asking whether to try again, and asking again after any answer
+    /// while it stays offline. Without anyone to ask, it gives up at once rather than waiting for ever.</summary>
     public static IEnumerator CheckNetwork()
     {
         while (!Network.IsReachable)
         {
             if (AssetBundleManager.AssetBundleDelegates.OnClickRetry is not { } ask) yield break;
-            var retry = false;
             ask(answer =>
             {
                 hasInput = true;
-                retry = answer;
                 Vorpuffs.Engine.Log.Info("Clicked: " + (answer ? "True" : "False"));
             });
             while (!hasInput) yield return null;
             hasInput = false;
-            if (!retry && !Network.IsReachable) yield break;
         }
     }
 

@@ -105,7 +105,18 @@ public class DownloadTests : IDisposable
         var seen = new List<RequestStatus>();
         var download = BaseDownloader.DownloadAsync(Url("empty", 2), Utils.GetFileFullName("dl/d2"), d => seen.Add(d.status), Record(2));
         download.updated = d => seen.Add(d.status);
+        // The frames look once each; a watcher of its own sees a success that the transfer published and took back.
+        var sawSuccess = false;
+        var watcher = new Thread(() =>
+        {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            while (download.status != RequestStatus.Failed && watch.Elapsed.TotalSeconds < 20)
+                if (download.status == RequestStatus.Success) sawSuccess = true;
+        });
+        watcher.Start();
         game.Until(() => download.isDone && seen.Count > 0 && BaseDownloader.Progressing.Count == 0);
+        watcher.Join();
+        Assert.False(sawSuccess);
         Assert.DoesNotContain(RequestStatus.Success, seen);
         Assert.Equal(RequestStatus.Failed, download.status);
         Assert.Contains("mismatch", download.error);

@@ -18,6 +18,22 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_folder_of_bundles_left_for_download_is_emptied_at_start_up_too()
+    {
+        using var game = new BundleGame();
+        game.Package(("a", "other/a", true), ("d", "dl/d", false));
+        Directory.Delete(Path.Combine(game.Packaged, "dl"), recursive: true);
+        // What an earlier run fetched, of a version that may no longer be the one listed.
+        Directory.CreateDirectory(Path.GetDirectoryName(Utils.GetFileFullName("dl/d"))!);
+        File.WriteAllText(Utils.GetFileFullName("dl/d"), "stale");
+        game.StartUp();
+        Assert.True(game.Manager.isReady);
+        Assert.True(Directory.Exists(Path.GetDirectoryName(Utils.GetFileFullName("dl/d"))));
+        Assert.False(File.Exists(Utils.GetFileFullName("dl/d")));
+        Assert.True(File.Exists(Utils.GetFileFullName("other/a")));
+    }
+
+    [Fact]
     public void A_file_name_that_leaves_the_bundle_folder_is_never_deleted_copied_loaded_or_downloaded()
     {
         using var game = new BundleGame();
@@ -46,7 +62,7 @@ public class StartUpTests
         game.Until(() => game.runtime.Scenes.Active.Name == "Next");
         Assert.True(game.Manager.isFailed);
         Assert.False(game.Manager.isReady);
-        Assert.Equal(ErrorCode.ManifestNull, Logger.ErrorCode);
+        Assert.Equal(new ErrorInfo(ErrorCode.ManifestNull, "Not ResourcesManifest Loaded"), Logger.ErrorInfos[^1]);
         Assert.Equal("mine", File.ReadAllText(Path.Combine(game.Outside, "keep.txt")));
     }
 

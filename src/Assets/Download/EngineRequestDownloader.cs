@@ -51,8 +51,10 @@ public sealed class EngineRequestDownloader : BaseDownloader
     public override void Pause() => status = RequestStatus.Wait;
     public override void UnPause() => Retry();
 
+    /// <summary>Starts again only once the previous request has ended; one still on its way is never sent twice.</summary>
     public override void Retry()
     {
+        if (_request is { IsDone: false }) return;
         status = RequestStatus.Wait;
         Start();
     }

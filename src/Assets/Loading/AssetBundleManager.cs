@@ -69,7 +69,8 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
         }
         catch (Exception e) when (e is JsonException or IOException or NotSupportedException)
         {
-            Logger.LogError(ErrorCode.ManifestNull, "Not ResourcesManifest Loaded: " + e.Message);
+            Logger.LogWarning("The packaged manifest cannot be read: {0}", e.Message);
+            Logger.LogError(ErrorCode.ManifestNull, "Not ResourcesManifest Loaded");
             ResourcesManifest.Instance = new ResourcesManifest();
         }
         _manifest = ResourcesManifest.Instance;
@@ -85,11 +86,6 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
             if (record.isPreload != onlyForPreload) continue;
             Logger.Log("    => CopyAllInitialFiles : " + record.assetBundleName);
             if (string.IsNullOrEmpty(record.fileName) || !Utils.CheckFileName(record)) continue;
-            if (!Utils.IsPackaged(record.fileName))
-            {
-                Logger.Log("    not packaged, left for download: " + record.fileName);
-                continue;
-            }
             var dir = Path.GetDirectoryName(Utils.GetFileFullName(record.fileName))?.Replace('\\', '/') ?? "";
             if (dir.Length > 0 && Directory.Exists(dir) && !HoldsNewDirectory(dir))
             {
@@ -100,6 +96,13 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
             {
                 Directory.CreateDirectory(dir);
                 if (!newDirectories.Contains(dir)) newDirectories.Add(dir);
+            }
+            // The folder is emptied whether or not the package carries this bundle; one it does not carry is left
+            // for download, without the copy's error for a missing source.
+            if (!Utils.IsPackaged(record.fileName))
+            {
+                Logger.Log("    not packaged, left for download: " + record.fileName);
+                continue;
             }
             while (Updater.Busy) yield return null;
             yield return Utils.StartCopyInitialFile(record.fileName);

@@ -56,9 +56,11 @@ public static class ResourcesManager
                     return found;
                 }
             }
-            return Resources.Load<T>(p);
+            // Nothing packaged either is not remembered, so the bundle is asked again once it has come in.
+            if (Resources.Load<T>(p) is not { } packaged) return null;
+            obj = packaged;
         }
-        obj = LoadInEditor<T>(p);
+        else obj = LoadInEditor<T>(p);
         cache[asset] = obj;
         return obj;
     }

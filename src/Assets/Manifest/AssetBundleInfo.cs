@@ -8,15 +8,19 @@ public sealed class AssetBundleInfo
     public List<string> assets = [];
     public List<string> scenes = [];
     public List<string>? dependencies;
+    [System.Text.Json.Serialization.JsonPropertyOrder(1)]
     public uint crc;
 
-    /// <summary>The exact file size; 0 until the first download answer tells it. Written by a download thread.</summary>
+    /// <summary>The exact file size; 0 until the first download answer tells it. Written by a download thread, so it
+    /// is a property over an atomic value; stored in its place among the fields.</summary>
+    [System.Text.Json.Serialization.JsonPropertyOrder(2)]
     public long size
     {
         get => Interlocked.Read(ref _size);
         set => Interlocked.Exchange(ref _size, value);
     }
 
+    [System.Text.Json.Serialization.JsonPropertyOrder(3)]
     public bool isPreload;
 
     long _size;

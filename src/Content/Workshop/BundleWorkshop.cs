@@ -11,6 +11,16 @@ public static class BundleWorkshop
 {
     public static readonly SceneDefinition Definition = new("BundleWorkshop", Build);
 
+    /// <summary>The garden once its bundles are unpacked and all five balloons have come in and floated up. The copy
+    /// and the downloads take real time, so the picture waits for them.</summary>
+    public static IEnumerable<Shots.PopupShot> Shots =>
+    [
+        new("bundle-garden", Definition.Name, static () => { }, Ready: static () =>
+            Runtime.Current.Scenes.Active.Name == BundleGarden.Definition.Name &&
+            Objects.FindAll<Image>().Count(i => i.Object.Name == "Picture" && i.Enabled &&
+                                                i.Transform.Parent!.Object.Get<UiRect>()!.AnchoredPosition.y >= 600) == BundleGarden.Balloons.Length),
+    ];
+
     static readonly TextStyle caption = new() { Size = 46, Bold = true, Color = Color.Hex("#7a4cc2"), Wrap = false };
 
     internal static void Build(Scene scene)

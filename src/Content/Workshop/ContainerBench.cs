@@ -80,7 +80,8 @@ public sealed class DownloadBoard : Component, IPointerClickHandler
         ImageDownloader.Instance!.GetAll(links, handlers);
     }
 
-    protected override void OnFrame() => ShowCount();
+    // After the frame's routines, so a download that ended this frame is no longer counted.
+    protected override void OnLateFrame() => ShowCount();
 
     void ShowCount()
     {

@@ -59,7 +59,9 @@ public static class PagerWorkshop
             Node("Frame", UiRect.At(new Vec2(0.5f, 0.5f), frameAt, new Vec2(840, 460)), ItemArt.Showing("pager/frame", catchesPointer: false)),
             Arrow("Back", frameAt + new Vec2(-490, 0), 0, view.PrevPage),
             Arrow("Next", frameAt + new Vec2(490, 0), 180, view.NextPage),
-            Node("Dots", UiRect.At(new Vec2(0.5f, 0.5f), frameAt + new Vec2(0, -300), new Vec2(760, 80)), dots));
+            // The dots step by five spaces but are centred by one: the row moves back by the difference to sit under
+            // the frame.
+            Node("Dots", UiRect.At(new Vec2(0.5f, 0.5f), frameAt + new Vec2(-2 * dots.space * (names.Count - 1), -300), new Vec2(760, 80)), dots));
     }
 
     /// <summary>A page: a clock on paper while its picture is on its way, then the picture.</summary>

@@ -2,6 +2,7 @@ using NUVAK.Container;
 using NVUiKit;
 using Vorpuffs.Content.Loading;
 using Vorpuffs.Content.Splash;
+using Vorpuffs.Content.Words;
 using Vorpuffs.Engine;
 using static Vorpuffs.Engine.Building;
 
@@ -101,20 +102,12 @@ public static class ScreensWorkshop
             defaultLangStr = new CultureText.TextInfo { text = "Hello, puffs!" },
             otherLangStrs = [new CultureText.TextInfo { langKey = "chinese", text = "你好，小泡芙！", offset = new Vec2(0, -8) }]
         };
-        CultureText.OnGetKeyValue ??= NUVAK.I18N.Get;
-        var word = new CultureText
-        {
-            Style = small with { Size = 40, MaxSize = 40 },
-            CatchesPointer = false,
-            originalPos = new Vec2(0, -150),
-            defaultLangStr = new CultureText.TextInfo { key = "LOADING" }
-        };
         return Node("Card", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 90), new Vec2(900, 520)),
             new Image { Sprite = Art("ui/row"), Kind = ImageKind.Sliced, Borders = Borders.All(40), Color = Color.Hex("#fff7fd") },
             Node("Title", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, 120), new Vec2(800, 110)), title),
             Node("Blocks", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -20), new Vec2(420, 170)),
                 new CultureImage { defaultLangSprite = Art("screens/blocks_en"), otherLangSprite = Art("screens/blocks_zh"), PreserveAspect = true, CatchesPointer = false }),
-            Node("Word", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -150), new Vec2(700, 60)), word));
+            WordLabel.Of("Word", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -150), new Vec2(700, 60)), "LOADING", small with { Size = 40, MaxSize = 40 }));
     }
 
     static SceneObject Buttons()

@@ -33,6 +33,9 @@ internal sealed class GuiPass : IDisposable
     (Component?, int) hot;
     bool cancelled;
 
+    // The finger the controls answer: the mouse, or on a touch screen the first finger down, until it lifts.
+    int? pointer;
+
     readonly Action<Component> callOne;
 
     internal GuiPass(Runtime runtime)
@@ -57,12 +60,15 @@ internal sealed class GuiPass : IDisposable
     {
         Picture?.Dispose();
         Picture = null;
+        // A finger that lifted while no control was listening is followed no more.
+        if (pointer is { } followed && !IsDown(followed)) pointer = null;
         if (!runtime.Lifecycle.AnyGui()) return;
         frame++;
         var height = runtime.Screen.Height;
         foreach (var t in runtime.Input.Touches)
         {
-            if (t.fingerId != 0) continue;
+            if (pointer is null && t.phase == TouchPhase.Began) pointer = t.fingerId;
+            if (t.fingerId != pointer) continue;
             var at = new Vec2(t.position.x, height - t.position.y);
             switch (t.phase)
             {
@@ -73,6 +79,7 @@ internal sealed class GuiPass : IDisposable
                     Answer(GuiEventKind.PointerUp, at, Vec2.Zero);
                     hot = default;
                     cancelled = false;
+                    pointer = null;
                     break;
             }
         }
@@ -82,6 +89,13 @@ internal sealed class GuiPass : IDisposable
         Picture = recorder.EndRecording();
         canvas = null;
         DropStaleLayouts();
+    }
+
+    bool IsDown(int finger)
+    {
+        foreach (var t in runtime.Input.Touches)
+            if (t.fingerId == finger) return true;
+        return false;
     }
 
     /// <summary>A layout pass, then the event itself.</summary>
@@ -258,7 +272,7 @@ internal sealed class GuiPass : IDisposable
         if (Painting) DrawControl(rect, text, style, lit: false);
     }
 
-    /// <summary>Presses and releases of the primary pointer on a control: true when it is let go over the control it
+    /// <summary>Presses and releases of the pointer on a control: true when it is let go over the control it
     /// went down on.</summary>
     bool Press(Rect rect, int id)
     {

@@ -49,7 +49,7 @@ public abstract class Component : EngineObject
     protected virtual void OnFocus(bool focused) { }
 
     /// <summary>Immediate-mode controls (<see cref="Gui"/>), called once a frame for layout and drawing and again for
-    /// each press, drag and release of the primary pointer.</summary>
+    /// each press, drag and release of the pointer: the mouse, or on a touch screen the first finger down.</summary>
     protected virtual void OnGui() { }
 
     internal void CallWake() => OnWake();

@@ -55,9 +55,9 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Fills the empty mesh for the rectangle, in the widget's units.</summary>
     protected abstract void OnPopulateMesh(UiMesh mesh, Rect rect);
 
-    /// <summary>The picture the texture coordinates point into, at the density it is drawn; none draws the vertex
-    /// colours alone.</summary>
-    private protected abstract SKImage? MeshImage(float screenPixelsPerUnit);
+    /// <summary>The picture the texture coordinates point into, at the density it is drawn; none, as for a mesh that
+    /// brings no picture, draws the vertex colours alone.</summary>
+    private protected virtual SKImage? MeshImage(float screenPixelsPerUnit) => null;
 
     /// <summary>Limits what the mesh may cover, for fills that show part of a picture.</summary>
     private protected virtual void Clip(SKCanvas canvas, Rect rect) { }

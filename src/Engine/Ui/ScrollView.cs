@@ -72,9 +72,9 @@ public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHa
 
     UiRect View => Viewport ?? Get<UiRect>()!;
 
-    /// <summary>The window's size as last laid out. Give the viewport a fixed size where the content's travel is
-    /// measured against it: a viewport stretched over nothing measures nothing.</summary>
-    public Vec2 ViewSize => View.Size;
+    /// <summary>The window's size delta: its size when it has a fixed one. A window stretched over its parent measures
+    /// only its margins here, so give the viewport a fixed size where the content's travel is measured against it.</summary>
+    public Vec2 ViewSizeDelta => View.SizeDelta;
 
     /// <summary>Heard once the canvas has laid out the view and everything inside it.</summary>
     protected virtual void OnLayoutRebuilt() { }

@@ -132,7 +132,8 @@ public class BaseFullScreenPanel : Component
         return handler;
     }
 
-    /// <summary>Plays a packaged clip on the panel's source at once, over whatever it is playing.</summary>
+    /// <summary>Plays a packaged clip on the panel's source at once, over whatever it is playing; clips stay in the
+    /// shared cache, as in <see cref="BasePanel"/>.</summary>
     protected void PlaySound(string path)
     {
         if (_mAudioSource is null) return;

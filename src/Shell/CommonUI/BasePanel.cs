@@ -106,7 +106,8 @@ public class BasePanel : Component
         maskLoadingLayer?.Object.SetActive(isLoadingOn);
     }
 
-    /// <summary>Plays a packaged clip on the panel's own source, unless that source is still playing.</summary>
+    /// <summary>Plays a packaged clip on the panel's own source, unless that source is still playing. The clip it
+    /// replaces stays loaded: clips are shared by every source in one cache, and a panel's few are small.</summary>
     protected void PlaySound(string clipName)
     {
         if (mAudioSource is not { } source || source.IsPlaying) return;

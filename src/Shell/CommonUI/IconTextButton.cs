@@ -14,7 +14,7 @@ public sealed class IconTextButton : Component
         if (!string.IsNullOrEmpty(i18nKey) && btnName is not null)
         {
             btnName.Text = I18N.Get(i18nKey);
-            var style = btnName.Style with { Bold = true };
+            var style = btnName.Style with { Font = I18N.Font(true), Bold = true };
             if (fontSize != 0) style = style with { Size = fontSize, MaxSize = fontSize };
             btnName.Style = style;
         }

@@ -65,6 +65,8 @@ public sealed class NVDrawingboard : Component
 
     protected override void OnDestroyed()
     {
+        // The mesh may outlive the board; it must not go on drawing a released picture.
+        if (Get<MeshRenderer>()?.Material is { } shown && shown.MainTexture == mRenderTexture) shown.MainTexture = null;
         mRenderTexture?.Dispose();
         mRenderTexture = null;
         mNoneTexture = null;
@@ -124,7 +126,8 @@ public sealed class NVDrawingboard : Component
         }
         var mx = (1 - LimitRange.x) / 2;
         var my = (1 - LimitRange.y) / 2;
-        return new Vec2(Math.Clamp(uv.x, mx + 0.01f, 0.99f - mx), Math.Clamp(uv.y, my + 0.01f, 0.99f - my));
+        // A range under 0.02 leaves the lower bound above the upper one: the stamp then sits just past the middle.
+        return new Vec2(Maths.Clamp(uv.x, mx + 0.01f, 0.99f - mx), Maths.Clamp(uv.y, my + 0.01f, 0.99f - my));
     }
 
     void Stamp(Vec2 uv, Color colour, Vec2 scale)

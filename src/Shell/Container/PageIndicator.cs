@@ -21,7 +21,7 @@ public class PageIndicator : Component
     public float m_PageItemWidth;
     public float m_PageItemHeight;
 
-    /// <summary>Tints every dot with its colour, when given.</summary>
+    /// <summary>What every dot is drawn through, when given.</summary>
     public Material? material;
 
     /// <summary>The highlighted dot.</summary>
@@ -49,7 +49,7 @@ public class PageIndicator : Component
             var fresh = i >= children.Count;
             var dot = fresh ? NewDot() : children[i];
             dot.Sprite = i == m_prevPage ? selectedState : defaultState;
-            if (material is not null) dot.Color = material.Color;
+            if (material is not null) dot.Material = material;
             var rect = dot.Rect;
             rect.SizeDelta = new Vec2(m_PageItemWidth, m_PageItemHeight);
             if (dot.Transform.Parent != Transform) dot.Transform.SetParent(Transform);

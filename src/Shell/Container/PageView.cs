@@ -85,7 +85,8 @@ public class PageView : ScrollView, IPage, IPointerUpHandler, IPointerExitHandle
     public PageView Init(int page = 0)
     {
         if (Content.Transform.ChildCount == 0) return this;
-        Content.Pivot = Horizontal ? new Vec2(0, 0.5f) : new Vec2(0.5f, 1);
+        if (Horizontal) Content.Pivot = new Vec2(0, 0.5f);
+        else if (Vertical) Content.Pivot = new Vec2(0.5f, 1);
         if (pageIndicator is { } dots)
         {
             dots.iPage = this;
@@ -131,7 +132,7 @@ public class PageView : ScrollView, IPage, IPointerUpHandler, IPointerExitHandle
         var moved = e.Position - e.PressPosition;
         var quick = Time.RealSinceStart - m_dragTime < FlickTime;
         var shifted = Content.AnchoredPosition - m_contentPos;
-        var half = ViewSize / 2;
+        var half = ViewSizeDelta / 2;
         if (Horizontal)
         {
             if (quick && MathF.Abs(moved.x) > FlickDistance)

@@ -12,7 +12,11 @@ public sealed class CultureImage : Image, ICulturable
 
     public string GetLanguageName() => Culture.Name;
 
-    protected override void OnStart() => OnLanguageSwitched();
+    protected override void OnStart()
+    {
+        base.OnStart();
+        OnLanguageSwitched();
+    }
 
     public void OnLanguageSwitched() => Sprite = IsDefaultLanguage() ? defaultLangSprite : otherLangSprite;
 }

@@ -63,6 +63,7 @@ public sealed class CultureText : Label, ICulturable
     protected override void OnStart()
     {
         Rect.AnchoredPosition = originalPos;
+        base.OnStart();
         OnLanguageSwitched();
     }
 

@@ -14,9 +14,11 @@ public sealed class PerfectFOV : Component
     public float targetVerticalFieldOfView = 30;
     public float targetHorizontalFieldOfView;
 
-    protected override void OnWake() => camera = Get<Camera>();
-
-    protected override void OnStart() => UpdateFOV();
+    protected override void OnStart()
+    {
+        camera = Get<Camera>();
+        UpdateFOV();
+    }
 
     public void UpdateFOV()
     {

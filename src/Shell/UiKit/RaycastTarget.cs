@@ -2,9 +2,12 @@ using Vorpuffs.Engine;
 
 namespace NVUiKit;
 
-/// <summary>An invisible element: it draws nothing but still catches the pointer over its rectangle, to make a touch
-/// area larger than what is seen or to stop touches reaching what lies below. Its colour is clear, so it never draws.</summary>
-public sealed class RaycastTarget : Image
+/// <summary>An invisible element: its mesh is empty, so it draws nothing whatever its colour, but it still catches the
+/// pointer over its rectangle, to make a touch area larger than what is seen or to stop touches reaching what lies
+/// below.</summary>
+public sealed class RaycastTarget : MeshGraphic
 {
-    public RaycastTarget() => Color = Color.Clear;
+    protected override void OnPopulateMesh(UiMesh mesh, Rect rect)
+    {
+    }
 }

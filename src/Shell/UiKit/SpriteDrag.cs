@@ -164,7 +164,7 @@ public sealed class SpriteDrag : Component
         var goal = PointerWorld(m_screenPosition.z) + (isDragOriginPoint ? new Vec3(dragOffset.x, dragOffset.y, 0) : m_dragOffset);
         m_currentPosition = goal;
         Target.Position = Vec3.Lerp(Target.Position, goal, m_dragMoveDamp);
-        if (sendHoverEvent) Tell(onHoverMethodName, outName: onHoverOutMethodName);
+        if (sendHoverEvent) Tell(onHoverMethodName, Search(), outName: onHoverOutMethodName);
         OnDragAction?.Invoke(this);
     }
 
@@ -210,22 +210,24 @@ public sealed class SpriteDrag : Component
         Tweens.Kill(target.Object);
         if (dragChangeScale != 0) target.ScaleTo(m_cacheScale, 0.25f);
         if (dragChangeRotate != 0) target.RotateTo(m_cacheRotation.z, 0.25f);
+        // Where it was let go is where it is dropped: an instant return would otherwise have put it home first, and
+        // the drop would land on whatever lies there.
+        var droppedOn = sendHoverEvent ? Search() : null;
         if (releaseAutoBack) BackPosition();
         else
         {
             target.Position -= new Vec3(0, 0, dragOffsetZ);
             RestoreSorting();
         }
-        if (sendHoverEvent) Tell(onDropMethodName, outName: null);
+        if (droppedOn is not null) Tell(onDropMethodName, droppedOn, outName: null);
         OnEndDragAction?.Invoke(this);
     }
 
-    /// <summary>Tells what lies under the search shape: each other object hears the message with the dragged object
+    /// <summary>Tells what was found under the search shape: each other object hears the message with the dragged object
     /// (only the nearest under <see cref="dropIgnoreBottom"/>, and nobody when that is this object), then this object
     /// hears it with all of them. Over nothing this object hears the out message, if there is one.</summary>
-    void Tell(string name, string? outName)
+    void Tell(string name, Collider2D[] found, string? outName)
     {
-        var found = Search();
         if (found.Length == 0)
         {
             if (outName is not null) Object.SendMessage(outName);
@@ -243,17 +245,22 @@ public sealed class SpriteDrag : Component
         Object.SendMessage(name, found);
     }
 
+    /// <summary>What the search shape overlaps, nearest first, among colliders within the depths the world is laid out
+    /// in.</summary>
     Collider2D[] Search()
     {
         var at = (triggerPos ?? Target).Position;
         var centre = new Vec2(at.x, at.y);
-        return triggerType switch
+        var found = triggerType switch
         {
             TriggerType.Circle => Physics2D.OverlapCircleAll(centre, triggerRadius, dropRayCastMask),
             TriggerType.Range => Physics2D.OverlapBoxAll(centre, triggerRange * 2, (triggerPos ?? Target).Rotation.ZDegrees, dropRayCastMask),
             _ => Physics2D.OverlapPointAll(centre, dropRayCastMask)
         };
+        return Array.FindAll(found, c => MathF.Abs(c.Transform.Position.z) <= SearchDepth);
     }
+
+    const float SearchDepth = 100;
 
     /// <summary>The target's sprites go back to the starting layer and lose the drag's extra order. They are the target's:
     /// the handle that was pressed may be another object, and its sprites never rose.</summary>

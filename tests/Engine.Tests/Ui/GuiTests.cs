@@ -20,16 +20,16 @@ public class GuiTests
     /// <summary>The input's screen point for a GUI point: same x, y counted from the bottom.</summary>
     static Vec2 Screen(TestGame game, float x, float y) => new(x, game.runtime.Screen.Height - y);
 
-    static void Tap(TestGame game, Vec2 down, Vec2 up)
+    static void Tap(TestGame game, Vec2 down, Vec2 up, int finger = 0)
     {
-        game.runtime.Input.PointerDown(0, down);
+        game.runtime.Input.PointerDown(finger, down);
         game.Frames();
         if (up != down)
         {
-            game.runtime.Input.PointerMove(0, up);
+            game.runtime.Input.PointerMove(finger, up);
             game.Frames();
         }
-        game.runtime.Input.PointerUp(0, up);
+        game.runtime.Input.PointerUp(finger, up);
         game.Frames();
     }
 
@@ -57,6 +57,43 @@ public class GuiTests
         enabled = false;
         Tap(game, on, on);
         Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void On_a_touch_screen_the_first_finger_down_works_the_controls_and_a_second_one_meanwhile_does_not()
+    {
+        using var game = new TestGame();
+        var clicks = 0;
+        var panel = Open(game, () =>
+        {
+            Gui.BeginArea(new Rect(100, 100, 300, 400));
+            if (Gui.Button("Go", height: 80)) clicks++;
+            Gui.EndArea();
+        });
+        var on = Screen(game, 200, 140);
+        var input = game.runtime.Input;
+
+        input.PointerDown(1, on);
+        game.Frames();
+        Tap(game, on, on, finger: 2);
+        Assert.Equal(0, clicks);
+        input.PointerUp(1, on);
+        game.Frames();
+        Assert.Equal(1, clicks);
+
+        // Once the first has lifted, the next finger down is the one the controls follow.
+        Tap(game, on, on, finger: 2);
+        Assert.Equal(2, clicks);
+
+        // A finger that lifts while no control is listening does not keep the controls to itself.
+        input.PointerDown(1, on);
+        game.Frames();
+        panel.Enabled = false;
+        input.PointerUp(1, on);
+        game.Frames(2);
+        panel.Enabled = true;
+        Tap(game, on, on);
+        Assert.Equal(3, clicks);
     }
 
     [Fact]

@@ -57,6 +57,24 @@ public class MeshGraphicTests
         Assert.True(view.HitTest(new Vec2(350, 50)));
     }
 
+    /// <summary>A mesh with no picture at all: a green square in its rectangle's left half.</summary>
+    sealed class LeftSquare : MeshGraphic
+    {
+        protected override void OnPopulateMesh(UiMesh mesh, Rect rect) =>
+            mesh.AddQuad(new Rect(rect.x, rect.y, rect.width / 2, rect.height), new Rect(0, 0, 1, 1), Color.Hex("#00ff00"));
+    }
+
+    [Fact]
+    public void A_mesh_without_a_picture_draws_its_vertex_colours()
+    {
+        using var ui = new UiFixture();
+        ui.Put(UiFixture.Widget("Square", UiRect.At(Vec2.Zero, new Vec2(100, 100), new Vec2(400, 200), Vec2.Zero), new LeftSquare()));
+        ui.game.Frames();
+        using var shot = Snapshot.Take(ui.game.runtime, 1920, 1080);
+        Assert.Equal(Color.Hex("#00ff00"), shot.GetPixel(200, 200));
+        Assert.NotEqual(Color.Hex("#00ff00"), shot.GetPixel(400, 200));
+    }
+
     [Fact]
     public void A_mesh_knows_which_points_its_triangles_cover()
     {

@@ -16,9 +16,12 @@ public class LoadingSceneScriptTests
             new SceneDefinition("Loading", scene =>
             {
                 built.Add(("Loading", Runtime.Current.Time.FrameCount));
-                scene.Add(new SceneObject("Screen").With(new CanvasGroup { Alpha = 0 }).With(new LoadingSceneScript()));
+                scene.Add(new SceneObject("Screen").With(new CanvasGroup { Alpha = 0 }).With(new HearingScreen(this)));
             })
         ];
+
+        /// <summary>Rewarded videos the screen heard close, by reward code.</summary>
+        public readonly List<int> heard = [];
 
         SceneDefinition Place(string name) => new(name, scene =>
         {
@@ -26,6 +29,13 @@ public class LoadingSceneScriptTests
             scene.Add(new SceneObject(name + " camera").With(new Camera()));
         });
     }
+
+    sealed class HearingScreen(Stage stage) : LoadingSceneScript
+    {
+        protected override void OnRewardedVideoClose(string rewardKey, int rewardCode, string adNetwork) => stage.heard.Add(rewardCode);
+    }
+
+    static void CloseVideo(int code) => NVNative.Instance.HandleActionCallback(code, "", 55);
 
     static Playtest Start(Stage stage)
     {
@@ -81,6 +91,36 @@ public class LoadingSceneScriptTests
         }
         Assert.True(shownAt > 0);
         Assert.Equal(shownAt + 1, stage.built.Single(b => b.scene == "Away").frame);
+    }
+
+    [Fact]
+    public void A_loading_scene_that_does_not_exist_starts_nothing_and_leaves_the_way_open_for_the_next_switch()
+    {
+        var stage = new Stage();
+        using var game = Start(stage);
+        game.ExpectError("There is no scene named 'Nowhere'");
+        LoadingSceneScript.Load("Away", "Nowhere", 0);
+        Assert.False(LoadingSceneScript.IsLoading);
+        game.Frames(2);
+        Assert.Equal(["Home"], Loaded(game));
+
+        LoadingSceneScript.Load("Away", "Loading", 0);
+        game.Wait(1);
+        Assert.Equal(["Away"], Loaded(game));
+    }
+
+    [Fact]
+    public void The_screen_hears_a_rewarded_video_close_only_while_it_lives()
+    {
+        var stage = new Stage();
+        using var game = Start(stage);
+        LoadingSceneScript.Load("Away", "Loading", 0.5f);
+        game.Frames(3);
+        CloseVideo(1);
+        game.Wait(1.5);
+        Assert.False(LoadingSceneScript.IsLoading);
+        CloseVideo(2);
+        Assert.Equal([1], stage.heard);
     }
 
     [Fact]

@@ -86,6 +86,8 @@ public class PanelBaseTests
     sealed class Screen : BaseFullScreenPanel
     {
         public void OnNextEndOpen(Action action) => RegisterOnEndOpen(action);
+
+        public ParticleSystem? Sparkle(string path, Transform parent) => LoadParticle(path, parent);
     }
 
     static (Screen screen, CanvasGroup group, SceneObject background, SceneObject content) MakeScreen(Stage stage)
@@ -167,5 +169,38 @@ public class PanelBaseTests
         var (_, _, bg, entity) = MakeScreen(stage);
         Assert.Equal(content, entity.Transform.LocalScale.x, 3);
         Assert.Equal(background, bg.Transform.LocalScale.x, 3);
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 2)]
+    [InlineData(2340, 1080, 2)]
+    [InlineData(1440, 1080, 1.5f)]
+    public void A_particle_effect_keeps_its_size_against_the_content_when_the_background_grew(int width, int height, float scale)
+    {
+        using var stage = new Stage(width, height);
+        const string path = "Tests/Sparkle";
+        Resources.Register(path, new Template("Sparkle", static () => Node("Sparkle", new ParticleSystem()).Scaled(2)));
+        var (screen, _, _, content) = MakeScreen(stage);
+
+        var sparkle = screen.Sparkle(path, content.Transform)!;
+        Assert.Same(content.Transform, sparkle.Transform.Parent);
+        Assert.Equal(scale, sparkle.Transform.LocalScale.x, 3);
+        Assert.Null(screen.Sparkle("Tests/Nothing", content.Transform));
+    }
+
+    [Fact]
+    public void An_icon_button_shows_its_word_bold_at_its_size_and_runs_its_action_on_release()
+    {
+        using var game = Vorpuffs.Playtest.Playtest.Start("PanelsWorkshop");
+        game.Wait(0.5);
+        var word = game.Find("GateButton/Word").Get<Label>()!;
+        Assert.Equal("For grown-ups", word.Text);
+        Assert.Same(I18N.Font(true), word.Style.Font);
+        Assert.True(word.Style.Bold);
+        Assert.Equal(48, word.Style.Size);
+
+        game.Tap("GateButton");
+        game.Wait(1);
+        Assert.True(game.Find(ParentControlManager.LandscapeTemplate).ActiveInHierarchy);
     }
 }

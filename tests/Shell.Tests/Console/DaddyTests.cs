@@ -114,6 +114,29 @@ public class DaddyTests
     }
 
     [Fact]
+    public void A_workers_message_reaches_the_console_at_the_next_frame_and_another_games_never_does()
+    {
+        using var game = Workshop();
+        var console = Console(game);
+        var worker = new Thread(static () => Log.Warning("The puff is napping elsewhere"));
+        worker.Start();
+        worker.Join();
+        Assert.Equal(0, console.warningLog.Length);
+        game.Frames();
+        Assert.Contains("napping elsewhere", console.warningLog.ToString());
+
+        using (var other = Playtest.Start("EngineWorkshop"))
+        {
+            other.ExpectError(Shelf);
+            Log.Error(Shelf);
+            other.Frames();
+        }
+        game.Frames();
+        Assert.False(console.isOpen);
+        Assert.Equal(0, console.errorLog.Length);
+    }
+
+    [Fact]
     public void The_log_windows_filters_show_one_buffer_each_clear_empties_them_and_hide_goes_back_to_the_commands()
     {
         using var game = Workshop();
@@ -201,7 +224,19 @@ public class DaddyTests
         Assert.Equal("Bun, the second", stored.Texts["PetName"]);
         Assert.Equal(30, stored.Ints["Coins"]);
         Assert.Equal(0.25, stored.Floats["Volume"]);
+
+        var speaker = game.Runtime.Scenes.Active.Add(new SceneObject("Speaker"));
+        speaker.Add(new AudioSource { Clip = Hum("hum") }).Play();
+        speaker.Add(new AudioSource { Clip = Hum("purr") });
+        speaker.Add(new AudioSource());
+        game.Frames();
+        var sounds = DaddyCommands.ShowPlayingSound("");
+        Assert.StartsWith(">> Audios:\n", sounds);
+        Assert.Contains("    [ hum ] is  playing\n", sounds);
+        Assert.Contains("    [ purr ] is  NOT  playing\n", sounds);
     }
+
+    static AudioClip Hum(string name) => new(name, new float[44100], 1, 44100);
 
     [Fact]
     public void A_second_console_destroys_itself_and_the_first_outlives_a_scene_load()
@@ -235,6 +270,46 @@ public class DaddyTests
         Assert.Same(game.Runtime.Scenes.Kept, console.Object.Scene);
     }
 
+    [Fact]
+    public void Without_its_packaged_template_it_is_a_bare_ScreenLogger_and_says_so()
+    {
+        using var game = Playtest.Start("EngineWorkshop");
+        game.ExpectError("Loading the default console template");
+        Resources.Register(Daddy.TemplatePath, new Template("No console", static () => new SceneObject("No console")));
+        try
+        {
+            Daddy? console = null;
+            var errors = ErrorsDuring(() => console = Daddy.Instance);
+            Assert.NotNull(console);
+            Assert.Equal("ScreenLogger", console.Name);
+            Assert.True(Daddy.instantiated);
+            Assert.StartsWith("Loading the default console template", Assert.Single(errors));
+        }
+        finally
+        {
+            ConsoleTemplate.Register();
+        }
+    }
+
+    static List<string> ErrorsDuring(Action act)
+    {
+        var errors = new List<string>();
+        void Heard(LogLevel level, string text, string stack)
+        {
+            if (level == LogLevel.Error) errors.Add(text);
+        }
+        Log.Message += Heard;
+        try
+        {
+            act();
+        }
+        finally
+        {
+            Log.Message -= Heard;
+        }
+        return errors;
+    }
+
     /// <summary>Marked operations of every shape: only the bare one can be a command.</summary>
     static class Marked
     {
@@ -252,23 +327,11 @@ public class DaddyTests
     [Fact]
     public void A_marked_operation_that_takes_arguments_or_answers_something_is_refused_with_the_error()
     {
-        var errors = new List<string>();
-        void Heard(LogLevel level, string text, string stack)
-        {
-            if (level == LogLevel.Error) errors.Add(text);
-        }
-        Log.Message += Heard;
-        try
-        {
-            var commands = DaddyCommandAttribute.Collect([typeof(Marked)]);
-            Assert.Equal(["Wave", "Wave again"], commands.Select(c => c.msg));
-            Assert.All(commands, c => Assert.Equal("Wave", c.methodName));
-            Assert.NotNull(commands[1].CommandInvoker);
-        }
-        finally
-        {
-            Log.Message -= Heard;
-        }
+        List<DaddyCommandAttribute> commands = [];
+        var errors = ErrorsDuring(() => commands = DaddyCommandAttribute.Collect([typeof(Marked)]));
+        Assert.Equal(["Wave", "Wave again"], commands.Select(c => c.msg));
+        Assert.All(commands, c => Assert.Equal("Wave", c.methodName));
+        Assert.NotNull(commands[1].CommandInvoker);
         Assert.Equal(["Method Marked.Count takes the wrong arguments for a rule checker.", "Method Marked.Greet takes the wrong arguments for a rule checker."], errors);
     }
 

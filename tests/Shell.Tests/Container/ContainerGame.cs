@@ -12,14 +12,15 @@ sealed class ContainerGame : IDisposable
     readonly string dataFolder = Path.Combine(Path.GetTempPath(), "vorpuffs-shell-tests", Guid.NewGuid().ToString("N"));
     readonly Dictionary<string, TaskCompletionSource> held = [];
 
-    public ContainerGame(DateTime? startUtc = null)
+    public ContainerGame(DateTime? startUtc = null, bool offline = false)
     {
         runtime = new Runtime(new RuntimeOptions
         {
             Scenes = [new SceneDefinition("Empty", _ => { })],
             Clock = new SteppedClock(startUtc ?? new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
             Seed = 7,
-            DataFolder = dataFolder
+            DataFolder = dataFolder,
+            Offline = offline
         });
         runtime.Boot();
         canvas = runtime.Scenes.Active.Add(new SceneObject("Canvas"));

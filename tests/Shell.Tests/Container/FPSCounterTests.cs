@@ -17,4 +17,23 @@ public sealed class FPSCounterTests
         game.Frames(2);
         Assert.True(label.Alive());
     }
+
+    [Fact]
+    public void In_a_build_for_players_it_takes_its_parent_away_at_once()
+    {
+        using var game = new ContainerGame();
+        var label = game.Put(new Label { Text = "… FPS" }, new Vec2(200, 50));
+        Device.IsDevelopmentBuild = false;
+        try
+        {
+            label.Object.Add(new FPSCounter());
+            game.Frames(2);
+        }
+        finally
+        {
+            Device.IsDevelopmentBuild = true;
+        }
+        Assert.False(game.canvas.Alive());
+        Assert.False(label.Alive());
+    }
 }

@@ -15,7 +15,10 @@ public sealed class ImageDownloaderTests : IDisposable
         var downloader = ImageDownloader.Instance!;
         var got = new List<int>();
         var failed = 0;
+        var done = new List<string>();
         downloader.OnError = (_, _) => failed++;
+        // Told after the task's own handler, of every picture.
+        downloader.OnDone = (request, _) => done.Add($"{request.Url} after {got.Count}");
         downloader.GetAll([.. Enumerable.Range(0, 25).Select(i => game.Url($"p{i}.png"))],
             [.. Enumerable.Range(0, 25).Select(i => (Action<Texture>)(_ => got.Add(i)))]);
 
@@ -40,6 +43,8 @@ public sealed class ImageDownloaderTests : IDisposable
         game.Until(() => got.Count == 25, "every download");
         Assert.Equal(Enumerable.Range(0, 25), got.Order());
         Assert.Equal(0, failed);
+        Assert.Equal(25, done.Count);
+        Assert.Contains($"{game.Url("p0.png")} after {got.IndexOf(0) + 1}", done);
         Assert.True(game.server.MostAtOnce <= ImageDownloader.MAX_REQUEST);
     }
 

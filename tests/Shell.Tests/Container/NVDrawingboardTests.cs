@@ -111,6 +111,40 @@ public class NVDrawingboardTests
         Assert.False(circle.Painted(6, 6));
         circle.Touch(0.6f, 0.5f);
         Assert.True(circle.Painted(60, 50));
+
+        // A range too narrow to paint in puts the stamp just past the middle rather than failing.
+        using var narrow = new Board((_, board) => board.LimitRange = Vec2.Zero);
+        Assert.True(narrow.Touch(0.002f, 0.002f));
+        Assert.True(narrow.Painted(51, 51));
+        Assert.Empty(narrow.game.Errors);
+    }
+
+    [Fact]
+    public void A_touch_on_the_far_edge_counts_in_the_last_tile()
+    {
+        using var b = new Board((_, board) => board.IsCircleLimit = true);
+        b.game.Runtime.MakeCurrent();
+        // Straight down onto the board's top-right corner: texture coordinate (1, 1), inside the circle of radius 1.
+        Assert.True(b.board.DrawPoint((new Vec3(2, 2, -5), Vec3.Forward), Red, Vec2.One));
+        Assert.Equal(1, b.board.FilledTiles);
+        for (var i = 0; i < 10; i++) b.Touch(0.95f, 0.95f);
+        Assert.Equal(1, b.board.FilledTiles);
+    }
+
+    [Fact]
+    public void Destroying_the_board_lets_its_picture_go()
+    {
+        using var b = new Board();
+        b.Touch(0.5f, 0.5f);
+        var picture = b.board.Texture!;
+        b.game.Runtime.MakeCurrent();
+        Objects.Destroy(b.board);
+        b.game.Frames(2);
+        Assert.Null(b.board.Texture);
+        Assert.False(picture.Alive());
+        // The mesh stays and is drawn on without the picture it showed.
+        b.game.Picture();
+        Assert.Empty(b.game.Errors);
     }
 
     [Fact]

@@ -31,6 +31,28 @@ public class PageViewTests
         Assert.False(pager.view.IsEasing);
     }
 
+    [Theory]
+    // Upward, towards the pages below, turns forward; downward turns back.
+    [InlineData(0, 60, 0.1, 1)]
+    [InlineData(1, -60, 0.1, 0)]
+    [InlineData(0, 40, 0.1, 0)]
+    [InlineData(0, 0.6f * PagerFixture.Height, 1.0, 1)]
+    [InlineData(0, 0.4f * PagerFixture.Height, 1.0, 0)]
+    [InlineData(2, -0.6f * PagerFixture.Height, 1.0, 1)]
+    public void A_view_that_scrolls_down_turns_by_the_same_rules_along_its_height(int from, float dy, double seconds, int to)
+    {
+        using var pager = new PagerFixture(vertical: true);
+        Assert.Equal(new Vec2(0.5f, 1), pager.view.Content.Pivot);
+        pager.view.GotoPage(from, false);
+        pager.game.Frames();
+
+        pager.game.Drag(PagerFixture.Middle, PagerFixture.Middle + new Vec2(0, dy), seconds);
+        Assert.Equal(to, pager.view.currentPage);
+        pager.Settle();
+        Assert.Equal(to * PagerFixture.Height, pager.ContentY, 0.01f);
+        Assert.Equal(0, pager.ContentX, 0.01f);
+    }
+
     [Fact]
     public void The_content_follows_the_finger_and_comes_back_when_the_turn_fails()
     {
@@ -76,8 +98,9 @@ public class PageViewTests
         using var pager = new PagerFixture();
         var dots = pager.dots.children;
         Assert.Equal(3, dots.Count);
+        // Two-unit pictures make 30-pixel dots; they step by width + 5 spaces but are centred by width + 1 space.
         Assert.Equal(30, dots[0].Rect.Size.x, 0.01f);
-        Assert.Equal(80, dots[1].Rect.AnchoredPosition.x - dots[0].Rect.AnchoredPosition.x, 0.01f);
+        Assert.Equal([-40f, 40f, 120f], dots.Select(d => d.Rect.AnchoredPosition.x));
         Assert.Same(pager.current, dots[0].Sprite);
 
         pager.game.Tap(dots[2].Rect.ScreenCenter);

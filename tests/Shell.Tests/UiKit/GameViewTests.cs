@@ -85,8 +85,17 @@ public class GameViewTests
     public void A_narrower_screen_widens_the_vertical_angle_so_the_view_across_stays(int width, int height, float degrees)
     {
         var fov = new PerfectFOV();
-        using var game = Start(new PlaytestScreen(width, height), Node("Eye", new Camera(), fov));
+        using var game = Start(new PlaytestScreen(width, height));
+        // The camera may come after the component, as long as it is there by the first frame.
+        var eye = Objects.Spawn(Node("Eye", fov).At(0, 0, -10));
+        var camera = eye.Add(new Camera { Orthographic = false });
         game.Frames(1);
-        Assert.Equal(degrees, fov.Get<Camera>()!.FieldOfView, 1);
+        Assert.Equal(degrees, camera.FieldOfView, 1);
+
+        // Ten units ahead, a screen as narrow as the framed one or narrower sees as much across as the framed one.
+        var across = camera.ViewportToWorld(new Vec2(1, 0.5f)).x - camera.ViewportToWorld(new Vec2(0, 0.5f)).x;
+        var framed = 2 * 10 * MathF.Tan(15 * Maths.Deg2Rad) * 0.5625f;
+        if ((float)width / height <= fov.targetAspectRatio) Assert.Equal(framed, across, 3);
+        else Assert.True(across > framed);
     }
 }

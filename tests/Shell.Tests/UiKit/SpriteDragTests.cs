@@ -112,6 +112,40 @@ public class SpriteDragTests
         Assert.DoesNotContain("OnDrop", front.heard);
     }
 
+    /// <summary>Returns that put the sprite home at once still drop it where it was let go; a collider far beyond the
+    /// world's depths there is not found.</summary>
+    [Theory]
+    [InlineData(SpriteDrag.DragBackEffect.Immediately)]
+    [InlineData(SpriteDrag.DragBackEffect.TweenScale)]
+    [InlineData(SpriteDrag.DragBackEffect.TweenPosition)]
+    public void A_sprite_that_goes_back_is_dropped_where_it_was_let_go(SpriteDrag.DragBackEffect effect)
+    {
+        var (stage, drag, self, target) = Stage(d =>
+        {
+            d.sendHoverEvent = true;
+            d.dropIgnoreBottom = false;
+            d.releaseAutoBack = true;
+            d.backEffect = effect;
+            d.backDuring = 0.2f;
+        }, (scene, _) =>
+        {
+            var deep = scene.Add(new SceneObject("Deep"));
+            deep.Transform.LocalPosition = new Vec3(3, 0, 150);
+            deep.Add(new BoxCollider2D { Size = new Vec2(2, 2) });
+            deep.Add(new Ear());
+        });
+        using var _ = stage;
+        stage.Down(Screen(-4, 0));
+        stage.Slide(Screen(-4, 0), Screen(3, 0));
+        stage.Up(Screen(3, 0));
+        stage.game.Wait(0.4);
+        Assert.Equal(["OnHover", "OnDrop"], target.Story);
+        Assert.Equal(drag.Object, target.arguments[^1]);
+        Assert.DoesNotContain(stage.game.Find("Deep").Get<Collider2D>(), (Collider2D[])self.arguments[^1]!);
+        Assert.Empty(stage.game.Find("Deep").Get<Ear>()!.heard);
+        Assert.Equal(-4, drag.Transform.Position.x, 2);
+    }
+
     [Fact]
     public void A_refused_drag_keeps_the_press_down_and_asks_again_each_frame()
     {

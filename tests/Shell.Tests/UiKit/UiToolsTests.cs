@@ -102,11 +102,13 @@ public class UiToolsTests
         var toggle = new ToggleImage { OnSprite = on, OffSprite = off };
         var o = stage.Widget("Switch", Vec2.Zero, new Vec2(200, 100), toggle);
         // An unseen area beside it, drawing nothing, widens where a tap reaches it.
-        stage.Widget("Reach", new Vec2(200, 0), new Vec2(300, 100), new RaycastTarget()).Transform.SetParent(o.Transform);
+        stage.Widget("Reach", new Vec2(200, 0), new Vec2(300, 100), new RaycastTarget { Color = Color.Hex("#ff0000") }).Transform.SetParent(o.Transform);
         List<bool> told = [];
         toggle.OnValueChanged += told.Add;
         stage.game.Frames();
         Assert.Same(off, toggle.Sprite);
+        var picture = stage.game.Picture(192, 108);
+        Assert.Equal(picture.GetPixel(35, 50), picture.GetPixel(35, 5));
 
         stage.game.Tap(new Vec2(100, 50));
         Assert.True(toggle.IsOn);

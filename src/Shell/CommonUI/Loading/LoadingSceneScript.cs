@@ -67,7 +67,8 @@ public class LoadingSceneScript : Component
     }
 
     /// <summary>Goes to <paramref name="target"/> through <paramref name="loadingScene"/>, which shows for at least
-    /// <paramref name="wait"/> seconds. Ignored while a switch is under way.</summary>
+    /// <paramref name="wait"/> seconds. Ignored while a switch is under way; a loading scene that does not exist is
+    /// an error and starts nothing.</summary>
     public static void Load(string target, string loadingScene, float wait)
     {
         if (IsLoading) return;
@@ -78,6 +79,8 @@ public class LoadingSceneScript : Component
         var scenes = Runtime.Current.Scenes;
         CurrentSceneName = scenes.Active?.Name ?? "";
         scenes.LoadAdditive(loadingScene);
+        // Without that loading scene nothing would ever end this switch, and every later one would be refused.
+        if (scenes.IndexOf(loadingScene) < 0) IsLoading = false;
     }
 
     protected override void OnStart() => StartRoutine(SwitchScenes());
