@@ -91,7 +91,7 @@ public static class InterstitialPanels
         var playAgain = Pill("Play", "ui/button_pill_green", At(0.5f, 0, 0, land ? 90 : 80, 360, 124), "TAP_TO_PLAY", out _, out _);
         var endClose = RoundIcon("Close", "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 120, 128));
         var endNode = Node("End", UiRect.Filling(), end,
-            Node("Back", UiRect.Filling(16), new Image { Color = Color.Hex("#f6ecff") }, new Mask { CornerRadius = 44 }, Node("Picture", UiRect.Filling(), background)),
+            Node("Back", UiRect.Filling(16), new Image { Color = Color.Clear }, new Mask { CornerRadius = 44 }, Node("Picture", UiRect.Filling(), background)),
             Node("IconFrame", At(0.5f, 0.5f, 0, land ? 120 : 170, 230, 230), new Image { Sprite = Art("ui/row"), Kind = ImageKind.Sliced, Borders = Borders.All(40), Color = Color.Hex("#fff7fd"), CatchesPointer = false },
                 Node("Icon", UiRect.Filling(14), endIcon, new Mask { CornerRadius = 34 })),
             Node("Name", At(0.5f, 0.5f, 0, land ? -30 : 0, 700, 70), Text(56)).As(out var endName),

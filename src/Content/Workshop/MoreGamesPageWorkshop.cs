@@ -35,8 +35,9 @@ public static class MoreGamesPageWorkshop
         var lease = new PromotionServerLease();
         scene.Add(Node("Server", lease));
         var icon = new IconScript();
-        var picture = new Image { CatchesPointer = false };
-        var blend = new Image { CatchesPointer = false, Color = Color.Clear };
+        // Any cached picture may come up, banners too, so each keeps its shape.
+        var picture = new Image { CatchesPointer = false, PreserveAspect = true };
+        var blend = new Image { CatchesPointer = false, PreserveAspect = true, Color = Color.Clear };
         icon._rawImage = picture;
         icon._toImage = blend;
         var badge = Node("New", At(1, 1, -10, -10, 64, 64), new Image { Sprite = Art("ui/icon_star"), PreserveAspect = true, CatchesPointer = false });
