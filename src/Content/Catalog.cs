@@ -23,6 +23,7 @@ public static class Catalog
             Data.Clothes.Register();
             Templates.ParentControlTemplates.Register();
             Promotion.InterstitialPanels.Register();
+            Promotion.MoreGamesPage.Register();
             Drawing.ColoringPages.Warm();
             Templates.ConsoleTemplate.Register();
             Templates.UiRootTemplate.Register();
@@ -84,7 +85,8 @@ public static class Catalog
         Workshop.BundleWorkshop.Definition,
         Workshop.BundleGarden.Definition,
         Workshop.PromotionWorkshop.Definition,
-        Workshop.PagerWorkshop.Definition
+        Workshop.PagerWorkshop.Definition,
+        Workshop.MoreGamesPageWorkshop.Definition
     ];
 
     /// <summary>Every scene there is, in build order.</summary>

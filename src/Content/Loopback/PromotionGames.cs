@@ -30,6 +30,7 @@ public static class PromotionGames
             "poster-port.png" => Png(Poster(game, 900, 1600), 900, 1600),
             "card-land.png" => Png(Poster(game, 1600, 900, card: true), 1600, 900),
             "card-port.png" => Png(Poster(game, 900, 1600, card: true), 900, 1600),
+            "banner.png" => Png(Poster(game, 1350, 500), 1350, 500),
             "trailer.gif" => PromotionTrailer.Gif(game),
             _ => null
         };

@@ -48,7 +48,38 @@ public sealed class PromotionSite
     /// <summary>Reports refused for a missing or wrong signature.</summary>
     public ConcurrentQueue<string> Refused { get; } = new();
 
-    string Link(string file) => new Uri(baseUrl, "promo/" + file).ToString();
+    string Link(string file) => Link(baseUrl, file);
+
+    static string Link(Uri server, string file) => new Uri(server, "promo/" + file).ToString();
+
+    /// <summary>The older more-games page's data for the three games, its pictures on the server given: nothing in the
+    /// game fills it, so its workshop does.</summary>
+    public static NVPromote.MoreGameDataModel PageData(Uri server)
+    {
+        var data = new NVPromote.MoreGameDataModel { ifMoreGameOpen = true, bannerRolliInterval = 3 };
+        foreach (var g in PromotionGames.All)
+        {
+            void Fill(NVPromote.MoreGameBaseItem item)
+            {
+                item.appName = g.Name;
+                item.desc = g.Line;
+                item.icon = Link(server, g.Key + "-icon.png");
+                item.banPic = Link(server, g.Key + "-banner.png");
+                item.launchUrl = "https://games.vorpuffs.invalid/" + g.Key;
+                item.link = item.launchUrl;
+                item.appId = "com.vorpuffs." + g.Key;
+                item.isNew = g.MarkType == "" ? "1" : "";
+                item.linkType = "web";
+            }
+            var banner = new NVPromote.BannerItem();
+            Fill(banner);
+            data.appBannerData.Add(banner);
+            var row = new NVPromote.TableItem();
+            Fill(row);
+            data.appTableData.Add(row);
+        }
+        return data;
+    }
 
     string IconList()
     {

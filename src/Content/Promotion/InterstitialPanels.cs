@@ -30,7 +30,7 @@ public static class InterstitialPanels
     static SceneObject PicturePanel(bool land)
     {
         var panel = new InterstitialPicPanel();
-        var picture = new Image { PreserveAspect = true };
+        var picture = new NUVAK.Container.WebImage { Radius = 0 };
         var (card, pic, button) = land
             ? (new Vec2(1380, 800), new Vec2(1320, 742), At(0.5f, 0, 0, 70, 380, 130))
             : (new Vec2(530, 960), new Vec2(500, 888), At(0.5f, 0, 0, 70, 330, 116));
@@ -61,7 +61,7 @@ public static class InterstitialPanels
             Node("Clock", At(0, 0.5f, 34, 0, 48, 48), new Image { Sprite = Art("ui/clock"), PreserveAspect = true, CatchesPointer = false }),
             Node("Seconds", At(1, 0.5f, -36, 0, 56, 56), Text(40)));
         var skip = Pill("Skip", "ui/button_pill_pink", At(1, 1, -130, -60, 220, 90), "PROMO_SKIP", out _, out _);
-        var icon = new Image { PreserveAspect = true, CatchesPointer = false };
+        var icon = new NUVAK.Container.WebImage { Radius = 28, CatchesPointer = false };
         var getIt = Pill("Play", "ui/button_pill_green", land ? At(1, 0, -190, 75, 300, 110) : At(0.5f, 0, 0, 70, 300, 110), "PROMO_GET", out _, out _);
         var strip = land
             ? Node("Game", At(0.5f, 0, 0, 90, 1380, 150),
@@ -86,12 +86,12 @@ public static class InterstitialPanels
         play.gameDesc = line.Get<Label>();
 
         var end = new FinalPanel();
-        var background = new Image { PreserveAspect = false };
-        var endIcon = new Image { PreserveAspect = true, CatchesPointer = false };
+        var background = new NUVAK.Container.WebImage { Radius = 44 };
+        var endIcon = new NUVAK.Container.WebImage { Radius = 0, CatchesPointer = false };
         var playAgain = Pill("Play", "ui/button_pill_green", At(0.5f, 0, 0, land ? 90 : 80, 360, 124), "TAP_TO_PLAY", out _, out _);
         var endClose = RoundIcon("Close", "ui/button_round_pink", "ui/icon_close", At(1, 1, -20, -20, 120, 128));
         var endNode = Node("End", UiRect.Filling(), end,
-            Node("Back", UiRect.Filling(16), new Image { Color = Color.Hex("#f6ecff") }, new Mask { CornerRadius = 44 }, Node("Picture", UiRect.Filling(), background)),
+            Node("Back", UiRect.Filling(16), new Image { Color = Color.Clear }, new Mask { CornerRadius = 44 }, Node("Picture", UiRect.Filling(), background)),
             Node("IconFrame", At(0.5f, 0.5f, 0, land ? 120 : 170, 230, 230), new Image { Sprite = Art("ui/row"), Kind = ImageKind.Sliced, Borders = Borders.All(40), Color = Color.Hex("#fff7fd"), CatchesPointer = false },
                 Node("Icon", UiRect.Filling(14), endIcon, new Mask { CornerRadius = 34 })),
             Node("Name", At(0.5f, 0.5f, 0, land ? -30 : 0, 700, 70), Text(56)).As(out var endName),

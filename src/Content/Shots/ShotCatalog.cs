@@ -11,7 +11,7 @@ public static class ShotCatalog
 {
     public static IReadOnlyList<PopupShot> Popups =>
     [
-        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(), .. PanelShots.Popups(), .. PagerShots.Popups(),
+        .. HostScreens(chinese: false), .. HostScreens(chinese: true), .. CaptureShots.Popups(), .. StageStrip(), .. RoomShots.Popups(), .. MachineShots.Popups(), .. HatMachineShots.Popups(), .. QuestShots.Popups(), .. PortalShots.Popups(), .. JumperShots.Popups(), .. BasketballShots.Popups(), .. DrawingShots.Popups(), .. DressUpShots.Popups(), .. FoodMapShots.Popups(), .. ServingShots.Popups(), .. PostcardShots.Popups(), .. PanelShots.Popups(), .. PagerShots.Popups(), .. PromotionShots.Popups(),
         .. Workshop.ShopWorkshop.Shots, .. Workshop.BounceToysWorkshop.Shots, .. Workshop.BedWorkshop.Shots, .. MiniGameShots.Popups, .. Workshop.ConsoleWorkshop.Shots, .. ScreensShots.Popups(), .. UiKitShots.Popups(), .. Workshop.ContainerWorkshop.Shots, .. Workshop.BundleWorkshop.Shots,
         // The games list in Chinese, with a locked card just tapped.
         new("games-list-zh", "GamesListWorkshop", () => Objects.Find("Drawing")?.Get<Game.GameListGame>()?.OnClickInactive(), Chinese: true, Seconds: 0.15)

@@ -32,7 +32,7 @@ public static class PromotionWorkshop
             ShowButton(),
             bigNode,
             Room.MoreGamesIcon.Build(At(1, 1, -130, -130, 170, 170)),
-            Node("Server", new WorkshopServer())));
+            Node("Server", new PromotionServerLease())));
     }
 
     static SceneObject ShowButton()
@@ -43,11 +43,15 @@ public static class PromotionWorkshop
             Node("Icon", At(0.5f, 0.5f, 6, 10, 120, 120), new Image { Sprite = Art("ui/icon_play"), PreserveAspect = true, CatchesPointer = false }));
     }
 
-    /// <summary>Runs the demonstration server while the workshop is open, when the game was given none; the game's
-    /// advert hooks mute and unmute for the panels as they would for the host's.</summary>
-    sealed class WorkshopServer : Component
+    /// <summary>Runs the demonstration server while a promotion workshop is open, when the game was given none; the
+    /// game's advert hooks mute and unmute for the panels as they would for the host's. Put it in the scene before
+    /// anything that asks for the promotion manager.</summary>
+    internal sealed class PromotionServerLease : Component
     {
         LoopbackServer? server;
+
+        /// <summary>The server the promotion module talks to while the scene is open.</summary>
+        public Uri Url => server?.BaseUrl ?? Runtime.Current.Options.Server!;
 
         protected override void OnWake()
         {

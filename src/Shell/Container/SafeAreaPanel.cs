@@ -20,9 +20,9 @@ public sealed class SafeAreaPanel : Component
     public SimDevice Sim = SimDevice.None;
 
     /// <summary>Portrait, then landscape, as fractions of the screen.</summary>
-    public Rect[] NSA_iPhoneX = [new(0, 0.04187192f, 1, 0.9039409f), new(0.054187194f, 0.056f, 0.89162564f, 0.944f)];
+    public Rect[] NSA_iPhoneX = NUVAK.SafeAreas.IphoneX;
 
-    public Rect[] NSA_iPhoneXsMax = [new(0, 0.03794643f, 1, 0.9129464f), new(0.04910714f, 0.050724637f, 0.90178573f, 0.9492754f)];
+    public Rect[] NSA_iPhoneXsMax = NUVAK.SafeAreas.IphoneXsMax;
 
     /// <summary>The panel fitted: this object's own rectangle.</summary>
     public UiRect? Panel;
@@ -66,12 +66,7 @@ public sealed class SafeAreaPanel : Component
     public void ApplySafeArea(Rect r)
     {
         LastSafeArea = r;
-        var screen = Runtime.Current.Screen;
-        if (!ConformX) r = r with { x = 0, width = screen.Width };
-        if (!ConformY) r = r with { y = 0, height = screen.Height };
-        Panel!.AnchorMin = new Vec2(r.x / screen.Width, r.y / screen.Height);
-        Panel.AnchorMax = new Vec2(r.xMax / screen.Width, r.yMax / screen.Height);
-        NUVAK.SafeAreas.LogApplied(Name, r);
+        NUVAK.SafeAreas.Fit(Panel!, r, ConformX, ConformY, Name);
     }
 
     /// <summary>A long screen: its long side more than 1.8277777 times its short one.</summary>

@@ -17,7 +17,7 @@ public sealed class EmbededMoreGameScript : Component
     public static Func<Action<SceneObject, PointerEvent>, SceneObject, PointerEvent, bool>? takeOverIconClickOnce;
 
     /// <summary>The picture, under the icon and clipped by the rounded mask.</summary>
-    public Image? _rawImage;
+    public NUVAK.Container.WebImage? _rawImage;
     public Mask? _RoundScript;
     public bool isDragged;
     public bool isEmbedded;
@@ -28,9 +28,6 @@ public sealed class EmbededMoreGameScript : Component
     public Image? mMarker;
     public bool isClickable = true;
     public string mCurrentUrl = "";
-
-    /// <summary>A listed game's link whose picture is still downloading; shown as soon as it is cached.</summary>
-    string pendingIcon = "";
 
     protected override void OnStart() => StartRoutine(Begin());
 
@@ -44,11 +41,13 @@ public sealed class EmbededMoreGameScript : Component
             _RoundScript = round.Add(new Mask());
             var picture = new SceneObject("Picture");
             picture.Add(UiRect.Filling());
-            _rawImage = picture.Add(new Image { CatchesPointer = false });
+            _rawImage = picture.Add(new NUVAK.Container.WebImage { CatchesPointer = false, Radius = 0 });
             round.Transform.SetParent(Transform);
             picture.Transform.SetParent(round.Transform);
             yield return null;
         }
+        // Pictures the icon downloads itself go into the module's cache too.
+        if (PromoteManager.Instance is { } manager) _rawImage.cacheImageAction ??= manager.OnTextureFetched;
         SetGameIcon();
         NVNative.Instance.ReportMoreGameShow(MoreGameType.ToString());
         var relay = EventTriggerListener.Get(Object);
@@ -62,11 +61,7 @@ public sealed class EmbededMoreGameScript : Component
     protected override void OnFrame()
     {
         var frame = Time.FrameCount;
-        if (frame % 60 == 0)
-        {
-            isClickable = true;
-            ShowPending();
-        }
+        if (frame % 60 == 0) isClickable = true;
         if (frame % 600 == 0 && _rawImage is not null && PromoteManager.Instance is not null) SetGameIcon();
     }
 
@@ -76,9 +71,9 @@ public sealed class EmbededMoreGameScript : Component
         var m = manager.GetRandomIcon(true);
         if (_rawImage is not null)
         {
-            pendingIcon = "";
-            if (m.icon is not null) _rawImage.Sprite = m.icon;
-            else pendingIcon = m.iconUrl;
+            // A listed game whose picture is not cached yet: the web image fetches it itself.
+            if (m.icon is not null) _rawImage.Source = manager.PictureOf(m.icon);
+            else if (PromoteLinks.IsWebAddress(m.iconUrl)) _rawImage.url = m.iconUrl;
         }
         if (IsShowAdCornerMark && m.markType == "ad") SetCornerMark("ad", 15);
         if (_RoundScript is not null) _RoundScript.CornerRadius = m.roundAngle;
@@ -88,15 +83,6 @@ public sealed class EmbededMoreGameScript : Component
             PromoteManager.Log("MoreGame Internal open: " + m.link);
             mCurrentUrl = m.link;
         }
-    }
-
-    /// <summary>The picture of a listed game arrives after its download; until then the icon keeps what it shows.</summary>
-    void ShowPending()
-    {
-        if (pendingIcon.Length == 0 || _rawImage is null || PromoteManager.Instance is not { } manager) return;
-        if (manager.GetTexture(pendingIcon) is not { } icon) return;
-        _rawImage.Sprite = icon;
-        pendingIcon = "";
     }
 
     public void SetCornerMark(string markType, float radius)

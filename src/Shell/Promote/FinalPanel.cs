@@ -7,7 +7,7 @@ namespace MoreGame;
 /// <summary>The end card after a promo video: the game's picture, icon, name and line, a play button and a cross.</summary>
 public sealed class FinalPanel : Component
 {
-    public Image? bgImage, gameIcon;
+    public NUVAK.Container.WebImage? bgImage, gameIcon;
     public Label? gameName, gameDesc, playText;
     public SceneObject? playBtn, closeBtn;
     public DisplayInterstitialModel? model;

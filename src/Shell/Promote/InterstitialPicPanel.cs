@@ -13,7 +13,7 @@ public sealed class InterstitialPicPanel : Component
     public const float Below = -1000;
 
     public SceneObject? close, download, button_en, button_zh, mask;
-    public Image? image;
+    public NUVAK.Container.WebImage? image;
     public UiRect? container;
     public Action? onClickPlay, onClickClose;
 

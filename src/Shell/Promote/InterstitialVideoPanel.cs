@@ -8,7 +8,7 @@ public sealed class InterstitialVideoPanel : Component
 {
     public VideoPlayPanel? videoPanel;
     public FinalPanel? finalPanel;
-    public Image? bgImage;
+    public NUVAK.Container.WebImage? bgImage;
     public DisplayInterstitialModel? model;
 
     // On waking, so a video that cannot play and hands over at once is not covered again by the first frame.

@@ -74,27 +74,14 @@ public sealed partial class PromoteManager
         StoredSettings.Flush();
     }
 
-    /// <summary>Shows the link's picture in the image once it is cached, asking twice a second for half a minute; a
-    /// picture that never comes leaves the image as it was.</summary>
-    public void ShowPicture(Image image, string link)
+    /// <summary>Points a web image of the promotion screens at a link from the server: it takes a fresh cached picture
+    /// at once, else downloads the picture itself and hands it to the cache. Only web addresses are fetched; any other
+    /// link leaves the image as it was.</summary>
+    public void ShowPicture(NUVAK.Container.WebImage image, string link)
     {
-        if (string.IsNullOrEmpty(link)) return;
-        // The manager runs the wait, so a panel that hides the image meanwhile does not stop it.
-        StartRoutine(WhenCached(image, link));
-    }
-
-    IEnumerator WhenCached(Image image, string link)
-    {
-        for (var i = 0; i < 60; i++)
-        {
-            if (!image.Alive()) yield break;
-            if (GetTexture(link) is { } picture)
-            {
-                image.Sprite = picture;
-                yield break;
-            }
-            yield return Wait.Seconds(0.5f);
-        }
+        image.fetchImageAction = l => GetTexture(l)?.Texture;
+        image.cacheImageAction ??= OnTextureFetched;
+        if (PromoteLinks.IsWebAddress(link)) image.url = link;
     }
 
     /// <summary>Fetches both icons of every listed game again, five seconds apart.</summary>

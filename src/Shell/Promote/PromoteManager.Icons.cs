@@ -6,6 +6,23 @@ namespace NVPromote;
 public sealed partial class PromoteManager
 {
     public const string DefaultIconPath = "nvmoregame_button_default";
+
+    /// <summary>Packaged icons drawn once, at the size a web image shows them.</summary>
+    readonly Dictionary<string, Texture> packagedPictures = [];
+
+    /// <summary>A picture for a web image: a downloaded icon's own texture, a packaged drawing rasterised once under
+    /// its own name.</summary>
+    public Texture PictureOf(Sprite icon)
+    {
+        if (icon.Texture is { } texture) return texture;
+        if (!packagedPictures.TryGetValue(icon.Name, out var drawn))
+        {
+            drawn = icon.ToTexture(256, 256);
+            drawn.Name = icon.Name;
+            packagedPictures[icon.Name] = drawn;
+        }
+        return drawn;
+    }
     public const string DefaultIconsFolder = "defaulticons/";
 
     /// <summary>Where the module's packaged pictures lie among the game's art.</summary>

@@ -15,7 +15,7 @@ public sealed class VideoPlayPanel : Component
     public Image? screen;
     public SceneObject? skipBtn, playBtn, blockBtn, timeBtn;
     public Label? timeText, skipText, gameName, gameDesc, playText;
-    public Image? gameIcon;
+    public NUVAK.Container.WebImage? gameIcon;
     public float duration, startTime, t, videoSkipDelay;
     public string videoUrl = "";
     public bool isInited;

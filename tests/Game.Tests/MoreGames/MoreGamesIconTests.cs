@@ -36,7 +36,7 @@ public class MoreGamesIconTests
         while (links.Count < 2 && clock.Elapsed < TimeSpan.FromSeconds(60))
         {
             game.Frames(60);
-            if (script._rawImage!.Sprite?.Name is { } name && !name.Contains(PromoteManager.DefaultIconPath)) links.Add(script.mCurrentUrl + name);
+            if ((script._rawImage!.Source as Texture)?.Name is { } name && !name.Contains(PromoteManager.DefaultIconPath)) links.Add(script.mCurrentUrl + name);
         }
         Assert.True(links.Count >= 2, "the icon never showed two promoted games in turn");
         Assert.Contains(game.Events, e => e.kind == "host" && e.detail == "145 moregame_butt_main_entry");
@@ -57,7 +57,7 @@ public class MoreGamesIconTests
         using var game = InRoom.Open(play: false);
         game.Wait(11);
         var script = game.Find(Icon).Get<EmbededMoreGameScript>()!;
-        Assert.EndsWith(PromoteManager.DefaultIconPath, script._rawImage!.Sprite!.Name);
+        Assert.EndsWith(PromoteManager.DefaultIconPath, ((Texture)script._rawImage!.Source!).Name);
         game.Tap(Icon);
         PassGate(game);
         Assert.Contains(game.Events, e => e.kind == "host" && e.detail == "25 ,");

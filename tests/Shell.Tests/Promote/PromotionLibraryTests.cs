@@ -187,4 +187,27 @@ public sealed class PromotionLibraryTests
         Assert.Empty(rig.Manager.GetTables());
         Assert.Null(rig.Manager.GetTexAction());
     }
+
+    /// <summary>Corners as screen fractions from the bottom-left, a little inside the screen.</summary>
+    static readonly Dictionary<char, Vec2> Corners = new()
+    {
+        ['A'] = new(0.02f, 0.98f), ['B'] = new(0.98f, 0.98f), ['C'] = new(0.98f, 0.02f), ['D'] = new(0.02f, 0.02f), ['M'] = new(0.5f, 0.5f)
+    };
+
+    [Theory]
+    [InlineData("ABCDA", true)]
+    [InlineData("ABCDAABCDA", false)]
+    [InlineData("ABMCDA", false)]
+    [InlineData("AABCDA", true)]
+    [InlineData("ABCD", false)]
+    public void The_hidden_log_switch_flips_on_five_corner_taps_in_order(string taps, bool on)
+    {
+        using var rig = new PromotionRig(withServer: false);
+        _ = rig.Manager;
+        rig.game.Frames();
+        var screen = Runtime.Current.Screen;
+        foreach (var tap in taps) rig.game.Tap(Corners[tap] * new Vec2(screen.Width, screen.Height));
+        rig.game.Frames();
+        Assert.Equal(on, PromoteManager.isPromoteLogEnabled);
+    }
 }

@@ -10,7 +10,8 @@ public static class MoreGamesIcon
 {
     public static SceneObject Build(UiRect place)
     {
-        var picture = new Image { Sprite = RoomWidgets.Art("moregame/nvmoregame_button_default"), CatchesPointer = false };
+        // The packaged icon until the manager names a game; the corners come from the mask around it.
+        var picture = new NUVAK.Container.WebImage { Source = RoomWidgets.Art("moregame/nvmoregame_button_default")!.ToTexture(256, 256), Radius = 0, CatchesPointer = false };
         var round = new Mask { CornerRadius = 30 };
         return Node("MoreGameButton", place,
         Node("Shadow", UiRect.At(new Vec2(0.5f, 0.5f), new Vec2(0, -8), new Vec2(150, 150)),
