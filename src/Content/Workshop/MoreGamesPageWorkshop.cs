@@ -4,8 +4,8 @@ using Vorpuffs.Content.Promotion;
 using Vorpuffs.Engine;
 using Vorpuffs.Game;
 using static Vorpuffs.Content.Room.RoomWidgets;
-using static Vorpuffs.Engine.Building;
 using static Vorpuffs.Content.Workshop.PromotionWorkshop;
+using static Vorpuffs.Engine.Building;
 
 namespace Vorpuffs.Content.Workshop;
 

@@ -1,5 +1,4 @@
 using MoreGame;
-using NUVAK;
 using Vorpuffs.Engine;
 
 namespace NVPromote;

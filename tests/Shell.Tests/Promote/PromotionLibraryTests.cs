@@ -191,7 +191,11 @@ public sealed class PromotionLibraryTests
     /// <summary>Corners as screen fractions from the bottom-left, a little inside the screen.</summary>
     static readonly Dictionary<char, Vec2> Corners = new()
     {
-        ['A'] = new(0.02f, 0.98f), ['B'] = new(0.98f, 0.98f), ['C'] = new(0.98f, 0.02f), ['D'] = new(0.02f, 0.02f), ['M'] = new(0.5f, 0.5f)
+        ['A'] = new(0.02f, 0.98f),
+        ['B'] = new(0.98f, 0.98f),
+        ['C'] = new(0.98f, 0.02f),
+        ['D'] = new(0.02f, 0.02f),
+        ['M'] = new(0.5f, 0.5f)
     };
 
     [Theory]
