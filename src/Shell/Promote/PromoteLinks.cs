@@ -18,8 +18,8 @@ public static partial class PromoteLinks
     public static bool IsWebAddress(string link) =>
         Uri.TryCreate(link, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
-    /// <summary>The text after the link's last "/".</summary>
-    public static string LastSegment(string link) => link[(link.LastIndexOf('/') + 1)..];
+    /// <summary>The text after the link's last "/"; a server may send null for a link, which has none.</summary>
+    public static string LastSegment(string? link) => link is null ? "" : link[(link.LastIndexOf('/') + 1)..];
 
     /// <summary>The picture file's name: the last segment when plain, else one made from the link.</summary>
     public static string PictureFileName(string link)

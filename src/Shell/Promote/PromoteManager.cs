@@ -180,7 +180,8 @@ public sealed partial class PromoteManager : ComponentSingleton<PromoteManager>
         {
             case 1:
                 isMoreGameEntryDataFetchFinished = true;
-                mMoreGameEntryDataList = reply.data?.appInfo ?? [];
+                // A null in the server's list is no game.
+                mMoreGameEntryDataList = [.. (reply.data?.appInfo ?? []).OfType<MoreGameEntryData>()];
                 StartRoutine(PreloadImages());
                 OnMoreGameEntryDataFinished?.Invoke(true);
                 break;

@@ -84,6 +84,9 @@ public sealed class PromotionLibraryTests
         Assert.All(reports, r => Assert.Equal("IOS", (string)r["deviceType"]!));
         Assert.Equal(NVNative.Instance.GetAppBundleID(), (string)reports[0]["appId"]!);
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", (string)reports[0]["localTime"]!);
+        // Compact, with the zone's sign written as it stands: the signature covers these very bytes.
+        Assert.All(rig.site.Reports, r => Assert.Matches("^\\{\"udid\":\"[^\\s]+\",\"appId\":.*\",\"localTimeZone\":\"[+-]\\d\\d:00\"}$", r));
+        Assert.All(rig.site.Reports, r => Assert.DoesNotContain("\": ", r));
         Assert.Empty(PromoteManager.mReportLog);
     }
 
@@ -125,6 +128,19 @@ public sealed class PromotionLibraryTests
         Assert.False(rig.Manager.IsEntryDataReady);
         Assert.Empty(rig.Manager.mInterstitialData);
         Assert.Equal(PromoteManager.DefaultIconPath, rig.Manager.GetRandomIcon(true).icon?.Name.Split('/')[^1]);
+    }
+
+    [Fact]
+    public void Nulls_in_the_icon_list_leave_an_icon_that_shows_and_taps()
+    {
+        using var rig = new PromotionRig();
+        rig.server.Map("POST", PromotionSite.IconListPath,
+            _ => LoopbackReply.Json("{\"act\":1,\"data\":{\"appInfo\":[null,{\"markType\":null,\"lowIconUrl\":null,\"highIconUrl\":null,\"appLaunchUrl\":null}]}}"));
+        rig.Until(() => rig.Manager.IsEntryDataReady, "the icon list");
+        Assert.Single(rig.Manager.mMoreGameEntryDataList);
+        var shown = rig.Manager.GetRandomIcon(true);
+        Assert.Equal("", shown.textureId);
+        rig.game.Wait(6);
     }
 
     [Theory]
