@@ -131,6 +131,29 @@ public sealed class PromotionLibraryTests
     }
 
     [Fact]
+    public void The_two_questions_go_compact_in_the_servers_field_order()
+    {
+        using var rig = new PromotionRig();
+        var bodies = new System.Collections.Concurrent.ConcurrentDictionary<string, string>();
+        rig.server.Map("POST", PromotionSite.IconListPath, r =>
+        {
+            bodies[r.Path] = r.BodyText;
+            return LoopbackReply.Json("{\"act\":0}");
+        });
+        rig.server.Map("POST", PromotionSite.PromoPath, r =>
+        {
+            bodies[r.Path] = r.BodyText;
+            return LoopbackReply.Json("{\"act\":0,\"msg\":\"off\"}");
+        });
+        rig.Until(() => rig.Manager.isDisabledByServer && bodies.Count == 2, "both questions");
+        var native = NVNative.Instance;
+        var (channel, app) = (native.GetChannelName() ?? "", native.GetAppBundleID());
+        Assert.Equal($"{{\"channel\":\"{channel}\",\"appId\":\"{app}\",\"language\":\"EN\"}}", bodies[PromotionSite.IconListPath]);
+        Assert.Matches($"^\\{{\"appId\":\"{app}\",\"channel\":\"{channel}\",\"deviceType\":\"IOS\",\"landOrPort\":\"LAND\",\"language\":\"EN\"," +
+            "\"udid\":\"[^\"]+\",\"launchTime\":\"\\d+(\\.\\d+)?\",\"installList\":\\[\\]\\}$", bodies[PromotionSite.PromoPath]);
+    }
+
+    [Fact]
     public void Nulls_in_the_icon_list_leave_an_icon_that_shows_and_taps()
     {
         using var rig = new PromotionRig();
