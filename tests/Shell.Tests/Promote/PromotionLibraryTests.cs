@@ -114,6 +114,7 @@ public sealed class PromotionLibraryTests
     [InlineData("nonsense")]
     [InlineData("failing")]
     [InlineData("dead")]
+    [InlineData("slow")]
     public void A_broken_server_leaves_the_game_running_with_its_default_icon(string kind)
     {
         using var rig = new PromotionRig();
@@ -122,9 +123,19 @@ public sealed class PromotionLibraryTests
         rig.game.ExpectError("JSON value could not be converted");
         foreach (var path in new[] { PromotionSite.IconListPath, PromotionSite.PromoPath })
             rig.server.Map("POST", path, _ => kind == "nonsense" ? LoopbackReply.Json("{\"act\":1,\"data\":[1,2") : LoopbackReply.Text("down", 500));
+        if (kind == "slow")
+            foreach (var path in new[] { PromotionSite.IconListPath, PromotionSite.PromoPath })
+                rig.server.MapAsync("POST", path, async _ =>
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(12));
+                    return LoopbackReply.Json("{\"act\":2}");
+                });
         if (kind == "dead") rig.server.Dispose();
         _ = rig.Manager;
+        // A frame that waited for the server would hold the game for the request's whole five seconds, twice a pass.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         rig.game.Wait(40);
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(8), "the frames waited for the server: " + clock.Elapsed);
         Assert.False(rig.Manager.IsEntryDataReady);
         Assert.Empty(rig.Manager.mInterstitialData);
         Assert.Equal(PromoteManager.DefaultIconPath, rig.Manager.GetRandomIcon(true).icon?.Name.Split('/')[^1]);
