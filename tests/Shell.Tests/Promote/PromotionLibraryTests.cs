@@ -165,6 +165,32 @@ public sealed class PromotionLibraryTests
     }
 
     [Fact]
+    public void The_picture_index_keeps_whole_lines_with_files_and_reads_only_pictures_of_the_last_day()
+    {
+        using var rig = new PromotionRig(withServer: false);
+        var folder = Path.Combine(rig.folder, "more_game");
+        Directory.CreateDirectory(folder);
+        string Picture(string name, TimeSpan age)
+        {
+            var path = Path.Combine(folder, name);
+            using (var texture = new Texture(70, 70)) File.WriteAllBytes(path, texture.EncodePng());
+            File.SetLastWriteTimeUtc(path, rig.game.Clock.UtcNow - age);
+            return path;
+        }
+        var fresh = Picture("fresh.png", TimeSpan.FromHours(23));
+        var stale = Picture("stale.png", TimeSpan.FromHours(24) + TimeSpan.FromMinutes(1));
+        StoredSettings.SetString(PromoteManager.CACHE_KEY, $"http://h/fresh.png|{fresh}\nhttp://h/three.png|{fresh}|x\n" +
+            $"http://h/gone.png|{Path.Combine(folder, "gone.png")}\nhttp://h/stale.png|{stale}\nhttp://h/fresh.png|{stale}\n");
+        rig.Manager.InitDict();
+
+        Assert.Equal(new Dictionary<string, string> { ["http://h/fresh.png"] = fresh, ["http://h/stale.png"] = stale }, rig.Manager.mCachedTextures);
+        Assert.Equal($"http://h/fresh.png|{fresh}\nhttp://h/stale.png|{stale}\n", StoredSettings.GetString(PromoteManager.CACHE_KEY, ""));
+        Assert.NotNull(rig.Manager.GetTexture("http://h/fresh.png"));
+        Assert.Null(rig.Manager.GetTexture("http://h/stale.png"));
+        Assert.Equal(["http://h/stale.png"], rig.Manager.mDownloading);
+    }
+
+    [Fact]
     public void Nulls_in_the_icon_list_leave_an_icon_that_shows_and_taps()
     {
         using var rig = new PromotionRig();
