@@ -91,6 +91,24 @@ public sealed class PromotionLibraryTests
     }
 
     [Fact]
+    public void Reports_leave_five_a_pass_and_a_full_queue_drops_its_oldest()
+    {
+        using var rig = new PromotionRig(withServer: false);
+        _ = rig.Manager;
+        for (var i = 0; i <= PromoteManager.SaveMaxNum; i++) PromoteManager.ReportAd("game" + i, "show", "", "inner", "inter", "inner", "", "", "", "");
+        Assert.Equal(PromoteManager.SaveMaxNum, PromoteManager.mReportLog.Count);
+        Assert.Contains("\"game1\"", PromoteManager.mReportLog.Peek());
+
+        while (PromoteManager.mReportLog.Count > 7) PromoteManager.mReportLog.Dequeue();
+        rig.Reopen(withServer: true);
+        _ = rig.Manager;
+        rig.Until(() => rig.site.Reports.Count >= 5, "the first batch");
+        Assert.Equal(5, rig.site.Reports.Count);
+        Assert.Equal(2, PromoteManager.mReportLog.Count);
+        rig.Until(() => rig.site.Reports.Count == 7, "the second batch");
+    }
+
+    [Fact]
     public void Reports_made_without_a_server_are_kept_and_leave_whole_after_a_restart()
     {
         using var rig = new PromotionRig(withServer: false);
