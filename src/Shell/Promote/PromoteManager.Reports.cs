@@ -81,7 +81,7 @@ public sealed partial class PromoteManager
     IEnumerator SendReports()
     {
         if (mReportLog.Count == 0) yield break;
-        if (!NVNative.Instance.IsNetworkAvailable())
+        if (!NVNative.Instance.IsNetworkAvailable() || ServerBase is null)
         {
             if (mNeedToSave) SaveReportLog();
             yield break;

@@ -158,6 +158,13 @@ public sealed partial class PromoteManager : ComponentSingleton<PromoteManager>
         }
         while (!isDisabledByServer)
         {
+            // A workshop's own server may go with the workshop: then nothing is asked and the reports wait.
+            if (ServerBase is null)
+            {
+                yield return MoreGame.G.TenSeconds;
+                yield return SendReports();
+                continue;
+            }
             if (!isMoreGameEntryDataFetchFinished)
             {
                 var body = Json(new MoreGameEntryDataRequestModel { channel = channel, appId = appId, language = RequestLanguage });

@@ -109,6 +109,18 @@ public sealed class PromotionLibraryTests
     }
 
     [Fact]
+    public void Reports_wait_while_a_servers_lease_has_ended()
+    {
+        using var rig = new PromotionRig(withServer: false);
+        PromoteManager.UseServer(rig.server.BaseUrl);
+        rig.Until(() => rig.Manager.IsEntryDataReady, "the icon list");
+        PromoteManager.UseServer(null);
+        PromoteManager.ReportAd("com.c", "show", "pic", "inner", "inter", "inner", "", "", "", "");
+        rig.game.Wait(25);
+        Assert.Single(PromoteManager.mReportLog);
+    }
+
+    [Fact]
     public void Reports_made_without_a_server_are_kept_and_leave_whole_after_a_restart()
     {
         using var rig = new PromotionRig(withServer: false);
